@@ -1,0 +1,109 @@
+using System.Text.Json;
+
+namespace Kelvane.Engine;
+
+/// <summary>Small typed values under case-sensitive keys. A value read as another type counts as absent.</summary>
+public sealed class Preferences
+{
+    readonly Dictionary<string, object> values;
+    readonly string path;
+    bool changed;
+
+    public Preferences(string path)
+    {
+        this.path = path;
+        try
+        {
+            values = File.Exists(path) ? PreferenceFile.Decode(File.ReadAllBytes(path)) : [];
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || SafeFile.IsRefusal(error))
+        {
+            values = [];
+            DamagedFile = SetAside(path);
+        }
+    }
+
+    /// <summary>Where an unreadable file was kept, or null when the file was sound.</summary>
+    public string? DamagedFile { get; }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+    public bool GetBool(string key) => GetInt(key) == 1;
+
+    /// <summary>A copy of the stored array; when the key is absent, <paramref name="size"/> times the fallback.</summary>
+    public int[] GetIntArray(string key, int fallback = 0, int size = 0) => GetArray(key, fallback, size);
+    public bool[] GetBoolArray(string key, bool fallback = false, int size = 0) => GetArray(key, fallback, size);
+    public string[] GetStringArray(string key, string fallback = "", int size = 0) => GetArray(key, fallback, size);
+
+    public void SetInt(string key, int value) => Set(key, value);
+    public void SetFloat(string key, float value) => Set(key, value);
+    public void SetString(string key, string value) => Set(key, value);
+    public void SetBool(string key, bool value) => Set(key, value ? 1 : 0);
+    public void SetIntArray(string key, IEnumerable<int> value) => Set(key, value.ToArray());
+    public void SetBoolArray(string key, IEnumerable<bool> value) => Set(key, value.ToArray());
+    public void SetStringArray(string key, IEnumerable<string> value) => Set(key, value.ToArray());
+
+    /// <summary>Makes <paramref name="to"/> hold what <paramref name="from"/> holds, absence included.</summary>
+    public void Copy(string from, string to)
+    {
+        if (values.TryGetValue(from, out object? value))
+            Set(to, value);
+        else
+            DeleteKey(to);
+    }
+
+    public void DeleteKey(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes pending changes to disk. Returns false, keeping them pending, when the disk refuses.</summary>
+    public bool Flush()
+    {
+        if (!changed)
+            return true;
+        try
+        {
+            SafeFile.Write(path, PreferenceFile.Encode(values));
+            changed = false;
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return false;
+        }
+    }
+
+    T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    T[] GetArray<T>(string key, T fallback, int size) =>
+        values.GetValueOrDefault(key) is T[] stored ? [.. stored] : [.. Enumerable.Repeat(fallback, size)];
+
+    void Set(string key, object value)
+    {
+        changed |= !System.Collections.StructuralComparisons.StructuralEqualityComparer.Equals(values.GetValueOrDefault(key), value);
+        values[key] = value;
+    }
+
+    static string SetAside(string path)
+    {
+        string aside = path + ".damaged";
+        try
+        {
+            File.Move(path, aside, overwrite: true);
+            return aside;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return path;
+        }
+    }
+}
