@@ -1,0 +1,17 @@
+namespace Kelvane.Game.Bots;
+
+/// <summary>What a bot can buy from: the catalogue, those of its entries that are on sale, and the packed date.</summary>
+public sealed record Market(IReadOnlyList<IReadOnlyList<Item>> Catalogue, IReadOnlyList<IReadOnlyList<Item>> OnSale, int Today)
+{
+    /// <summary>A private copy of a part, bought at today's price.</summary>
+    public Item Buy(Item part)
+    {
+        var copy = part.Copy();
+        copy.GetNewerPrice(Today);
+        copy.boughtPrice = copy.currentPrice;
+        return copy;
+    }
+
+    /// <summary>Private copies of a category's parts on sale.</summary>
+    public PartList Offer(int type) => new(OnSale[type].Select(Buy));
+}
