@@ -1,0 +1,66 @@
+namespace Kelvane.Engine;
+
+// The frame loop.
+public sealed partial class App
+{
+    readonly List<Node> doomed = [];
+    readonly HashSet<string> reportedFaults = [];
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    /// <summary>Runs one frame of logic, a sixtieth of a second.</summary>
+    public void Tick()
+    {
+        Clock.Advance();
+        Lifecycle.RunFirstFrames();
+        while (Clock.TakeFixedStep())
+            Lifecycle.RunFixedStep();
+        Lifecycle.RunFrame();
+        Clock.RunDueCalls(this);
+        Guard(Input.EndFrame);
+        RemoveDestroyed();
+        Guard(Scenes.LoadPending);
+        // Whatever appeared in this frame is set up before it is drawn.
+        Lifecycle.RunFirstFrames();
+    }
+
+    /// <summary>Tells every component that the application is being minimised or closed, then writes the preferences.</summary>
+    public void Pause()
+    {
+        Guard(() => Input.Focus = null);
+        Lifecycle.RunPause();
+        Prefs.Flush();
+    }
+
+    /// <summary>The live component of exactly this type, hidden or not; null when the scene has none.</summary>
+    public T? Find<T>() where T : Component => FindAll<T>().FirstOrDefault();
+
+    public IEnumerable<T> FindAll<T>() where T : Component => Lifecycle.OfType(typeof(T)).Cast<T>();
+
+    /// <summary>Runs a handler so that a fault in it is logged and reported once, and the game goes on.</summary>
+    public void Guard(Action handler) => Guard(handler, static action => action());
+
+    internal void Guard<T>(T target, Action<T> handler)
+    {
+        try
+        {
+            handler(target);
+        }
+        catch (Exception fault) when (Options.Host is not null)
+        {
+            if (!reportedFaults.Add(fault.ToString()))
+                return;
+            Log.Fault(fault);
+            Notices.Alert("Something went wrong", $"The game will carry on. The details are in {Log.FilePath}");
+        }
+    }
+
+    internal void DestroyAtEndOfFrame(Node node) => doomed.Add(node);
+
+    void RemoveDestroyed()
+    {
+        for (int i = 0; i < doomed.Count; i++)
+            doomed[i].DestroyNow();
+        doomed.Clear();
+    }
+}

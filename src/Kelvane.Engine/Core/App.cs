@@ -1,0 +1,77 @@
+namespace Kelvane.Engine;
+
+/// <summary>One running application: its node tree, clock, input and stores. Everything happens on the thread that made it.</summary>
+public sealed partial class App : IDisposable
+{
+    [ThreadStatic]
+    static App? current;
+
+    readonly Dictionary<Type, object> services = [];
+
+    public App(AppOptions options)
+    {
+        current = this;
+        Options = options;
+        Directory.CreateDirectory(options.DataFolder);
+        Prefs = new Preferences(DataPath("preferences.json"));
+        Log = new Log(DataPath("kelvane.log"));
+        Dice = new Dice(options.Seed);
+        Audio = new Audio(options.Host);
+        Display = new Display(this);
+        Input = new Input(this);
+        Scenes = new SceneLoader(this);
+        if (Prefs.DamagedFile is { } kept)
+            Notices.Alert("Settings were damaged", $"They have been reset. The damaged file was kept as {Path.GetFileName(kept)}.");
+    }
+
+    /// <summary>The application of this thread.</summary>
+    public static App Current => current ?? throw new InvalidOperationException("No application runs on this thread.");
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public AppOptions Options { get; }
+    public Preferences Prefs { get; }
+    public Log Log { get; }
+    public Dice Dice { get; }
+    public Audio Audio { get; }
+    public Display Display { get; }
+    public Input Input { get; }
+    public SceneLoader Scenes { get; }
+    public Clock Clock { get; } = new();
+    public Notices Notices { get; } = new();
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>The last address handed to the browser.</summary>
+    public Uri? LastLink { get; private set; }
+
+    public string DataPath(string fileName) => Path.Combine(Options.DataFolder, fileName);
+
+    /// <summary>Registers an object that lasts for the whole run.</summary>
+    public T Provide<T>(T service) where T : class => (T)(services[typeof(T)] = service);
+
+    public T Service<T>() where T : class => (T)services[typeof(T)];
+
+    /// <summary>Adds a node that outlives scenes.</summary>
+    public T Keep<T>(T node) where T : Node => Display.Stage.Add(node);
+
+    /// <summary>Opens a web page. Anything but an http or https address is ignored.</summary>
+    public void OpenLink(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            return;
+        LastLink = uri;
+        Options.Host?.OpenLink(uri);
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Makes this the thread's application again, where one thread takes turns between several.</summary>
+    public void MakeCurrent() => current = this;
+
+    public void Dispose()
+    {
+        Display.Dispose();
+        if (current == this)
+            current = null;
+    }
+}

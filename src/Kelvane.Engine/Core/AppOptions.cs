@@ -1,0 +1,14 @@
+namespace Kelvane.Engine;
+
+/// <summary>How one run of the application is set up.</summary>
+public sealed record AppOptions(string DataFolder)
+{
+    /// <summary>Where cloud saved games live; null for a folder inside the data folder.</summary>
+    public string? CloudFolder { get; init; }
+    public bool Cloud { get; init; }
+    public bool Dev { get; init; }
+    public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>The window's side of things. Without one, faults are rethrown instead of reported.</summary>
+    public IHost? Host { get; init; }
+}

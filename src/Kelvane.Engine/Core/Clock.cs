@@ -1,0 +1,41 @@
+namespace Kelvane.Engine;
+
+/// <summary>Game time, which moves in whole frames whatever the display does.</summary>
+public sealed class Clock
+{
+    public const int FramesPerSecond = 60, FixedStepsPerSecond = 50;
+    public const float FrameTime = 1f / FramesPerSecond, FixedStepTime = 1f / FixedStepsPerSecond;
+
+    readonly PriorityQueue<Action, (long Frame, long Order)> calls = new();
+    long fixedSteps, callsMade;
+
+    public long Frame { get; private set; }
+
+    /// <summary>Seconds since the application started.</summary>
+    public float Time => Frame * FrameTime;
+
+    /// <summary>The time of the latest physics step.</summary>
+    public float FixedTime => fixedSteps * FixedStepTime;
+
+    /// <summary>The frames that a wait takes: at least one.</summary>
+    public static int FramesIn(float seconds) => Math.Max(1, (int)MathF.Ceiling(seconds * FramesPerSecond - 0.001f));
+
+    /// <summary>Calls back later on the game thread. Components use their own <see cref="Component.After"/>, which dies with them.</summary>
+    public void After(float seconds, Action call) => calls.Enqueue(call, (Frame + FramesIn(seconds), callsMade++));
+
+    internal void Advance() => Frame++;
+
+    internal bool TakeFixedStep()
+    {
+        if ((fixedSteps + 1) * FramesPerSecond > Frame * FixedStepsPerSecond)
+            return false;
+        fixedSteps++;
+        return true;
+    }
+
+    internal void RunDueCalls(App app)
+    {
+        while (calls.TryPeek(out _, out var due) && due.Frame <= Frame)
+            app.Guard(calls.Dequeue());
+    }
+}

@@ -1,0 +1,109 @@
+namespace Kelvane.Engine;
+
+/// <summary>The stage of 1920×1080 units, scaled to fit the window and centred in it, and the layers drawn on it.</summary>
+public sealed class Display : IDisposable
+{
+    public const float StageWidth = 1920, StageHeight = 1080;
+
+    readonly List<Node> layers = [];
+    readonly Painter painter = new();
+    readonly App app;
+    bool arranging;
+
+    internal Display(App app)
+    {
+        this.app = app;
+        Stage.Join(app);
+    }
+
+    public Node Stage { get; } = new();
+    public SKColor Background { get; set; } = SKColors.Black;
+    public bool NeedsRedraw { get; set; } = true;
+
+    /// <summary>The window in stage units: the stage's size or more.</summary>
+    public Vector2 Size { get; private set; } = new(StageWidth, StageHeight);
+
+    /// <summary>Window pixels to a stage unit.</summary>
+    public float PixelScale { get; private set; } = 1;
+
+    Vector2 Margin => (Size - new Vector2(StageWidth, StageHeight)) / 2;
+
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        var pixels = Vector2.Max(Vector2.One, new Vector2(pixelWidth, pixelHeight));
+        PixelScale = Math.Min(pixels.X / StageWidth, pixels.Y / StageHeight);
+        Size = pixels / PixelScale;
+        foreach (var node in Stage.Subtree().Where(node => node.Bleeds))
+            node.InvalidateLayout();
+        NeedsRedraw = true;
+    }
+
+    /// <summary>The point of the stage under a window pixel.</summary>
+    public Vector2 ToStage(Vector2 pixel) => pixel / PixelScale - Margin;
+
+    public void Render(SKCanvas canvas)
+    {
+        app.Input.RefreshHover();
+        Arrange();
+        NeedsRedraw = false;
+        canvas.Clear(Background);
+        int saved = canvas.Save();
+        canvas.Scale(PixelScale);
+        canvas.Translate(Margin.X, Margin.Y);
+        painter.Begin(canvas, PixelScale);
+        app.Guard(() => RenderLayers(canvas));
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The topmost node that takes the pointer at a point of the stage.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        Arrange();
+        return FromTheTop().Select(top => top.HitTest(top.Parent?.FromStage(point) ?? point)).FirstOrDefault(hit => hit is not null);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    internal Node? FindBackHandler() => FromTheTop().Select(top => top.FindBackHandler()).FirstOrDefault(found => found is not null);
+
+    internal void Arrange()
+    {
+        if (arranging)
+            return;
+        arranging = true;
+        try
+        {
+            Stage.Place(SKRect.Create(StageWidth, StageHeight));
+        }
+        finally
+        {
+            arranging = false;
+        }
+    }
+
+    internal void NoteShown(Node node)
+    {
+        NeedsRedraw = true;
+        if (node.Layer == 0)
+            return;
+        layers.Remove(node);
+        if (node.IsShown)
+            layers.Insert(layers.FindLastIndex(other => other.Layer <= node.Layer) + 1, node);
+    }
+
+    IEnumerable<Node> FromTheTop() =>
+        Enumerable.Reverse(layers).Where(top => !top.Lineage().Any(node => node.IsVanishing || node.IgnoresInput)).Append(Stage);
+
+    void RenderLayers(SKCanvas canvas)
+    {
+        Stage.Render(painter);
+        foreach (var top in layers)
+        {
+            int saved = canvas.Save();
+            canvas.Concat(top.Parent!.ToStage);
+            painter.Alpha = top.Parent.Lineage().Aggregate(1f, (alpha, node) => alpha * node.Alpha);
+            top.Render(painter);
+            canvas.RestoreToCount(saved);
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace Kelvane.Engine;
+
+/// <summary>Draws faces, pictures and text for the nodes of one frame, at their inherited opacity.</summary>
+public sealed class Painter : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
+
+    readonly PictureCache pictures = new();
+    readonly SKPaint paint = new() { IsAntialias = true };
+    float pixelScale = 1;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+    public float Alpha { get; internal set; } = 1;
+
+    public void Box(SKRect box, SKColor color, float corner = 0)
+    {
+        if (color.Alpha > 0)
+            Canvas.DrawRoundRect(box, corner, corner, Ink(color));
+    }
+
+    public void Draw(Face face, SKRect box)
+    {
+        float corner = Math.Min(face.Corner, Math.Min(box.Width, box.Height) / 2);
+        if (face.Shadow.Alpha > 0)
+        {
+            using var blur = paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, face.ShadowSize);
+            Box(box with { Location = box.Location + new SKPoint(0, face.ShadowSize / 3) }, face.Shadow, corner);
+            paint.MaskFilter = null;
+        }
+
+        if (face.FillBottom is { } bottom)
+        {
+            using var fade = paint.Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [face.Fill, bottom], SKShaderTileMode.Clamp);
+            Box(box, SKColors.White, corner);
+            paint.Shader = null;
+        }
+        else
+        {
+            Box(box, face.Fill, corner);
+        }
+
+        if (face.Border.Alpha > 0)
+        {
+            (paint.IsStroke, paint.StrokeWidth) = (true, face.BorderWidth);
+            Box(SKRect.Inflate(box, -face.BorderWidth / 2, -face.BorderWidth / 2), face.Border, Math.Max(0, corner - face.BorderWidth / 2));
+            paint.IsStroke = false;
+        }
+    }
+
+    /// <summary>Draws a picture into <paramref name="box"/>; its edge pixels are stretched over the rest of <paramref name="surround"/>.</summary>
+    public void Draw(Picture picture, SKRect box, SKColor tint, SKRect? surround = null)
+    {
+        int width = (int)MathF.Round(box.Width * pixelScale), height = (int)MathF.Round(box.Height * pixelScale);
+        if (width <= 0 || height <= 0)
+            return;
+        var image = pictures.Get(picture, width, height);
+        var solid = tint.WithAlpha(255);
+        using var filter = paint.ColorFilter = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
+        Ink(SKColors.White.WithAlpha(tint.Alpha));
+        if (surround is { } outer && (outer.Width > box.Width + 1 || outer.Height > box.Height + 1))
+        {
+            var placement = SKMatrix.CreateScaleTranslation(box.Width / width, box.Height / height, box.Left, box.Top);
+            using var edges = paint.Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placement);
+            Canvas.DrawRect(outer, paint);
+        }
+        else
+        {
+            Blit(image, box);
+        }
+
+        (paint.Shader, paint.ColorFilter) = (null, null);
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        paint.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, float scale)
+    {
+        (Canvas, pixelScale, Alpha) = (canvas, scale, 1);
+        pictures.BeginFrame();
+    }
+
+    internal SKPaint Ink(SKColor color)
+    {
+        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
+        return paint;
+    }
+
+    // A picture at its natural scale is copied pixel for pixel, which keeps it sharp and is much quicker.
+    void Blit(SKImage image, SKRect box)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || Math.Abs(matrix.ScaleX - pixelScale) > 1e-4f || Math.Abs(matrix.ScaleY - pixelScale) > 1e-4f)
+        {
+            Canvas.DrawImage(image, box, Smooth, paint);
+            return;
+        }
+
+        var corner = matrix.MapPoint(box.Location);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
+        Canvas.SetMatrix(matrix);
+    }
+}

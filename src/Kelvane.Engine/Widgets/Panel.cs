@@ -1,0 +1,18 @@
+namespace Kelvane.Engine;
+
+/// <summary>A rounded box that stops the pointer.</summary>
+public class Panel : Node
+{
+    public Panel(Face? face = null)
+    {
+        Face = face ?? Face.None;
+        Blocks = true;
+    }
+
+    public Face Face { get; set => Restyle(ref field, value); }
+
+    /// <summary>The face's fill colour.</summary>
+    public SKColor Color { get => Face.Fill; set => Face = Face with { Fill = value }; }
+
+    protected override void Draw(Painter painter, SKRect area) => painter.Draw(Face, area);
+}

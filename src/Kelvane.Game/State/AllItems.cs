@@ -1,0 +1,103 @@
+namespace Kelvane.Game.State;
+
+/// <summary>The game's whole state. It is the one object that outlives scenes; everything reads and writes it directly.</summary>
+public sealed partial class AllItems : Component
+{
+    public const int start_year = OtherData.StartYear, start_month = OtherData.StartMonth, start_day = OtherData.StartDay, start_money = 400;
+    const int CalendarMonths = 13, CalendarDays = 35;
+
+    /// <summary>The catalogue by <see cref="ItemType"/>; the part with index n is at position n - 1.</summary>
+    public readonly List<Item[]> allItems = [];
+
+    /// <summary>By category: the catalogue entries themselves, not copies.</summary>
+    public readonly List<List<Item>> AvailableItems = [], ItemsInStock = [];
+
+    public readonly List<Item> ItemsInShippment = [], ItemsInBoxes = [];
+    public readonly List<List<Item>> ItemsInInventory = [];
+
+    /// <summary>The three PCs, by <see cref="PCSlot"/>. Test an entry with <see cref="Item.IsEmpty"/>.</summary>
+    public readonly List<List<Item?>> ItemsInSlots = [];
+
+    public float money;
+    public int Bitcoins, RepXP, RepLevel;
+    public OtherData otherData = new();
+    public string currentSaveName = "PCS1_";
+
+    // What the chooser hands to the competition scene.
+    public BenchmarkInfo? benchmark;
+    public Item?[]? PlayerPC;
+    public int selectedPC = -1;
+
+    public EventInfo[] allEventsTemp = [];
+    public readonly List<string> allEventsStrings = [];
+    public readonly Dictionary<string, EventInfo> allEvents = [];
+
+    /// <summary>The events placed on each [month][day].</summary>
+    public readonly List<List<List<EventInfo>>> Calendar = [];
+
+    public Opponent[] allOpponentsTemp = [];
+    public readonly List<string> allOpponentsStrings = [];
+    public readonly Dictionary<string, Opponent> allOpponents = [];
+
+    public static AllItems instance => App.Service<AllItems>();
+
+    public bool debug => App.Options.Dev;
+
+    /// <summary>The game date, packed.</summary>
+    public int Today => otherData.Today;
+
+    /// <summary>The preference key under which the current save slot keeps a value.</summary>
+    public string SlotKey(string key) => currentSaveName + key;
+
+    /// <summary>Resets the player's state to the empty shape that every load starts from.</summary>
+    public void PrepareForLoad()
+    {
+        ItemsInShippment.Clear();
+        ItemsInBoxes.Clear();
+        Refill(AvailableItems, ItemType.Count, () => []);
+        Refill(ItemsInStock, ItemType.Count, () => []);
+        Refill(ItemsInInventory, ItemType.Count, () => []);
+        Refill(ItemsInSlots, OtherData.PCCount, () => Refill<Item?>([], PCSlot.Count, () => new Item()));
+        PrepareCalendarForLoad();
+        otherData.ResetButNotSave();
+        GetAllEvents();
+        GetAllOpponents();
+    }
+
+    public void PrepareCalendarForLoad() => Refill(Calendar, CalendarMonths, () => Refill<List<EventInfo>>([], CalendarDays, () => []));
+
+    public void GetAllEvents()
+    {
+        allEvents.Clear();
+        foreach (var asset in allEventsTemp)
+            allEvents.Add(asset.spawn_dict, asset.Copy());
+    }
+
+    public void GetAllOpponents()
+    {
+        allOpponents.Clear();
+        foreach (var asset in allOpponentsTemp)
+            allOpponents.Add(asset.spawn_dict, asset.Copy());
+    }
+
+    protected override void Created()
+    {
+        App.Provide(this);
+        App.Log.Enabled = false;
+        currentSaveName = App.Prefs.GetString("currentSaveName", currentSaveName);
+        allItems.AddRange(GameContent.Shipped.NewCatalogue());
+        allEventsTemp = GameContent.Shipped.NewEvents();
+        allOpponentsTemp = GameContent.Shipped.NewOpponents();
+        allEventsStrings.AddRange(allEventsTemp.Select(asset => asset.spawn_dict));
+        allOpponentsStrings.AddRange(allOpponentsTemp.Select(asset => asset.spawn_dict));
+        PrepareForLoad();
+    }
+
+    static List<T> Refill<T>(List<T> list, int count, Func<T> create)
+    {
+        list.Clear();
+        while (list.Count < count)
+            list.Add(create());
+        return list;
+    }
+}
