@@ -23,7 +23,7 @@ public sealed class GameContentTests : IDisposable
     [InlineData(Cards, "\"VRAM\": 512", "\"VRAM\": \"big\"", "record 1, field \"VRAM\"")]
     [InlineData(Cards, "\"Architecture\": \"Tesla\"", "\"Architecture\": null", "record 1, field \"Architecture\"")]
     [InlineData(Cards, "\"index\": 3,", "\"index\": 2,", "record 3, field \"index\"")]
-    [InlineData(Cards, "\"power\": 25", "\"power\": 0", "record 1, field \"power\"")]
+    [InlineData(Cards, "\"power\": 25,", "\"power\": 0,", "record 1, field \"power\"")]
     [InlineData(Cards, "\"releaseDate\": 200611", "\"releaseDate\": 200613", "record 1, field \"releaseDate\"")]
     [InlineData(Cards, "},", "}", "LineNumber: 2")]
     [InlineData(Competitions, "\"GAMES\"", "\"CHESS\"", "record 2, field \"programType\"")]
