@@ -1,0 +1,127 @@
+using static Kelvane.Game.Look.Materials;
+
+namespace Kelvane.Game.Look;
+
+// The cooled side of a card, from (0, 0) to (Length, FaceHeight).
+sealed partial class CardPainter
+{
+    void PaintFace(SKCanvas canvas)
+    {
+        canvas.Slab(0, 0, Length - 4, FaceHeight + 6, BoardColor.Matt(), 4);
+        if (Cooler <= Cooling.OneFan)
+            PaintComponents(canvas);
+
+        switch (Cooler)
+        {
+            case Cooling.Passive:
+                canvas.HeatSink(52, 20, 132, 108, Style.Pick(Silver, Style.Accent, Steel, Gold), 10);
+                canvas.Slab(84, 60, 68, 26, Plastic);
+                canvas.Words(Style.Brand, 118, 73, 15, Style.Accent, maxWidth: 60);
+                break;
+            case Cooling.SmallFan:
+                canvas.HeatSink(50, 14, 138, 120, Style.Pick(Silver, Copper, Steel));
+                canvas.Disc(119, 74, 55, Style.Accent.Matt());
+                Fan.For(Style).Paint(canvas, 119, 74, 49);
+                break;
+            case Cooling.OneFan:
+                PaintOneFan(canvas);
+                break;
+            case Cooling.Blower:
+                PaintBlower(canvas);
+                break;
+            default:
+                PaintOpenShroud(canvas, Cooler == Cooling.TwoFans ? 2 : 3);
+                break;
+        }
+    }
+
+    void PaintComponents(SKCanvas canvas)
+    {
+        canvas.Tracks(new SKRect(4, 4, Length - 8, FaceHeight), BoardColor, card.index, 9);
+        for (int row = 0; row < 4; row++)
+        {
+            canvas.Chip(Length - 54, 16 + row * 30, 22, 22);
+            canvas.Capacitor(Length - 18, 26 + row * 30, 7, Style.Accent.Darker(0.3f));
+        }
+
+        canvas.Slab(2, 20, 26, 52, Steel.Polished());
+        canvas.Slab(2, 88, 22, 46, Steel.Polished());
+        if (Bare)
+            canvas.Legend(Style.Model, 50, 150, 17, White, Length - 64);
+    }
+
+    void PaintOneFan(SKCanvas canvas)
+    {
+        const string outline = "M34 26L56 2H236L262 30V130L240 158H56L34 136Z";
+        canvas.Slab(outline, Shroud.Polished());
+        canvas.Inside(outline, () =>
+        {
+            canvas.Path(Style.Pick("M200 0h26l-50 160h-26ZM234 0h8l-50 160h-8Z", "M30 40L150 70L270 20V46L150 96L30 62Z"), Style.Accent.Matt());
+            canvas.Box(30, 134, 240, 26, Plastic);
+        });
+        Fan.For(Style).Paint(canvas, 140, 69, 60);
+        canvas.Words(Style.Model, 148, 146, 16, White, maxWidth: 180);
+    }
+
+    void PaintBlower(SKCanvas canvas)
+    {
+        float fanX = Length - 78;
+        canvas.Slab(0, -2, Length, FaceHeight + 2, Shroud.Polished(), Style.Year < 2011 ? 22 : 8);
+        if (Style.Year >= 2013)
+        {
+            string window = $"M70 26H{fanX - 90}l22 26v44l-22 26H70l-18-26v-44Z";
+            canvas.Inside(window, () => canvas.HeatSink(50, 24, fanX - 110, 100, Style.Accent.Darker(0.2f), 6));
+            canvas.Path(window, Plastic, 7);
+        }
+        else
+        {
+            canvas.Within(SKRect.Create(12, 10, Length - 24, 116), 12, () =>
+            {
+                canvas.Box(12, 10, Length - 24, 116, Brush.Across(Black, Style.Accent.Darker(0.55f), Plastic));
+                canvas.Path(Style.Pick(
+                    $"M0 120C90 130 130 10 {fanX} 22V60C170 30 130 140 0 128Z",
+                    $"M0 96H110l40-52H{fanX}v30H164l-40 46H0Z"), Brush.Across(Style.Accent.Darker(0.2f), Style.Accent.Lighter(0.3f)));
+                canvas.Legend(Style.Brand, 28, 36, 24, White, 110);
+            });
+        }
+
+        canvas.Disc(fanX, 72, 60, Silver.Polished());
+        (Fan.For(Style) with { Blades = 26, Light = null, Blade = Style.Pick(Steel, Style.Accent) }).Paint(canvas, fanX, 72, 54);
+        canvas.Legend(Style.Model, 26, 142, 19, Shroud.Print(), Length - 150);
+        if (Style.Tier == Tier.Flagship)
+            canvas.Neon($"M24 3H{Length - 24}", Style.Light);
+    }
+
+    void PaintOpenShroud(SKCanvas canvas, int fans)
+    {
+        float pitch = (Length - 24) / fans, radius = Math.Min(pitch / 2 - 5, 63), end = Length;
+        if (Style.Lit)
+            for (int pipe = 0; pipe < 3; pipe++)
+                canvas.Tube($"M{84 + pipe * 16} 10q0 {-26 + pipe * 6} 24 {-26 + pipe * 6}h{110 - pipe * 32}q24 0 24 {26 - pipe * 6}",
+                    Style.Year < 2016 ? Copper : Silver, 7);
+        canvas.HeatSink(8, -3, Length - 16, 40, Silver, 5);
+
+        string outline = Style.Pick(
+            $"M0 14L16 0H{end * 0.38f}l10 7H{end * 0.62f - 10}l10-7H{end - 26}L{end} 26V136L{end - 24} 162H16L0 146Z",
+            $"M0 14Q0 2 14 2H{end - 30}Q{end} 2 {end} 32V132Q{end} 162 {end - 30} 162H14Q0 162 0 148Z");
+        canvas.Slab(outline, Shroud.Polished());
+        canvas.Inside(outline, () =>
+        {
+            for (int gap = 0; gap <= fans; gap++)
+            {
+                float x = 12 + gap * pitch;
+                canvas.Path($"M{x - 44} 0L{x} 58L{x + 44} 0ZM{x - 44} 146L{x} 88L{x + 44} 146Z", Plastic);
+                string chevrons = $"M{x - 22} 12L{x} 40L{x + 22} 12M{x - 20} 132L{x} 106L{x + 20} 132";
+                if (Style.Lit)
+                    canvas.Neon(chevrons, Style.Accent, 4);
+                else
+                    canvas.Path(chevrons, Style.Accent, 6);
+            }
+
+            canvas.Box(0, 140, end, 24, Plastic);
+        });
+        for (int fan = 0; fan < fans; fan++)
+            Fan.For(Style).Paint(canvas, 12 + pitch * (fan + 0.5f), 73, radius);
+        canvas.Words(Style.Model, end / 2, 151, 16, White, maxWidth: end - 70);
+    }
+}
