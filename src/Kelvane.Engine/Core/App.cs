@@ -20,6 +20,7 @@ public sealed partial class App : IDisposable
         Display = new Display(this);
         Input = new Input(this);
         Scenes = new SceneLoader(this);
+        Display.Stage.Join(this);
         if (Prefs.DamagedFile is { } kept)
             Notices.Alert("Settings were damaged", $"They have been reset. The damaged file was kept as {Path.GetFileName(kept)}.");
     }

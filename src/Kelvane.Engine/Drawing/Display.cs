@@ -10,11 +10,7 @@ public sealed class Display : IDisposable
     readonly App app;
     bool arranging;
 
-    internal Display(App app)
-    {
-        this.app = app;
-        Stage.Join(app);
-    }
+    internal Display(App app) => this.app = app;
 
     public Node Stage { get; } = new();
     public SKColor Background { get; set; } = SKColors.Black;

@@ -1,0 +1,19 @@
+using Kelvane.Game.Scenes;
+
+namespace Kelvane.Game;
+
+/// <summary>Starts the game, for the window and for playtests alike.</summary>
+public static class KelvaneGame
+{
+    public static App Start(AppOptions options)
+    {
+        var app = new App(options);
+        app.Display.Background = Palette.Ink;
+        app.Keep(new Node().With(new AllItems()));
+        app.Keep(NoticeBoard.Create());
+        app.Keep(TooltipBubble.Create());
+        app.Scenes.Build = SceneTable.Build;
+        app.Scenes.Load(SceneIndex.Home);
+        return app;
+    }
+}

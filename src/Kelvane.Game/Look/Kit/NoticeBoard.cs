@@ -1,0 +1,43 @@
+namespace Kelvane.Game.Look;
+
+/// <summary>Shows the application's alerts, one at a time, and its toasts, over every scene.</summary>
+public sealed class NoticeBoard : Component
+{
+    const float ToastSeconds = 3;
+    const int MaxToasts = 3;
+
+    readonly Label message = Kit.Text();
+    readonly Node toasts = Kit.Column().Gap(8).Aligned(Align.Center).Pin(Anchor.Top, 0, Theme.TopBarHeight + Theme.Gap);
+    readonly Dialog alert;
+
+    NoticeBoard()
+    {
+        alert = Kit.Dialog("", message, Kit.ButtonRow(Kit.PrimaryButton("OK", Dismiss).Width(160))).OnDismiss(Dismiss);
+        alert.Named("alert").OnLayer(Layers.Alert).Header.Insert(0, Kit.Icon(Icons.Info, Palette.Warning, 40));
+    }
+
+    public static Node Create()
+    {
+        var board = new NoticeBoard();
+        return new Node(board.alert, board.toasts.OnLayer(Layers.Hint).Passive()).With(board);
+    }
+
+    protected override void EveryFrame()
+    {
+        if (!alert.Active && App.Notices.Alerts.TryPeek(out var notice))
+        {
+            (alert.Title.Text, message.Text) = (notice.Title, notice.Message);
+            alert.Open();
+        }
+
+        if (toasts.Children.Count < MaxToasts && App.Notices.Toasts.TryDequeue(out string? text))
+            After(ToastSeconds, toasts.Add(Kit.Surface(Theme.Popup with { Corner = 32 }, Kit.Text(text)).Pad(32, 14)).Destroy);
+    }
+
+    // An alert stays in the queue while it shows, so that the same one is not queued again meanwhile.
+    void Dismiss()
+    {
+        App.Notices.Alerts.TryDequeue(out _);
+        alert.Close();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Kelvane.Game.Look;
+
+/// <summary>Shows the tooltip of whatever the pointer rests on.</summary>
+public sealed class TooltipBubble : Component
+{
+    const float DelaySeconds = 0.6f, MaxWidth = 640, Clearance = 28;
+
+    readonly Label text = Kit.Caption().Colored(Palette.Text);
+    readonly Panel bubble;
+    Node? owner;
+    float rested;
+
+    TooltipBubble() => bubble = Kit.Surface(Theme.Popup with { Fill = Palette.Ink, ShadowSize = 6 }, text).Pad(14, 8);
+
+    public static Node Create()
+    {
+        var tooltip = new TooltipBubble();
+        return new Node(tooltip.bubble.OnLayer(Layers.Hint).Passive().Hidden()).With(tooltip);
+    }
+
+    protected override void EveryFrame()
+    {
+        var pointed = App.Input.UnderPointer?.Lineage().FirstOrDefault(node => node.Tooltip is not null);
+        rested = pointed == owner && pointed is { IsShown: true } && !App.Input.PointerIsDown ? rested + Clock.FrameTime : 0;
+        owner = pointed;
+        bool show = rested >= DelaySeconds;
+        if (show && !bubble.Active)
+            Place(owner!.Tooltip!, App.Input.Pointer);
+        bubble.Active = show;
+    }
+
+    void Place(string tooltip, Vector2 pointer)
+    {
+        text.Text = tooltip;
+        var size = bubble.Fill().Measure(MaxWidth);
+        float y = pointer.Y + Clearance + size.Y > Display.StageHeight ? pointer.Y - Clearance - size.Y : pointer.Y + Clearance;
+        bubble.At(Math.Clamp(pointer.X - size.X / 2, 8, Display.StageWidth - size.X - 8), y, size.X, size.Y);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kelvane.Game.Scenes;
+
+/// <summary>The online shop.</summary>
+static class EshopScene
+{
+    public static Node Build() => new();
+}

@@ -1,0 +1,7 @@
+namespace Kelvane.Game.Scenes;
+
+/// <summary>The local store.</summary>
+static class LocalShopScene
+{
+    public static Node Build() => new();
+}

@@ -1,0 +1,34 @@
+namespace Kelvane.Playtesting;
+
+/// <summary>A command line of plain words, <c>--name value</c> options and the <c>--dev</c> switch.</summary>
+public sealed class Arguments
+{
+    readonly List<string> words = [];
+    readonly Dictionary<string, string> options = [];
+
+    public Arguments(string[] args)
+    {
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--dev")
+                Dev = true;
+            else if (args[i].StartsWith("--", StringComparison.Ordinal) && i + 1 < args.Length)
+                options[args[i]] = args[++i];
+            else
+                words.Add(args[i]);
+        }
+    }
+
+    public bool Dev { get; }
+
+    public string? Word(int position) => words.ElementAtOrDefault(position);
+
+    public string? Option(string name) => options.GetValueOrDefault(name);
+
+    public int Number(string name, int fallback) => Option(name) switch
+    {
+        null => fallback,
+        var text when int.TryParse(text, out int number) => number,
+        var text => throw new ArgumentException($"{name} takes a whole number, not {text}."),
+    };
+}

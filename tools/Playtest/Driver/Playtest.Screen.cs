@@ -1,0 +1,84 @@
+namespace Kelvane.Playtesting;
+
+// What a player sees.
+public sealed partial class Playtest
+{
+    static readonly SKRect OnStage = SKRect.Create(Display.StageWidth, Display.StageHeight);
+
+    public bool Sees(string text) =>
+        text is ['#', ..] ? Matches(text).Count > 0 : Visible().Any(node => CaptionOf(node)?.Contains(text, StringComparison.Ordinal) == true);
+
+    /// <summary>Fails unless a visible label contains the text, or a node with this #name is visible.</summary>
+    public void Expect(string text)
+    {
+        if (!Sees(text))
+            throw Failure($"Expected to see \"{text}\".");
+    }
+
+    public void Absent(string text)
+    {
+        if (Sees(text))
+            throw Failure($"Expected not to see \"{text}\".");
+    }
+
+    /// <summary>The visible node with a name.</summary>
+    public T Widget<T>(string name) where T : Node =>
+        Visible().OfType<T>().FirstOrDefault(node => node.Name == name) ?? throw Failure($"No {typeof(T).Name} is named {name}.");
+
+    /// <summary>Every node that is drawn or can be scrolled to, covered or not.</summary>
+    public List<Node> Visible()
+    {
+        var found = new List<Node>();
+        Collect(App.Display.Stage);
+        return found;
+
+        void Collect(Node node)
+        {
+            if (!IsDrawn(node))
+                return;
+            found.Add(node);
+            foreach (var child in node.Children)
+                Collect(child);
+        }
+    }
+
+    /// <summary>The visible labels and controls, one a line.</summary>
+    public string Look() => string.Join('\n', Visible().Select(Describe).OfType<string>());
+
+    public void Shot(string file, int width = 1920, int height = 1080)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        App.MakeCurrent();
+        App.Display.Resize(width, height);
+        App.Display.Render(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    static bool IsDrawn(Node node) => node.IsShown && node.Alpha > 0 && Math.Min(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y)) > 0.02f;
+
+    static bool IsVisible(Node node) => node.Lineage().All(IsDrawn);
+
+    static string? CaptionOf(Node node) => node switch
+    {
+        Label label => label.PlainText,
+        TextField input => input.Text.Length > 0 ? input.Text : input.Placeholder,
+        _ => null,
+    };
+
+    string? Describe(Node node)
+    {
+        string name = node.Name is null ? "" : $" #{node.Name}";
+        if (node is Control control)
+        {
+            var captions = control.Subtree().Where(IsVisible).Select(CaptionOf).Append(control.Tooltip).Where(text => !string.IsNullOrEmpty(text));
+            string state = !control.Interactable ? " (disabled)" : FreePoint(control) is null ? " (out of reach)" : "";
+            return $"[{control.GetType().Name}{name}] {string.Join(" | ", captions)}{state}".ReplaceLineEndings(" / ");
+        }
+
+        bool standsAlone = node is Label { Text.Length: > 0 } && !node.Lineage().OfType<Control>().Any();
+        return standsAlone ? $"\"{CaptionOf(node)!.ReplaceLineEndings(" / ")}\"{name}" : null;
+    }
+}

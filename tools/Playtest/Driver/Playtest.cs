@@ -1,0 +1,90 @@
+namespace Kelvane.Playtesting;
+
+/// <summary>The whole game without a window, on a manual clock. Each action is followed by half a second of game time.</summary>
+public sealed partial class Playtest : IDisposable
+{
+    const float SettleSeconds = 0.5f;
+
+    readonly bool ownsFolder;
+
+    /// <summary>Starts the game as on a new machine, or on the given data folder.</summary>
+    public Playtest(int seed = 1, bool dev = false, string? dataFolder = null)
+        : this(new AppOptions(dataFolder ?? NewFolder()) { Seed = seed, Dev = dev }, ownsFolder: dataFolder is null)
+    {
+    }
+
+    /// <param name="ownsFolder">Whether the data folder is deleted afterwards.</param>
+    public Playtest(AppOptions options, bool ownsFolder)
+    {
+        this.ownsFolder = ownsFolder;
+        App = KelvaneGame.Start(options);
+        Settle();
+    }
+
+    public App App { get; private set; }
+    public AllItems Items => App.Service<AllItems>();
+    public int Scene => App.Scenes.ActiveIndex;
+
+    public static string NewFolder() => Directory.CreateTempSubdirectory("kelvane-").FullName;
+
+    public T Find<T>() where T : Component => App.Find<T>() ?? throw Failure($"The scene has no {typeof(T).Name}.");
+
+    public void Wait(float seconds)
+    {
+        App.MakeCurrent();
+        for (int frame = Clock.FramesIn(seconds); frame > 0; frame--)
+            App.Tick();
+    }
+
+    /// <summary>Lets time pass until something is true.</summary>
+    public void WaitUntil(Func<bool> condition, float atMostSeconds = 30)
+    {
+        for (int frame = Clock.FramesIn(atMostSeconds); !condition(); frame--)
+        {
+            if (frame == 0)
+                throw Failure($"Still waiting after {atMostSeconds} seconds.");
+            App.Tick();
+        }
+    }
+
+    /// <summary>Closes the game as a player does, and starts it again on the same data.</summary>
+    public void Restart()
+    {
+        App.MakeCurrent();
+        App.Pause();
+        RestartAfterCrash();
+    }
+
+    /// <summary>Starts the game again on whatever had reached the disk.</summary>
+    public void RestartAfterCrash()
+    {
+        App.Dispose();
+        App = KelvaneGame.Start(App.Options with { Seed = App.Options.Seed + 1 });
+        Settle();
+    }
+
+    /// <summary>Jumps to a scene, for set-ups in which the way there is not the point.</summary>
+    public void Load(int scene)
+    {
+        App.Scenes.Load(scene);
+        Settle();
+    }
+
+    /// <summary>Replaces the scene by any node, such as a contact sheet.</summary>
+    public void Show(Node node)
+    {
+        App.Scenes.Load(SceneIndex.Scene8, () => node);
+        Settle();
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        if (ownsFolder)
+            Directory.Delete(App.Options.DataFolder, recursive: true);
+    }
+
+    void Settle() => Wait(SettleSeconds);
+
+    PlaytestException Failure(string reason) => new($"{reason}\nOn screen:\n{Look()}");
+}

@@ -1,0 +1,28 @@
+namespace Kelvane.Playtesting;
+
+/// <summary>Writes a screenshot of every screen, and names the labels that are too small for their text.</summary>
+public sealed class Gallery(string folder, int width, int height)
+{
+    public static int Run(Arguments arguments)
+    {
+        string folder = arguments.Word(1) ?? throw new ArgumentException("gallery needs a folder to write to.");
+        if ((arguments.Option("--size") ?? "1920x1080").Split('x') is not [var across, var down]
+            || !int.TryParse(across, out int width) || !int.TryParse(down, out int height))
+            throw new ArgumentException("--size takes WIDTHxHEIGHT.");
+
+        var sections = typeof(Gallery).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySection)))
+            .Where(type => type.Name.StartsWith(arguments.Word(2) ?? "", StringComparison.OrdinalIgnoreCase));
+        foreach (var section in sections)
+            ((IGallerySection)Activator.CreateInstance(section)!).Shoot(new Gallery(folder, width, height));
+        return 0;
+    }
+
+    public void Shot(Playtest game, string name)
+    {
+        game.Shot(Path.Combine(folder, name + ".png"), width, height);
+        Console.WriteLine(name);
+        foreach (var label in game.Visible().OfType<Label>().Where(label => label.IsCramped))
+            Console.WriteLine($"  cramped: {label.PlainText.ReplaceLineEndings(" / ")}");
+    }
+}

@@ -1,0 +1,28 @@
+using Kelvane.Playtesting;
+
+const string Usage = """
+    Plays Kelvane without a window.
+
+      play [FILE] [--data-dir DIR] [--seed N] [--dev]   run a script from FILE or standard input
+      gallery DIR [SECTION] [--size WIDTHxHEIGHT]       write a screenshot of every screen, or of one section's
+
+    Script commands, one a line (X is a visible caption or #name; quote arguments with blanks):
+      click X | hold X SECONDS | drag X DX DY | type X TEXT | key KEY | wait SECONDS
+      expect TEXT | absent TEXT | look | shot FILE.png | restart
+    """;
+
+try
+{
+    var arguments = new Arguments(args);
+    return arguments.Word(0) switch
+    {
+        "play" => Script.Run(arguments),
+        "gallery" => Gallery.Run(arguments),
+        _ => throw new ArgumentException(Usage),
+    };
+}
+catch (Exception error) when (error is PlaytestException || error.GetType() == typeof(ArgumentException))
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
