@@ -52,7 +52,7 @@ static class ContentChecks
             var info = entry.Record;
             entry.Require(keys.Add(info.spawn_dict), nameof(info.spawn_dict), Unique);
             entry.Require(indices.Add(info.index), nameof(info.index), Unique);
-            entry.Require(info.isThisBenchmark == info is BenchmarkInfo, nameof(info.isThisBenchmark), "must be true for competitions only");
+            entry.Require(info.isThisBenchmark == info is BenchmarkInfo, nameof(info.isThisBenchmark), "must mark competitions");
             entry.Require(info is Event_ItemRelease || PackedDate.IsValid(info.spawn_date), nameof(info.spawn_date), NotADate);
             entry.Require(!info.spawn_Constant || info.spawn_repeatIn > 0, nameof(info.spawn_repeatIn), Positive);
             if (info is BenchmarkInfo bench)
@@ -69,6 +69,7 @@ static class ContentChecks
         entry.Require(!bench.scaleOpponentCount || bench.opponentCount_Scaler.Length >= LadderSteps,
             nameof(bench.opponentCount_Scaler), PerDifficulty);
         entry.Require(bench.itemRewards_ByDifficulty.Length >= LadderSteps, nameof(bench.itemRewards_ByDifficulty), PerDifficulty);
-        entry.Require(bench.itemRewards_Type_ByDifficulty.Length >= LadderSteps, nameof(bench.itemRewards_Type_ByDifficulty), PerDifficulty);
+        entry.Require(bench.itemRewards_Type_ByDifficulty.Length >= LadderSteps,
+            nameof(bench.itemRewards_Type_ByDifficulty), PerDifficulty);
     }
 }
