@@ -44,11 +44,14 @@ public static partial class Script
             case ["expect", var text]: game.Expect(text); break;
             case ["absent", var text]: game.Absent(text); break;
             case ["look"]: output.WriteLine(game.Look()); break;
+            case ["where", var target]: Print(game.Aim(target), output); break;
             case ["shot", var file]: game.Shot(file); break;
             case ["restart"]: game.Restart(); break;
             default: throw new PlaytestException("Not a command.");
         }
     }
+
+    static void Print(Vector2 point, TextWriter output) => output.WriteLine($"{point.X:0} {point.Y:0}");
 
     [GeneratedRegex("""
         "(?<text>[^"]*)"|(?<text>\S+)

@@ -77,7 +77,7 @@ public sealed partial class Playtest
         return revealed;
     }
 
-    Vector2 Aim(string target)
+    public Vector2 Aim(string target)
     {
         App.MakeCurrent();
         var matches = Matches(target);

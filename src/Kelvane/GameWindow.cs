@@ -1,0 +1,95 @@
+using Kelvane.Game.Look;
+
+namespace Kelvane.Desktop;
+
+/// <summary>The desktop window, drawn with GL where there is one and in software otherwise.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int BaseWidth = 1280, BaseHeight = 720, IconSize = 128;
+
+    readonly SDL_Window* handle;
+    readonly IWindowSurface surface;
+    readonly DesktopHost host = new();
+    (int Width, int Height) drawnSize;
+
+    public GameWindow()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        // Probing for a Wayland session that is not there prints errors of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("there is no display to open a window on.");
+
+        GlSurface.RequestFormat();
+        handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is not null && GlSurface.TryCreate(handle) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(handle);
+            handle = Create(0);
+            surface = handle is null ? throw new StartupException($"cannot open a window: {SDL_GetError()}") : new SoftwareSurface(handle);
+        }
+
+        SDL_SetWindowMinimumSize(handle, BaseWidth / 2, BaseHeight / 2);
+        SetIcon();
+    }
+
+    public IHost Host => host;
+    public bool IsMinimised => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Pixels to one of the window's own coordinates.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = (field = value) ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+    }
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void Draw(Display display)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        if (drawnSize != (width, height))
+            display.Resize(width, height);
+        drawnSize = (width, height);
+        surface.Present(width, height, display.Render);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    static SDL_Window* Create(SDL_WindowFlags renderer)
+    {
+        float scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var flags = renderer | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow("Kelvane"u8, (int)(BaseWidth * scale), (int)(BaseHeight * scale), flags);
+    }
+
+    void SetIcon()
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Icons.Pc.Paint(canvas, SKRect.Create(IconSize, IconSize));
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Kelvane.Tests.Engine;
+
+/// <summary>The bare engine on a folder of its own.</summary>
+public abstract class EngineTest : IDisposable
+{
+    protected App App { get; } = new(new AppOptions(Playtest.NewFolder()));
+    protected List<string> Calls { get; } = [];
+
+    public void Dispose()
+    {
+        App.Dispose();
+        Directory.Delete(App.Options.DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Load(params Node[] nodes)
+    {
+        App.Scenes.Load(0, () => new Node(nodes));
+        App.Tick();
+    }
+
+    protected void Tick(int frames)
+    {
+        while (frames-- > 0)
+            App.Tick();
+    }
+
+    protected void Click(float x, float y)
+    {
+        App.Input.PointerDown(new Vector2(x, y));
+        App.Input.PointerUp(new Vector2(x, y));
+        App.Tick();
+    }
+}
