@@ -5,13 +5,13 @@ namespace Kelvane.Playtesting;
 /// <summary>A contact sheet for each kind of part, and assembled PCs from the cheapest to the dearest.</summary>
 sealed class HardwareGallery : IGallerySection
 {
-    const int MostOnASheet = 40;
+    const int MostOnASheet = 30;
 
     /// <summary>By <see cref="ItemType"/>.</summary>
     static readonly (string Name, int Columns)[] Sheets =
     [
-        ("graphics-cards", 6), ("memory", 6), ("boards", 10), ("drives", 8), ("supplies", 5), ("processors", 10), ("cases", 8),
-        ("skins", 4), ("bridges", 6), ("processor-coolers", 4), ("graphics-coolers", 3), ("fans", 3), ("pastes", 3),
+        ("graphics-cards", 6), ("memory", 6), ("boards", 10), ("drives", 6), ("supplies", 6), ("processors", 8), ("cases", 8),
+        ("skins", 4), ("bridges", 3), ("processor-coolers", 4), ("graphics-coolers", 3), ("fans", 3), ("pastes", 3),
     ];
 
     /// <summary>Catalogue indices, 0 for none, and how far the other parts are from the cheapest (0) to the dearest (1).</summary>
@@ -34,9 +34,8 @@ sealed class HardwareGallery : IGallerySection
             Sheet(gallery, Sheets[type].Name, Sheets[type].Columns, [.. sample.Select(Cell)]);
         }
 
-        Sheet(gallery, "pcs", 4, [.. Enumerable.Range(0, Builds.Length).Select(Assembled)]);
-        Sheet(gallery, "pcs-close", 2, [Assembled(0), Assembled(Builds.Length - 1)]);
-        Sheet(gallery, "pcs-desk", 4, [new PCPicture(), .. new[] { 1, 2, 3, 4, 6, 9, 10 }.Select(Assembled)]);
+        Sheet(gallery, "pcs", 6, [.. Enumerable.Range(0, Builds.Length).Select(Assembled)]);
+        Sheet(gallery, "pcs-close", 2, [Assembled(5), Assembled(Builds.Length - 1)]);
     }
 
     static void Sheet(Gallery gallery, string name, int columns, Node[] cells)
@@ -73,10 +72,14 @@ sealed class HardwareGallery : IGallerySection
         Fit(ItemType.caseCooler, pcCase.topCooler ? 3 : 1, _ => true);
         if (build.Cards > 1)
             Fit(ItemType.bridge, 1, part => part is BRIDGE bridge && bridge.Ways == build.Cards && pc[PCSlot.Gpu]!.name.StartsWith(bridge.Support));
+        if (board.NVMe)
+            Fit(ItemType.data, 1, part => ((DATA)part).Type == DATA.NVMe);
 
-        var picture = new RepresentOnePC();
-        picture.BuildPC(pc);
-        return picture.View();
+        var picture = new PCPicture { MountsBoardDrive = true };
+        for (int slot = 0; slot < PCSlot.Count; slot++)
+            picture.ShowPart(pc[slot], slot);
+        picture.ShowCardCooling(pc);
+        return picture;
 
         int Share(int slots) => Math.Max(1, (int)MathF.Ceiling(slots * build.Luxury));
 

@@ -14,7 +14,7 @@ sealed class BoardPainter(MOBO board) : PartPainter(board)
         : Style.Tier == Tier.Budget ? Style.Pick(GreenBoard, GreenBoard.Darker(0.15f), RedBoard.Darker(0.15f)) : BlueBoard.Darker(0.1f);
 
     SKColor Metal => Style.Tier == Tier.Budget ? Silver
-        : Style.Year < 2011 ? Style.Pick(Copper, Style.Accent)
+        : Style.Year < 2011 ? Style.Pick(Copper, Style.Accent.Darker(0.1f), Silver)
         : Modern ? Style.Pick(Graphite.Lighter(0.1f), Silver, Graphite) : Style.Accent.Darker(0.15f);
 
     SKColor SlotColor => Modern ? Graphite.Lighter(0.15f) : Style.Lit ? Style.Accent : Style.Pick(Gold, White, new SKColor(0xFF6FB7FF));
@@ -88,7 +88,7 @@ sealed class BoardPainter(MOBO board) : PartPainter(board)
         }
 
         if (Style.Lit && !Modern)
-            canvas.Tube("M230 154H184q-20 0-20 20V350q0 34 34 34H370q30 0 30 30", Copper, 8);
+            canvas.Tube("M230 154H184q-20 0-20 20V366q0 30 30 30H380q20 0 20 20", Copper, 8);
         if (Style.Tier > Tier.Budget)
         {
             canvas.HeatSink(196, 136, 128, 36, Metal, Modern ? 16 : 7);
@@ -98,6 +98,13 @@ sealed class BoardPainter(MOBO board) : PartPainter(board)
         else
         {
             canvas.Legend(Style.Brand, 198, 154, 24, White, 130);
+        }
+
+        // A board with few memory slots has its controller chips where the others would be.
+        for (int chip = 0; board.DIMMs <= 2 && chip < 3; chip++)
+        {
+            canvas.Chip(430, 168 + chip * 70, 32, 32 - chip * 6);
+            canvas.Bars(428, 210 + chip * 68, 40, 6, 8, Silver.Faded(0.7f));
         }
 
         canvas.Slab(484, 226, 16, 110, Modern ? Graphite : White, 2);
@@ -144,7 +151,8 @@ sealed class BoardPainter(MOBO board) : PartPainter(board)
     {
         if (!Style.Lit)
         {
-            canvas.HeatSink(384, 414, Style.ByTier(60, 78, 0, 0), Style.ByTier(60, 78, 0, 0), Metal, 9);
+            float side = Style.Tier == Tier.Budget ? 60 : 78;
+            canvas.HeatSink(384, 414, side, side, Metal, 9);
             return;
         }
 

@@ -5,6 +5,8 @@ namespace Kelvane.Game.Look;
 /// <summary>Bridges: one plug for each card, joined by a ribbon or a lit plate in the colour of the cards' brand.</summary>
 sealed class BridgePainter(BRIDGE bridge) : PartPainter(bridge)
 {
+    const float Margin = 14;
+
     public override Picture Sprite() => View("sprite", PCGeometry.Bridge(bridge.Ways), canvas =>
     {
         var brand = bridge.Support == "RMD" ? Palette.Rmd : Palette.Rvidia;
@@ -21,4 +23,12 @@ sealed class BridgePainter(BRIDGE bridge) : PartPainter(bridge)
             canvas.Neon($"M21 18V{height - 20}M55 18V{height - 20}", brand, 2.2f);
         canvas.At(38, height / 2, () => canvas.Words($"{bridge.Support} ×{bridge.Ways}", 0, 0, 18, White, maxWidth: height - 24), degrees: -90);
     });
+
+    /// <summary>Laid on its side, which suits a card better and lets the lettering be read.</summary>
+    public override Picture Portrait()
+    {
+        var place = PCGeometry.Bridge(bridge.Ways);
+        return View("portrait", place.Height + Margin * 2, place.Width + Margin * 2, canvas =>
+            canvas.At(place.Height + Margin, Margin, () => Sprite().Paint(canvas, SKRect.Create(place.Size)), degrees: 90));
+    }
 }

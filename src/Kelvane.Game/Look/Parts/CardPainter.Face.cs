@@ -14,7 +14,7 @@ sealed partial class CardPainter
         switch (Cooler)
         {
             case Cooling.Passive:
-                canvas.HeatSink(52, 20, 132, 108, Style.Pick(Silver, Style.Accent, Steel, Gold), 10);
+                canvas.HeatSink(52, 20, 132, 108, Style.Pick(Silver, Gold, Steel, Copper), 10);
                 canvas.Slab(84, 60, 68, 26, Plastic);
                 canvas.Words(Style.Brand, 118, 73, 15, Style.Accent, maxWidth: 60);
                 break;
@@ -46,8 +46,6 @@ sealed partial class CardPainter
 
         canvas.Slab(2, 20, 26, 52, Steel.Polished());
         canvas.Slab(2, 88, 22, 46, Steel.Polished());
-        if (Bare)
-            canvas.Legend(Style.Model, 50, 150, 17, White, Length - 64);
     }
 
     void PaintOneFan(SKCanvas canvas)
@@ -60,7 +58,6 @@ sealed partial class CardPainter
             canvas.Box(30, 134, 240, 26, Plastic);
         });
         Fan.For(Style).Paint(canvas, 140, 69, 60);
-        canvas.Words(Style.Model, 148, 146, 16, White, maxWidth: 180);
     }
 
     void PaintBlower(SKCanvas canvas)
@@ -87,7 +84,6 @@ sealed partial class CardPainter
 
         canvas.Disc(fanX, 72, 60, Silver.Polished());
         (Fan.For(Style) with { Blades = 26, Light = null, Blade = Style.Pick(Steel, Style.Accent) }).Paint(canvas, fanX, 72, 54);
-        canvas.Legend(Style.Model, 26, 142, 19, Shroud.Print(), Length - 150);
         if (Style.Tier == Tier.Flagship)
             canvas.Neon($"M24 3H{Length - 24}", Style.Light);
     }
@@ -108,20 +104,26 @@ sealed partial class CardPainter
         canvas.Inside(outline, () =>
         {
             for (int gap = 0; gap <= fans; gap++)
-            {
-                float x = 12 + gap * pitch;
-                canvas.Path($"M{x - 44} 0L{x} 58L{x + 44} 0ZM{x - 44} 146L{x} 88L{x + 44} 146Z", Plastic);
-                string chevrons = $"M{x - 22} 12L{x} 40L{x + 22} 12M{x - 20} 132L{x} 106L{x + 20} 132";
-                if (Style.Lit)
-                    canvas.Neon(chevrons, Style.Accent, 4);
-                else
-                    canvas.Path(chevrons, Style.Accent, 6);
-            }
-
+                canvas.At(12 + gap * pitch, 0, () => PaintTrim(canvas));
             canvas.Box(0, 140, end, 24, Plastic);
         });
         for (int fan = 0; fan < fans; fan++)
             Fan.For(Style).Paint(canvas, 12 + pitch * (fan + 0.5f), 73, radius);
-        canvas.Words(Style.Model, end / 2, 151, 16, White, maxWidth: end - 70);
+    }
+
+    /// <summary>The ornament beside a fan, centred on x = 0.</summary>
+    void PaintTrim(SKCanvas canvas)
+    {
+        var (inset, stripes) = Style.Year switch
+        {
+            < 2015 => ("M-70 52H70V94H-70Z", "M-70 52H70M-70 94H70"),
+            < 2018 => ("M-44 0L0 58L44 0ZM-44 146L0 88L44 146Z", "M-22 12L0 40L22 12M-20 132L0 106L20 132"),
+            _ => ("M-8 0H48L8 146H-48Z", "M12 12L-12 132"),
+        };
+        canvas.Path(inset, Plastic);
+        if (Style.Lit)
+            canvas.Neon(stripes, Style.Accent, 4);
+        else
+            canvas.Path(stripes, Style.Accent, 6);
     }
 }

@@ -21,6 +21,9 @@ sealed partial class CardPainter(GPU card) : PartPainter(card)
 
     float Length => Style.ByTier(250, 320, 384, 440);
 
+    /// <summary>Wider for short cards, so that they also look smaller on a shelf.</summary>
+    float Margin => Style.ByTier(56, 44, 30, 18);
+
     bool Bare => Cooler <= Cooling.SmallFan;
 
     SKColor BoardColor => Style.Year >= 2015 || Style.Lit ? BlackBoard
@@ -37,7 +40,7 @@ sealed partial class CardPainter(GPU card) : PartPainter(card)
     /// <summary>The family name, such as "LEFORCE".</summary>
     string Family => Style.Model.Split(' ')[0].ToUpperInvariant();
 
-    public override Picture Sprite() => View("sprite", 480, 250, canvas => canvas.At((480 - Length) / 2 + 8, 38, () =>
+    public override Picture Sprite() => View("sprite", Length + Margin * 2, 250, canvas => canvas.At(Margin + 10, 38, () =>
     {
         canvas.Glow(Length / 2, 192, Length * 0.54f, 18, Shade);
         if (Style.Lit)
@@ -46,6 +49,7 @@ sealed partial class CardPainter(GPU card) : PartPainter(card)
         canvas.Contacts(48, FaceHeight + 10, 26, 15);
         canvas.Contacts(79, FaceHeight + 10, 129, 15);
         PaintFace(canvas);
+        PaintName(canvas);
         canvas.Slab(-20, 20, 12, 52, Style.Year < 2013 ? BlueBoard.Lighter(0.2f).Matt() : Graphite.Matt());
         canvas.Slab(-18, 88, 10, 46, Style.Year < 2013 ? White.Matt() : Graphite.Matt());
         canvas.Slab("M-24-22H0V186L-3 202H-8L-10 186V-15H-24Z", Silver.Polished());
@@ -60,8 +64,7 @@ sealed partial class CardPainter(GPU card) : PartPainter(card)
             canvas.Slab(0, 10, Length, 7, BoardColor.Lighter(0.15f), 1);
         else
             PaintEdge(canvas);
-        canvas.Slab(-16, 2, 16, 54, Silver.Polished(), 2);
-        canvas.Screw(-8, 14);
+        canvas.At(-22, 0, () => canvas.CardBracket());
     }));
 
     void PaintEdge(SKCanvas canvas)
@@ -69,11 +72,23 @@ sealed partial class CardPainter(GPU card) : PartPainter(card)
         canvas.HeatSink(4, 8, Length - 8, 28, Silver.Darker(0.15f), 5);
         canvas.Slab(0, 3, Length, 7, Style.Lit ? Graphite.Polished() : BoardColor, 2);
         canvas.Slab($"M0 40V26H70L86 12H{Length - 70}L{Length - 54} 26H{Length}V40Z", Shroud.Polished());
-        canvas.Words(Family, Length / 2 + 8, 25, 19, Shroud.Print() == White ? Style.Accent.Lighter(0.3f) : Plastic);
+        canvas.Words(Family, Length / 2 + 8, 25, 19, Shroud.Print());
         if (Style.Lit)
             canvas.Neon($"M8 39H{Length - 8}", Style.Light);
         else
             canvas.Box(0, 37, Length, 3, Style.Accent);
+    }
+
+    void PaintName(SKCanvas canvas)
+    {
+        var (x, y, width) = Cooler switch
+        {
+            <= Cooling.SmallFan => (Length / 2, 150, Length - 64),
+            Cooling.OneFan => (148, 146, 180),
+            Cooling.Blower => (Length / 2 - 50, 142, Length - 150),
+            _ => (Length / 2, 151, Length - 70),
+        };
+        canvas.Words(Style.Model, x, y, 17, Cooler == Cooling.Blower ? Shroud.Print() : White, maxWidth: width);
     }
 
     void PaintPowerSockets(SKCanvas canvas)

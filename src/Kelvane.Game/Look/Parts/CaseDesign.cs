@@ -43,9 +43,9 @@ sealed record CaseDesign(uint Shell, uint Trim, int Bays, CaseDesign.Fascia Fron
     /// <summary>The outline of the side panel's window.</summary>
     public string WindowOutline => Window switch
     {
-        Cut.Round => "M84 84H612q44 0 44 44V742q0 44-44 44H84q-44 0-44-44V128q0-44 44-44Z",
-        Cut.Chamfered => "M84 80H612l48 48V762l-28 28H64l-28-28V128Z",
-        Cut.Notched => "M56 78H420l16 14H620l42 42V400l-12 14V600l12 14V792H34V100Z",
+        Cut.Round => "M80 82H616q44 0 44 44V770q0 22-22 22H58q-22 0-22-22V126q0-44 44-44Z",
+        Cut.Chamfered => "M84 80H612l48 48V776l-16 16H52l-16-16V128Z",
+        Cut.Notched => "M56 78H420l16 14H620l42 42V792H34V100Z",
         _ => "M26 70H670V800H26Z",
     };
 }

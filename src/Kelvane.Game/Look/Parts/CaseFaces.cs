@@ -10,6 +10,14 @@ static class CaseFaces
 
     extension(SKCanvas canvas)
     {
+        /// <summary>The feet, and the shadow that the case throws on the desk.</summary>
+        public void Feet(SKColor metal)
+        {
+            canvas.Glow(400, 822, 400, 18, Materials.Black.Faded(0.7f));
+            foreach (var (x, y, width) in new[] { (44, 810, 76), (580, 810, 76), (730, 782, 44) })
+                canvas.Box(x, y, width, 24, metal.Rounded(), 7);
+        }
+
         public void OnFront(Action draw) => canvas.Turned(PCGeometry.Side.Right, PCGeometry.Side.Top, Run, 1,
             () => canvas.Within(SKRect.Create(Depth, Tall), 0, draw), skewY: -Rise);
 

@@ -100,7 +100,7 @@ sealed partial class CasePainter
             case Fascia.Fans:
                 canvas.Box(-6, 0, 172, height, Black, 10);
                 int fans = (int)(height / 190);
-                var fan = new Fan(Steel, Trim, Light: design.Rainbow ? SpectrumRing : Trim);
+                var fan = new Fan(Graphite.Lighter(0.14f), Trim, Light: design.Rainbow ? SpectrumRing : Trim);
                 for (int number = 0; number < fans; number++)
                     canvas.Turned(80, height / fans * (number + 0.5f), 0.88f, 1, () => fan.Paint(canvas, 0, 0, 92));
                 break;

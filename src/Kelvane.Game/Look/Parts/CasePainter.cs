@@ -31,9 +31,7 @@ sealed partial class CasePainter(PCCASE pcCase) : PartPainter(pcCase)
 
     void PaintBody(SKCanvas canvas)
     {
-        canvas.Glow(400, 822, 400, 18, Black.Faded(0.7f));
-        foreach (var (x, y) in new[] { (44, 810), (580, 810), (730, 782) })
-            canvas.Box(x, y, y > 800 ? 76 : 44, 24, (Style.Lit ? Silver : Graphite).Rounded(), 7);
+        canvas.Feet(Style.Lit ? Silver : Graphite);
         canvas.OnFront(() => canvas.Box(0, 0, CaseFaces.Depth, CaseFaces.Tall, Shell.Darker(0.4f)));
         canvas.OnRoof(() =>
         {
@@ -52,8 +50,8 @@ sealed partial class CasePainter(PCCASE pcCase) : PartPainter(pcCase)
         canvas.Slab(84, 120, 426, 530, Lining.Lighter(0.04f), 8);
         canvas.Box(170, 176, 190, 170, dark, 16);
         canvas.Holes(60, 100, 470, 570, 150, Gold.Darker(0.15f), 0.06f);
-        canvas.Box(544, 238, 18, 98, dark, 9);
-        canvas.Box(330, 690, 140, 26, dark, 13);
+        canvas.Box(PCGeometry.BoardGrommet, dark, 9);
+        canvas.Box(PCGeometry.SupplyGrommet, dark, 13);
         canvas.Box(30, 74, 22, 722, Lining.Darker(0.3f));
         canvas.Rungs(36, 402, 16, 232, PCGeometry.CardPitch / 2, Steel, 0.75f);
 
@@ -74,8 +72,9 @@ sealed partial class CasePainter(PCCASE pcCase) : PartPainter(pcCase)
         }
 
         canvas.Box(30, 74, 636, 56, Brush.Down(Black.Faded(0.6f), Black.Faded(0)));
+        var (near, far) = design.Rainbow ? (Spectrum[4], Spectrum[3]) : (Trim, Trim);
         if (Style.Lit)
-            canvas.Box(PCGeometry.Interior, design.Rainbow ? Lamp.Dimmed(0.24f) : Brush.Diagonal(Trim.Faded(0.3f), Trim.Faded(0.04f), Trim.Faded(0.2f)));
+            canvas.Box(PCGeometry.Interior, Brush.Diagonal(near.Faded(0.34f), near.Faded(0.04f), far.Faded(0.26f)));
     }
 
     void PaintPanel(SKCanvas canvas)

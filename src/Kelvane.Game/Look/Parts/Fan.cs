@@ -9,7 +9,7 @@ sealed record Fan(SKColor Blade, SKColor Hub, int Blades = 9, Brush? Light = nul
     const string BladeOutline = "M-10-30C-22-55-14-80 6-93Q30-92 47-80C22-72 10-54 12-29Z";
 
     public static Fan For(PartStyle style) => new(
-        style.Lit ? Steel.Darker(0.2f) : Graphite.Lighter(0.16f),
+        Graphite.Lighter(style.Rainbow ? 0.2f : style.Lit ? 0.08f : 0.16f),
         style.Accent,
         style.ByTier(7, 9, 9, 11),
         style.Rainbow ? SpectrumRing : style.Lit ? style.Light : (Brush?)null);
@@ -33,9 +33,6 @@ sealed record Fan(SKColor Blade, SKColor Hub, int Blades = 9, Brush? Light = nul
     void PaintRotor(SKCanvas canvas)
     {
         canvas.Disc(0, 0, Radius, Black);
-        if (Light is { } glow)
-            canvas.Disc(0, 0, 96, glow.Dimmed(0.55f));
-
         using var blade = SKPath.ParseSvgPathData(BladeOutline);
         Brush.Across(Blade.Darker(0.45f), Blade.Lighter(0.22f)).Use(blade.Bounds, 0, paint =>
         {
@@ -47,9 +44,20 @@ sealed record Fan(SKColor Blade, SKColor Hub, int Blades = 9, Brush? Light = nul
         });
 
         if (Light is { } light)
+        {
+            // An overlay colours the blades and leaves the gaps between them dark.
+            light.Use(SKRect.Create(-Radius, -Radius, Radius * 2, Radius * 2), 0, paint =>
+            {
+                paint.BlendMode = SKBlendMode.Overlay;
+                canvas.DrawCircle(0, 0, 96, paint);
+            });
             canvas.NeonRing(0, 0, 96, light, 6);
+        }
         else
+        {
             canvas.Disc(0, 0, 99, Shine, 3);
+        }
+
         canvas.Disc(0, 0, 35, Plastic);
         canvas.Disc(0, 0, 26, Hub.Matt());
         canvas.Disc(0, 0, 14, Plastic, 5);

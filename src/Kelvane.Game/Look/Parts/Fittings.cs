@@ -76,6 +76,13 @@ static class Fittings
             canvas.Disc(x, y, radius * 0.45f, Plastic);
         }
 
+        /// <summary>The bracket that holds a fitted card, in the coordinates of <see cref="PCGeometry.Card"/>.</summary>
+        public void CardBracket()
+        {
+            canvas.Slab(6, 2, 16, 54, Silver.Polished(), 2);
+            canvas.Screw(14, 14);
+        }
+
         /// <summary>A row of gold contacts.</summary>
         public void Contacts(float x, float y, float width, float height)
         {
@@ -99,11 +106,12 @@ static class Fittings
             canvas.Within(board, 0, () => canvas.Path(tracks.ToString(), color.Lighter(0.14f), 1));
         }
 
-        /// <summary>A lit strip. Its halo is two wide faint strokes, which cost far less than a blur.</summary>
+        /// <summary>A lit strip. Its halo is a few wide faint strokes, which cost far less than a blur.</summary>
         public void Neon(string path, Brush light, float width = 3)
         {
-            canvas.Path(path, light.Dimmed(0.12f), width * 4.5f);
-            canvas.Path(path, light.Dimmed(0.25f), width * 2.4f);
+            canvas.Path(path, light.Dimmed(0.06f), width * 5);
+            canvas.Path(path, light.Dimmed(0.11f), width * 3.4f);
+            canvas.Path(path, light.Dimmed(0.22f), width * 2);
             canvas.Path(path, light, width);
             canvas.Path(path, SKColors.White.Faded(0.55f), width * 0.3f);
         }

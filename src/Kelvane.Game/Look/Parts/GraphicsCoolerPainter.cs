@@ -5,19 +5,39 @@ namespace Kelvane.Game.Look;
 /// <summary>Coolers for graphics cards: a finned block with fans, or a radiator and a glass reservoir with their pipes.</summary>
 sealed class GraphicsCoolerPainter(COOLER cooler) : PartPainter(cooler)
 {
-    SKColor Coolant => new(Style.Tier == Tier.Flagship ? 0xFFC06BFF : 0xFF3FC4FF);
+    SKColor Coolant => new(Style.Tier == Tier.Flagship ? 0xFFFF5FD0 : 0xFF3FD4FF);
 
     public override Picture Sprite() => View("sprite", PCGeometry.GraphicsCooler, cooler.WaterCooler ? PaintLoop : PaintAirCooler);
 
     /// <summary>A card that wears this cooler.</summary>
-    public Picture OnCard() => cooler.WaterCooler ? SharedPictures.WaterBlock : View("on card", PCGeometry.Card(0), canvas =>
+    public Picture OnCard() => View("on card", PCGeometry.Card(0), canvas =>
+    {
+        if (cooler.WaterCooler)
+            PaintWaterBlock(canvas);
+        else
+            PaintFinnedBlock(canvas);
+        canvas.CardBracket();
+    });
+
+    void PaintWaterBlock(SKCanvas canvas)
+    {
+        canvas.Box(22, 20, 426, 56, Shade, 10);
+        canvas.Slab(22, 3, 420, 9, Graphite.Polished(), 2);
+        canvas.Slab(26, 12, 412, 52, Silver.Polished(), 6);
+        canvas.Box(34, 17, 396, 41, Brush.Down(Coolant.Darker(0.75f), Coolant.Darker(0.5f)), 6);
+        canvas.Neon("M340 28H290l-12 8H150l-12-8H70q-12 0-12 10t12 10H400", Coolant, 5);
+        canvas.HeatSink(178, 22, 74, 30, Coolant, 4);
+        canvas.Path("M100 17h40l-24 41h-40Z", Shine.Faded(0.5f));
+        canvas.Slab(322, 8, 84, 32, Plastic.Matt(), 6);
+    }
+
+    void PaintFinnedBlock(SKCanvas canvas)
     {
         canvas.Turned(22, 10, 2, 0.58f, () => PaintAirCooler(canvas));
         canvas.Slab(22, 3, 410, 9, BlackBoard.Lighter(0.15f), 2);
         canvas.HeatSink(28, 12, 398, 24, Silver, 5);
         canvas.Tube("M60 24H394", Copper, 8);
-        canvas.Slab(6, 2, 16, 54, Silver.Polished(), 2);
-    });
+    }
 
     void PaintAirCooler(SKCanvas canvas)
     {

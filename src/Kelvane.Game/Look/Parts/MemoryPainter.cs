@@ -41,8 +41,10 @@ sealed class MemoryPainter(RAM module) : PartPainter(module)
         for (int chip = 0; chip < 8; chip++)
             canvas.Chip(-172 + chip * 43 + chip / 4 * 10, -28, 32, 46);
         canvas.Bars(-170, 25, 344, 4, 14, Silver.Faded(0.6f), 0.4f);
-        canvas.Slab(44, -24, 122, 38, White, 2);
-        canvas.Words($"{module.Capacity} GB {module.Type}", 105, -5, 20, Plastic, maxWidth: 112);
+        canvas.Slab(44, -30, 128, 50, White, 2);
+        canvas.Box(44, -30, 128, 20, Style.Accent, 2);
+        canvas.Words($"{Style.Brand} {module.Frequency}", 108, -20, 15, Style.Accent.Print(), maxWidth: 118);
+        canvas.Words($"{module.Capacity} GB {module.Type}", 108, 5, 21, Plastic, maxWidth: 118);
     }
 
     void PaintSpreader(SKCanvas canvas)

@@ -23,6 +23,8 @@ public static class PCGeometry
         BoardDrive = SKRect.Create(196, 356, 140, 42),
         Supply = SKRect.Create(30, 640, 280, 158),
         GraphicsCooler = SKRect.Create(306, 646, 206, 150),
+        BoardGrommet = SKRect.Create(544, 238, 18, 98),
+        SupplyGrommet = SKRect.Create(334, 686, 90, 26),
         BackFan = SKRect.Create(32, 150, 76, 190),
         FrontFan = SKRect.Create(586, 190, 76, 190),
         TopFan = SKRect.Create(464, 76, 190, 76);

@@ -13,8 +13,9 @@ public static class PartPictures
         public Picture? sprite => Of<PartPainter>(item, "sprite", painter => painter.Sprite());
 
         /// <summary>The one complete picture to show on a card or a shelf.</summary>
-        public Picture? portrait =>
-            item.type is ItemType.pcCase or ItemType.skin ? Of<PartPainter>(item, "portrait", painter => painter.Portrait()) : item.sprite;
+        public Picture? portrait => item.type is ItemType.pcCase or ItemType.skin or ItemType.bridge
+            ? Of<PartPainter>(item, "portrait", painter => painter.Portrait())
+            : item.sprite;
 
         /// <summary>A graphics card, memory module or drive as it is seen inside a PC.</summary>
         public Picture? OtherViewSprite => Of<PartPainter>(item, "fitted", painter => painter.Fitted());

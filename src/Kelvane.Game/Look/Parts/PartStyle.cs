@@ -8,8 +8,8 @@ sealed class PartStyle
     /// <summary>By <see cref="ItemType"/>: the launch prices at which the three upper tiers begin.</summary>
     static readonly int[][] TierPrices =
     [
-        [100, 230, 480], [35, 70, 130], [80, 140, 240], [60, 120, 250], [45, 85, 150], [100, 250, 600], [45, 85, 150],
-        [0, 0, 0], [15, 30, 50], [20, 50, 110], [30, 70, 160], [7, 15, 30], [5, 9, 14],
+        [100, 230, 480], [40, 85, 150], [80, 140, 240], [60, 120, 250], [45, 85, 220], [100, 250, 600], [45, 85, 150],
+        [0, 0, 0], [15, 30, 50], [20, 50, 110], [30, 70, 160], [7, 15, 30], [5, 10, 25],
     ];
 
     static readonly Dictionary<string, SKColor> BrandColors = new()
@@ -18,10 +18,22 @@ sealed class PartStyle
         ["RMD"] = Palette.Rmd,
         ["RVIDIA"] = Palette.Rvidia,
         ["Mortar"] = Palette.Mortar,
+        ["Plinth"] = new(0xFF4FC9B0),
+        ["Ashgrove"] = new(0xFF4FC4FF),
+        ["Veyra"] = new(0xFFFF4F6B),
+        ["Bulwark"] = new(0xFF8FA8FF),
+        ["Tamsin"] = new(0xFF3FBF9A),
+        ["Emberwing"] = new(0xFFFF6A3D),
+        ["Tortoise"] = new(0xFF4FC46F),
+        ["Quillon"] = new(0xFFB57BFF),
+        ["Ohmstead"] = new(0xFFFF8A3D),
+        ["Joulery"] = new(0xFF4FDBD0),
+        ["Brisk"] = new(0xFF5BD98A),
+        ["Tundrix"] = new(0xFF7CCBFF),
+        ["Rivulet"] = new(0xFF2FE0D8),
+        ["Gloop"] = new(0xFFC08BFF),
+        ["Nocturne"] = new(0xFFB57BFF),
     };
-
-    static readonly SKColor[] OtherBrandColors =
-        [new(0xFF2FD6C8), new(0xFFFF7A3D), new(0xFFB57BFF), new(0xFFFF4F7B), new(0xFF4D8DFF), new(0xFF4FDB7A), new(0xFF52D0FF)];
 
     readonly int seed;
 
@@ -32,7 +44,7 @@ sealed class PartStyle
         Model = words[^1];
         Year = part.releaseDate / 10000;
         Tier = (Tier)TierPrices[part.type].Count(price => part.releasePrice >= price);
-        Accent = BrandColors.GetValueOrDefault(Brand, OtherBrandColors[Brand.Sum(letter => letter) % OtherBrandColors.Length]);
+        Accent = BrandColors.GetValueOrDefault(Brand, Palette.Info);
         seed = part.index;
     }
 

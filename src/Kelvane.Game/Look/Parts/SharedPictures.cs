@@ -33,22 +33,6 @@ public static class SharedPictures
     public static Picture Paste { get; } = Over("Thermal paste", PCGeometry.Processor, canvas =>
         canvas.Slab("M26 40q-2-14 14-14q16-2 17 12q3 16-13 18q-18 2-18-16Z", Steel.Polished()));
 
-    /// <summary>A graphics card under a water block.</summary>
-    public static Picture WaterBlock { get; } = Over("Water block", PCGeometry.Card(0), canvas =>
-    {
-        var water = new SKColor(0xFF6FE3FF);
-        canvas.Box(22, 20, 426, 56, Shade, 10);
-        canvas.Slab(22, 3, 420, 9, Graphite.Polished(), 2);
-        canvas.Slab(26, 12, 412, 52, Silver.Polished(), 6);
-        canvas.Box(34, 17, 396, 41, Brush.Down(water.Darker(0.75f), water.Darker(0.5f)), 6);
-        canvas.Neon("M340 28H290l-12 8H150l-12-8H70q-12 0-12 10t12 10H400", water, 5);
-        canvas.HeatSink(178, 22, 74, 30, water, 4);
-        canvas.Path("M100 17h40l-24 41h-40Z", Shine.Faded(0.5f));
-        canvas.Slab(322, 8, 84, 32, Plastic.Matt(), 6);
-        canvas.Slab(6, 2, 16, 54, Silver.Polished(), 2);
-        canvas.Screw(14, 14);
-    });
-
     /// <summary>Plain pipes between two water-cooled cards.</summary>
     public static Picture PlainCardLink { get; } = CardLink(Silver);
 

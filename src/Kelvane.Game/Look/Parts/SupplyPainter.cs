@@ -7,6 +7,8 @@ sealed class SupplyPainter(PSU supply) : PartPainter(supply)
 {
     SKColor Shell => Style.ByTier(Silver.Darker(0.18f), Graphite.Lighter(0.08f), Graphite, Style.Pick(Graphite.Darker(0.15f), White));
 
+    SKColor Plug => Style.Tier == Tier.Budget ? White : Graphite;
+
     SKColor[] Wires => Style.ByTier<SKColor[]>(
         [Palette.Rmd, Gold, Graphite, Palette.Bitcoin],
         [Graphite, Graphite, Steel, Graphite],
@@ -19,10 +21,9 @@ sealed class SupplyPainter(PSU supply) : PartPainter(supply)
         canvas.Turned(48, 8, width / 200, 0.27f, () => PaintTop(canvas), skewX: -0.21f);
         canvas.Path($"M{width + 6} 62l42-54v90l-42 54Z", Shell.Darker(0.45f));
         for (int wire = 0; wire < Wires.Length; wire++)
-            canvas.Tube($"M{width + 26} {72 + wire * 6}C{272 - wire * 6} {60 + wire * 8} {268 - wire * 7} 100 {268 - wire * 7} 132",
-                Wires[wire], 7);
-        canvas.Slab(241, 128, 33, 20, Style.Tier == Tier.Budget ? White : Graphite);
-        canvas.Bars(245, 139, 28, 6, 7, Black, 0.65f);
+            canvas.Tube($"M{width + 24} {66 + wire * 7}C248 {62 + wire * 7} 236 {92 + wire * 7} 260 {92 + wire * 7}", Wires[wire], 8);
+        canvas.Slab(257, 84, 20, 37, Plug);
+        canvas.Rungs(268, 88, 6, 32, 8, Black, 0.65f);
         canvas.Slab(6, 62, width, 90, Shell.Polished(), 4);
         PaintLabel(canvas, width);
     });
@@ -31,17 +32,22 @@ sealed class SupplyPainter(PSU supply) : PartPainter(supply)
     {
         for (int wire = 0; wire < 10; wire++)
             canvas.Tube($"M496 {238 + wire * 9.5f}q34-6 56 {14 - wire * 2}", Wires[wire % Wires.Length], 9);
-        canvas.Slab(482, 228, 20, 106, Graphite);
-        canvas.Box(544, 238, 18, 98, Black, 9);
+        canvas.Slab(482, 228, 20, 106, Plug);
+        canvas.Box(PCGeometry.BoardGrommet, Black, 9);
+        for (int wire = 0; wire < Wires.Length; wire++)
+            canvas.Tube($"M316 {732 + wire * 7}q{50 + wire * 8} 0 {50 + wire * 8} {-26 - wire * 7}", Wires[wire], 8);
+        canvas.Slab(304, 726, 16, 33, Plug);
+        canvas.Box(PCGeometry.SupplyGrommet, Black, 13);
     });
 
     void PaintTop(SKCanvas canvas)
     {
         canvas.Box(0, 0, 200, 200, Shell.Lighter(0.14f));
-        Fan.For(Style).Paint(canvas, 100, 100, Style.Tier == Tier.Budget ? 70 : 88);
+        float radius = Style.Tier == Tier.Budget ? 70 : 88;
+        Fan.For(Style).Paint(canvas, 100, 100, radius);
         if (!Style.Lit)
             for (int ring = 1; ring <= 3; ring++)
-                canvas.Disc(100, 100, ring * Style.ByTier(23, 29, 0, 0), Silver, 3);
+                canvas.Disc(100, 100, ring * radius / 3, Silver, 3);
     }
 
     void PaintLabel(SKCanvas canvas, float width)
