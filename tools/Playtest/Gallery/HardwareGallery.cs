@@ -34,7 +34,7 @@ sealed class HardwareGallery : IGallerySection
             Sheet(gallery, Sheets[type].Name, Sheets[type].Columns, [.. sample.Select(Cell)]);
         }
 
-        Sheet(gallery, "pcs", 6, [.. Enumerable.Range(0, Builds.Length).Select(Assembled)]);
+        Sheet(gallery, "pcs", 4, [.. Enumerable.Range(0, Builds.Length).Select(Assembled)]);
         Sheet(gallery, "pcs-close", 2, [Assembled(5), Assembled(Builds.Length - 1)]);
     }
 
@@ -49,8 +49,9 @@ sealed class HardwareGallery : IGallerySection
         gallery.Shot(game, "hardware-" + name);
     }
 
-    static Node Cell(Item part) =>
-        Kit.Column(new Image(part.portrait).Grow(), Kit.Caption($"{part.releaseDate / 10000}, {part.releasePrice.Show()}$").OneLine()).Gap(0);
+    static Node Cell(Item part) => Kit.Column(
+        new Image(part.portrait).Grow(),
+        Kit.Caption($"{part.releaseDate / 10000}, {part.releasePrice.Show()}$").OneLine()).Gap(0);
 
     Item[] ByPrice(int type) => [.. catalogue[type].OrderBy(part => part.releasePrice)];
 
@@ -71,7 +72,7 @@ sealed class HardwareGallery : IGallerySection
         Fit(ItemType.psu, 1, _ => true);
         Fit(ItemType.caseCooler, pcCase.topCooler ? 3 : 1, _ => true);
         if (build.Cards > 1)
-            Fit(ItemType.bridge, 1, part => part is BRIDGE bridge && bridge.Ways == build.Cards && pc[PCSlot.Gpu]!.name.StartsWith(bridge.Support));
+            Fit(ItemType.bridge, 1, part => ((BRIDGE)part).Ways == build.Cards && part.name[..3] == pc[PCSlot.Gpu]!.name[..3]);
         if (board.NVMe)
             Fit(ItemType.data, 1, part => ((DATA)part).Type == DATA.NVMe);
 

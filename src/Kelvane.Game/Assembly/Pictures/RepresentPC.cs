@@ -4,7 +4,8 @@ namespace Kelvane.Game.Assembly;
 public sealed class RepresentPC : Component
 {
     /// <summary>The pictures in PC order, for the view to place.</summary>
-    public readonly PCPicture[] PCParts = [.. Enumerable.Range(0, OtherData.PCCount).Select(_ => new PCPicture { MountsBoardDrive = true })];
+    public readonly PCPicture[] PCParts =
+        [.. Enumerable.Range(0, OtherData.PCCount).Select(_ => new PCPicture { MountsBoardDrive = true })];
 
     /// <summary>The PC whose parts <see cref="RemovePC"/> takes away next.</summary>
     public int benchPrevPC;

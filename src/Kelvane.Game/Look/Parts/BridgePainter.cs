@@ -21,7 +21,8 @@ sealed class BridgePainter(BRIDGE bridge) : PartPainter(bridge)
         canvas.Slab($"M16 12l9-9H51l9 9V{height - 14}l-9 9H25l-9-9Z", (bridge.Ways == 2 ? brand.Darker(0.35f) : Graphite).Polished());
         if (bridge.Ways > 2)
             canvas.Neon($"M21 18V{height - 20}M55 18V{height - 20}", brand, 2.2f);
-        canvas.At(38, height / 2, () => canvas.Words($"{bridge.Support} ×{bridge.Ways}", 0, 0, 18, White, maxWidth: height - 24), degrees: -90);
+        string name = $"{bridge.Support} ×{bridge.Ways}";
+        canvas.At(38, height / 2, () => canvas.Words(name, 0, 0, 18, White, maxWidth: height - 24), degrees: -90);
     });
 
     /// <summary>Laid on its side, which suits a card better and lets the lettering be read.</summary>

@@ -5,6 +5,9 @@ namespace Kelvane.Game.Look;
 // The cooled side of a card, from (0, 0) to (Length, FaceHeight).
 sealed partial class CardPainter
 {
+    /// <summary>Later blowers have a window onto their fins where earlier ones have a printed sticker.</summary>
+    bool ShowsFins => Style.Year >= 2013;
+
     void PaintFace(SKCanvas canvas)
     {
         canvas.Slab(0, 0, Length - 4, FaceHeight + 6, BoardColor.Matt(), 4);
@@ -54,7 +57,8 @@ sealed partial class CardPainter
         canvas.Slab(outline, Shroud.Polished());
         canvas.Inside(outline, () =>
         {
-            canvas.Path(Style.Pick("M200 0h26l-50 160h-26ZM234 0h8l-50 160h-8Z", "M30 40L150 70L270 20V46L150 96L30 62Z"), Style.Accent.Matt());
+            string stripes = Style.Pick("M200 0h26l-50 160h-26ZM234 0h8l-50 160h-8Z", "M30 40L150 70L270 20V46L150 96L30 62Z");
+            canvas.Path(stripes, Style.Accent.Matt());
             canvas.Box(30, 134, 240, 26, Plastic);
         });
         Fan.For(Style).Paint(canvas, 140, 69, 60);
@@ -64,11 +68,14 @@ sealed partial class CardPainter
     {
         float fanX = Length - 78;
         canvas.Slab(0, -2, Length, FaceHeight + 2, Shroud.Polished(), Style.Year < 2011 ? 22 : 8);
-        if (Style.Year >= 2013)
+        if (ShowsFins)
         {
             string window = $"M70 26H{fanX - 90}l22 26v44l-22 26H70l-18-26v-44Z";
-            canvas.Inside(window, () => canvas.HeatSink(50, 24, fanX - 110, 100, Style.Accent.Darker(0.2f), 6));
-            canvas.Path(window, Plastic, 7);
+            canvas.Inside(window, () => canvas.HeatSink(50, 24, fanX - 110, 100, Steel, 10));
+            canvas.Path($"M2 30l30 42L2 114ZM{fanX - 84} 2l44 70l-44 86H{Length - 4}V2Z", Graphite.Darker(0.35f).Polished());
+            canvas.Path(window, Plastic, 9);
+            canvas.Neon(window, Style.Light);
+            canvas.NeonRing(fanX, 72, 63, Style.Light);
         }
         else
         {
@@ -78,7 +85,6 @@ sealed partial class CardPainter
                 canvas.Path(Style.Pick(
                     $"M0 120C90 130 130 10 {fanX} 22V60C170 30 130 140 0 128Z",
                     $"M0 96H110l40-52H{fanX}v30H164l-40 46H0Z"), Brush.Across(Style.Accent.Darker(0.2f), Style.Accent.Lighter(0.3f)));
-                canvas.Legend(Style.Brand, 28, 36, 24, White, 110);
             });
         }
 

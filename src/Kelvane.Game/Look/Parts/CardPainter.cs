@@ -89,6 +89,8 @@ sealed partial class CardPainter(GPU card) : PartPainter(card)
             _ => (Length / 2, 151, Length - 70),
         };
         canvas.Words(Style.Model, x, y, 17, Cooler == Cooling.Blower ? Shroud.Print() : White, maxWidth: width);
+        if (Cooler == Cooling.Blower && !ShowsFins)
+            canvas.Legend(Style.Brand, 28, 36, 24, White, 110);
     }
 
     void PaintPowerSockets(SKCanvas canvas)

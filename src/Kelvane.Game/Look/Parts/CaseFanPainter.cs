@@ -7,7 +7,9 @@ sealed class CaseFanPainter(COOLER fan) : PartPainter(fan)
 {
     SKColor Frame => Style.Tier == Tier.Flagship ? Silver : Graphite;
 
-    Fan Rotor => Style.Tier == Tier.Mainstream ? Fan.For(Style) with { Blade = Style.Pick(Silver, Style.Accent.Darker(0.15f)) } : Fan.For(Style);
+    Fan Rotor => Style.Tier == Tier.Mainstream
+        ? Fan.For(Style) with { Blade = Style.Pick(Silver, Style.Accent.Darker(0.15f)) }
+        : Fan.For(Style);
 
     public override Picture Sprite() => View("sprite", 230, 230, canvas => Rotor.PaintFramed(canvas, 115, 114, 212, Frame));
 

@@ -74,7 +74,7 @@ sealed partial class CasePainter
             case Fascia.Arches:
                 for (float y = 0; y < height - 100; y += height / 2)
                 {
-                    string arch = $"M8 {y + height / 2 - 24}V{y + 110}Q8 {y + 44} 80 {y + 4}Q152 {y + 44} 152 {y + 110}V{y + height / 2 - 24}Z";
+                    string arch = $"M8 {y + 110}q0-66 72-106q72 40 72 106V{y + height / 2 - 24}H8Z";
                     canvas.Path(arch, Brush.Down(Palette.Danger, Trim, Palette.Info.Darker(0.4f)));
                     canvas.Path($"M80 {y + 6}v{height / 2 - 30}M8 {y + 110}l144 70L8 {y + 250}M152 {y + 110}l-144 70l144 70", dark, 7);
                     canvas.Neon(arch, Lamp, 6);

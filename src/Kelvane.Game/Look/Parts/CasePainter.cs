@@ -90,8 +90,7 @@ sealed partial class CasePainter(PCCASE pcCase) : PartPainter(pcCase)
         else if (Style.Tier == Tier.Mainstream)
             canvas.Path(window, Trim, 3);
         canvas.Box(SKRect.Inflate(PCGeometry.Side, -1, -1), Shine, 3, 2);
-        bool glass = design.Window == CaseDesign.Cut.Glass;
         foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-            canvas.Screw(348 + x * (glass ? 304 : 325), 435 + y * (glass ? 347 : 368), glass ? 9 : 6);
+            canvas.Screw(PCGeometry.Side.MidX + x * 324, PCGeometry.Side.MidY + y * 367, Style.Lit ? 9 : 6);
     }
 }

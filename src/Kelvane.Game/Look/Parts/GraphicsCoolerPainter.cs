@@ -7,6 +7,10 @@ sealed class GraphicsCoolerPainter(COOLER cooler) : PartPainter(cooler)
 {
     SKColor Coolant => new(Style.Tier == Tier.Flagship ? 0xFFFF5FD0 : 0xFF3FD4FF);
 
+    SKColor Shroud => Style.Lit ? White : Graphite;
+
+    int Fans => Style.Tier == Tier.Budget ? 1 : Style.Year < 2015 ? 3 : 2;
+
     public override Picture Sprite() => View("sprite", PCGeometry.GraphicsCooler, cooler.WaterCooler ? PaintLoop : PaintAirCooler);
 
     /// <summary>A card that wears this cooler.</summary>
@@ -33,22 +37,29 @@ sealed class GraphicsCoolerPainter(COOLER cooler) : PartPainter(cooler)
 
     void PaintFinnedBlock(SKCanvas canvas)
     {
-        canvas.Turned(22, 10, 2, 0.58f, () => PaintAirCooler(canvas));
+        canvas.Box(22, 20, 416, 72, Shade, 10);
+        canvas.Slab(26, 34, 402, 52, Shroud.Polished(), 10);
+        canvas.Turned(26, 60, 1, 0.38f, () =>
+        {
+            for (int fan = 0; fan < Fans; fan++)
+                Fan.For(Style).Paint(canvas, 402f / Fans * (fan + 0.5f), 0, 60);
+        });
         canvas.Slab(22, 3, 410, 9, BlackBoard.Lighter(0.15f), 2);
         canvas.HeatSink(28, 12, 398, 24, Silver, 5);
         canvas.Tube("M60 24H394", Copper, 8);
+        canvas.Slab(166, 13, 124, 23, Plastic, 4);
+        canvas.Words(Style.Brand.ToUpperInvariant(), 228, 25, 17, Style.Accent);
     }
 
     void PaintAirCooler(SKCanvas canvas)
     {
-        int fans = Style.Tier == Tier.Budget ? 1 : Style.Year < 2015 ? 3 : 2;
-        for (int pipe = 0; pipe < fans + 1; pipe++)
+        for (int pipe = 0; pipe < Fans + 1; pipe++)
             canvas.Tube($"M{40 + pipe * 9} 50V{30 + pipe * 2}q0 {-20 + pipe * 4} 20 {-20 + pipe * 4}H{146 - pipe * 9}"
                 + $"q20 0 20 {20 - pipe * 4}V50", Copper, 5);
         canvas.HeatSink(4, 34, 196, 100, Silver, 4);
-        canvas.Slab(8, 44, 188, 80, (Style.Lit ? White : Graphite).Polished(), 14);
-        for (int fan = 0; fan < fans; fan++)
-            Fan.For(Style).Paint(canvas, 10 + 184f / fans * (fan + 0.5f), 84, Math.Min(43, 90f / fans));
+        canvas.Slab(8, 44, 188, 80, Shroud.Polished(), 14);
+        for (int fan = 0; fan < Fans; fan++)
+            Fan.For(Style).Paint(canvas, 10 + 184f / Fans * (fan + 0.5f), 84, Math.Min(37, 90f / Fans));
     }
 
     void PaintLoop(SKCanvas canvas)

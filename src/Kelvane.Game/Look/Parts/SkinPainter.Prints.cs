@@ -10,12 +10,13 @@ sealed partial class SkinPainter
         canvas.Box(Sheet, Brush.Down(new(0xFF3A0D14), new(0xFF8E1A16)));
         for (int row = 0; row < 9; row++)
             canvas.Path($"M{row % 2 * -30} {row * 36}" + Repeat("q30 56 60 0", 14), Palette.Rmd.Faded(0.4f - row * 0.04f), 4);
+        const string flame = "M-80 0C-110-150-20-200-50-330C0-290 0-250 8-230C50-330-20-420 30-560"
+            + "C40-420 110-330 70-200C60-140 110-90 80 0Z";
         uint[] flames = [0xFFE8391C, 0xFFFF8A24, 0xFFFFDB5C];
         for (int layer = 0; layer < flames.Length; layer++)
             for (int tongue = 0; tongue < 7; tongue++)
                 canvas.Turned(20 + tongue * 120, 850, 1 - layer * 0.2f, (1 - layer * 0.27f) * (tongue % 2 == 0 ? 1.15f : 0.8f), () =>
-                    canvas.Path("M-80 0C-110-150-20-200-50-330C0-290 0-250 8-230C50-330-20-420 30-560C40-420 110-330 70-200C60-140 110-90 80 0Z",
-                        flames[layer]));
+                    canvas.Path(flame, flames[layer]));
     }
 
     static void CarbonWeave(SKCanvas canvas)
