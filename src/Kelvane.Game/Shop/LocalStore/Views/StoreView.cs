@@ -1,0 +1,53 @@
+using Kelvane.Game.UI;
+
+namespace Kelvane.Game.Shop;
+
+/// <summary>The local store: a wall of shelves, with a drawer of cards and the part panel sliding over it.</summary>
+public static class StoreView
+{
+    const int BaysPerShelf = 4, SlideSpeed = 3600;
+    const float WallLeft = 40, WallTop = 196, BayWidth = 355, BayHeight = 256, BoardHeight = 64;
+
+    public static Node Build(Store store, ShopScrollList shelves, Buying buying)
+    {
+        var floor = new Button().Named("floor");
+        floor.Pressed += store.IfDown;
+        Node wall = new(), drawers = new();
+        for (int position = 0; position < Aisle.All.Count; position++)
+        {
+            var aisle = Aisle.All[position];
+            int index = position + 1;
+            float top = WallTop + position / BaysPerShelf * BayHeight;
+            if (position % BaysPerShelf == 0)
+                wall.Add(new Image(Backdrops.ShelfBoard).At(WallLeft, top + BayHeight - 58, BaysPerShelf * BayWidth, BoardHeight));
+            var shelf = shelves.StorePlace[aisle.Type] = new StoreShelf(aisle, () => Open(store, index), store.StoreQuit);
+            wall.Add(shelf.Bay.Named($"aisle{index}").At(WallLeft + position % BaysPerShelf * BayWidth, top, BayWidth, BayHeight));
+            store.StoreListAnim[index] = Sliding(drawers.Add(shelf.Drawer.At(24, 640, 1336, 416)), new Vector2(0, -480));
+        }
+
+        buying.Panel = new StorePartPanel(buying.Buy, store.IfDown).At(1376, 104, 520, 952).OnBack(store.IfDown);
+        store.PartInfoAnim = Sliding(buying.Panel, new Vector2(580, 0));
+        var chat = Links.Shipped.Chat == "" ? null : Kit.Button("Join the chat", store.JoinDiscord, Icons.People).Pin(Anchor.BottomRight, 40, 40);
+        return new Node(Kit.Backdrop(Backdrops.Store), floor, wall, chat, drawers, buying.Panel).With(store, shelves, buying);
+    }
+
+    public static Button Card(PartButton button) => Kit.Tile(button.PartSelected,
+        new Image(button.Part.portrait).Grow(),
+        Kit.Caption(button.Part.name).Colored(Palette.Text).Centered().Height(58),
+        Kit.Figure("Price: " + button.Part.currentPrice.Show()).Colored(Palette.Action).Centered()).Gap(4).Width(272).Named("piece").With(button);
+
+    static void Open(Store store, int index)
+    {
+        store.PressedOnItemStore(index);
+        store.IfDown();
+    }
+
+    /// <summary>Parks a panel out of sight, <paramref name="away"/> from where it stands, ready to slide back there.</summary>
+    static MoveTowards Sliding(Node panel, Vector2 away)
+    {
+        var slide = new MoveTowards { movePosition = panel.Position, speed = SlideSpeed, optimise = true, SwooshSound = Sounds.Swoosh };
+        panel.Position += away;
+        panel.Hidden().With(slide);
+        return slide;
+    }
+}
