@@ -1,0 +1,98 @@
+namespace Kelvane.Game.Shop;
+
+// The cart, its purchase, and the cart left from the last visit.
+public sealed partial class Manager_Eshop
+{
+    const int TutorialBuyStage = 14;
+
+    // The tutorial stages in which adding a part of a category completes that category's lesson.
+    static readonly Dictionary<int, (int First, int Last)> Lessons = new()
+    {
+        [ItemType.mobo] = (6, 9),
+        [ItemType.cpu] = (10, 11),
+        [ItemType.ram] = (12, 13),
+    };
+
+    public UI_Eshop_ItemReminderBar UIManager_ItemReminderBar { get; } = new();
+    public List<Button> CartButtons { get; } = [];
+    public Dialog Window_CartLoadConfirm { get; set; } = null!;
+    public Label Text_LoadableCartItemCount { get; set; } = null!;
+
+    /// <summary>One catalogue entry a line, in the order added.</summary>
+    public List<Item> ItemsInCart { get; } = [];
+
+    public void PressedToAddToCart(Item item)
+    {
+        ItemsInCart.Add(item);
+        App.Audio.Play(Sounds.PartClick);
+        RefreshCart();
+        UIManager_ItemReminderBar.RefreshBars(ItemsInCart);
+        if (Manager_Tutorial is { } tutorial && Lessons.TryGetValue(item.type, out var lesson)
+            && tutorial.tutStage >= lesson.First && tutorial.tutStage <= lesson.Last)
+        {
+            tutorial.tutStage = lesson.Last;
+            tutorial.NextStage();
+        }
+    }
+
+    public void PressedToRemoveFromCart(int index)
+    {
+        ItemsInCart.RemoveAt(index);
+        RefreshCart();
+        UIManager_ItemReminderBar.RefreshBars(ItemsInCart);
+        PressedToOpenCart();
+    }
+
+    public void PressedToOpenCart() => UIManager_Cart.DisplayCartItems(ItemsInCart);
+
+    public void PressedToBuyAllCartItems()
+    {
+        UIManager_Cart.RefreshCartInfo(ItemsInCart);
+        if (ItemsInCart.Count == 0 || UIManager_Cart.priceOfCartItems > Items.money)
+            return;
+        Manager_PartSorting.SortBy_ShippingTime(ItemsInCart);
+        Items.ItemsInShippment.AddRange(ItemsInCart.Select(Order));
+        Items.money -= (float)UIManager_Cart.priceOfCartItems;
+        Items.AutoSave();
+        ItemsInCart.Clear();
+        PressedToOpenCart();
+        RefreshCart();
+        Cash.RefreshAll();
+        Manager_Tutorial?.TUT_StageCompleted(TutorialBuyStage);
+        Items.UnlockAchievement(Achievements.BuyFromOnlineShop);
+    }
+
+    public void ConfirmCartLoad()
+    {
+        ItemsInCart.AddRange(Items.ItemsInCart_Generalised.Select(line => Items.ReturnItem(line.type, line.index)).OfType<Item>());
+        RefreshCart();
+        CloseCartLoadWindow();
+    }
+
+    public void CloseCartLoadWindow()
+    {
+        Items.ItemsInCart_Generalised.Clear();
+        Window_CartLoadConfirm.Close();
+    }
+
+    /// <summary>Every way out of the shop keeps the cart for the next visit.</summary>
+    protected override void Destroyed() => TransferCartInfo();
+
+    static Item Order(Item entry)
+    {
+        var part = entry.Copy();
+        part.GetNewerPrice_Eshop(Items.Today);
+        (part.boughtPrice, part.buyDate) = (part.currentPrice, Items.Today);
+        return part;
+    }
+
+    void TransferCartInfo() => Items.ItemsInCart_Generalised.AddRange(ItemsInCart.Select(part => new AllItems.ItemInfo_Generalised(part)));
+
+    void OpenCartLoadWindow()
+    {
+        Text_LoadableCartItemCount.Text = Items.ItemsInCart_Generalised.Count.Show();
+        Window_CartLoadConfirm.Active = Items.ItemsInCart_Generalised.Count > 0;
+    }
+
+    void RefreshCart() => CartButtons.ForEach(button => button.Text = ItemsInCart.Count.Show());
+}
