@@ -1,0 +1,117 @@
+using Kelvane.Game.UI;
+
+namespace Kelvane.Game.Assembly;
+
+/// <summary>The overclock window: choose a clock, see the forecast, and try it at a cost in integrity.</summary>
+public sealed partial class OverclockManager(Inventory InventoryScript) : GameComponent
+{
+    const int MaxPowerBar = 300, MaxTempBar = 120, TempBarMargin = 20;
+    const float HeatColorSpan = 1.4f;
+
+    Item? part;
+    Item PartReference = new();
+    OverclockForecast forecast;
+    int SelectedSlot, infoBeforeOC, OC;
+
+    /// <summary>The window closed; true when the attempt destroyed the part.</summary>
+    public event Action<bool>? Closed;
+
+    public OverclockView View { get; set; } = null!;
+
+    List<Item?> PC => Items.ItemsInSlots[InventoryScript.selectedPC];
+    int SpareWatts => PC[PCSlot.Psu]!.power - Items.otherData.buildPower[InventoryScript.selectedPC];
+
+    public void Overclock(Item owned)
+    {
+        Overclocking.EnsureCeiling(owned, Dice);
+        (part, SelectedSlot) = (owned, InventoryScript.selectedSlot);
+        PartReference = Items.allItems[owned.type][owned.index - 1];
+        infoBeforeOC = Overclocking.Clock(PartReference);
+        View.Show(owned, owned is RAM ? "Frequency: " : "Clock Speed: ", infoBeforeOC);
+        (View.OCSlider.Min, View.OCSlider.Max) = Overclocking.Range(owned, PartReference);
+        View.OCSlider.Value = Overclocking.Clock(owned);
+        OnOverclockValueSlided();
+        View.MoveScript.GoForward();
+    }
+
+    public void OnOverclockValueSlided()
+    {
+        OC = (int)(View.OCSlider.Value - infoBeforeOC);
+        View.OCAmmount.Text = View.OCSlider.Value.Show();
+        CountOverclockChance();
+    }
+
+    public void OnOverclockValueWritten(string text)
+    {
+        if (int.TryParse(text, out int clock))
+            View.OCSlider.Value = clock;
+        OnOverclockValueSlided();
+    }
+
+    public void ConfirmOverclock()
+    {
+        if (part is null || InventoryScript.selectedPC < 0 || PC[SelectedSlot] != part)
+        {
+            Back();
+            return;
+        }
+
+        var tried = part;
+        var (succeeds, percent) = Overclocking.Judge(tried, infoBeforeOC + OC, forecast, SpareWatts);
+        part = null;
+        if (succeeds)
+            OverclockSuccessful(tried);
+        else
+            OverclockUnsuccssesful(tried);
+        OverclockVisualisation(tried, percent, succeeds);
+    }
+
+    public void Back()
+    {
+        if (!View.MoveScript.isOpen)
+            return;
+        part = null;
+        View.MoveScript.GoBack();
+        Closed?.Invoke(partLost);
+        partLost = false;
+    }
+
+    void CountOverclockChance()
+    {
+        if (part is null)
+            return;
+        forecast = OverclockForecast.Of(part, PartReference, PC, OC);
+        float coolest = PartReference.temp - TempBarMargin, heat = Math.Min(Math.Max(forecast.Temp, coolest), MaxTempBar);
+        float load = forecast.Power / (float)Math.Clamp(SpareWatts, 1, MaxPowerBar);
+        View.Power.Show($"{forecast.Power} W", load, load);
+        View.Temp.Show($"{forecast.Temp} C", (heat - coolest) / (MaxTempBar - coolest), heat / MaxTempBar / HeatColorSpan);
+    }
+
+    void OverclockSuccessful(Item tried)
+    {
+        Overclocking.SetClock(tried, infoBeforeOC + OC);
+        Wear(tried, Overclocking.SuccessCost);
+        InventoryScript.RefreshTemperatureOfPC(InventoryScript.selectedPC);
+        InventoryScript.SyncPC(InventoryScript.selectedPC);
+        App.Find<BitcoinManager>()?.RecheckIfFullBitcoin();
+        Items.AutoSave();
+        Items.UnlockAchievement(Achievements.Overclock);
+    }
+
+    void OverclockUnsuccssesful(Item tried)
+    {
+        Wear(tried, Overclocking.FailureCost);
+        Items.AutoSave();
+    }
+
+    // A worn-out part goes before the attempt is saved, so that quitting during the animation cannot bring it back.
+    void Wear(Item tried, int cost)
+    {
+        tried.integrity = Math.Max(0, tried.integrity - cost);
+        partLost = tried.integrity == 0;
+        if (partLost)
+            PartFried();
+    }
+
+    void PartFried() => InventoryScript.DeletePartFromSlot(InventoryScript.selectedSlot = SelectedSlot);
+}

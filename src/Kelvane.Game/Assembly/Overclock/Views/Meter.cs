@@ -1,0 +1,20 @@
+namespace Kelvane.Game.Assembly;
+
+/// <summary>A reading with a bar that turns from green to red.</summary>
+public sealed class Meter : Node
+{
+    readonly Label reading = Kit.Figure();
+    readonly Bar bar = Kit.Bar(height: 20);
+
+    public Meter(string name, Picture icon) => Add(Kit.Column(Kit.Stat(name, reading, icon), bar).Gap(8));
+
+    public void Show(string text, float share, float danger)
+    {
+        reading.Text = text;
+        bar.Value = share;
+        // By way of amber, because green and red mix to mud.
+        bar.BarColor = danger < 0.5f
+            ? Motion.Lerp(Palette.Action, Palette.Warning, danger * 2)
+            : Motion.Lerp(Palette.Warning, Palette.Danger, danger * 2 - 1);
+    }
+}
