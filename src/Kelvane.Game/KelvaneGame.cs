@@ -1,3 +1,4 @@
+using Kelvane.Game.Saves;
 using Kelvane.Game.Scenes;
 
 namespace Kelvane.Game;
@@ -9,7 +10,7 @@ public static class KelvaneGame
     {
         var app = new App(options);
         app.Display.Background = Palette.Ink;
-        app.Keep(new Node().With(new AllItems()));
+        app.Keep(new Node().With(new AllItems()).With(new ServicesManager()));
         app.Keep(NoticeBoard.Create());
         app.Keep(TooltipBubble.Create());
         app.Scenes.Build = SceneTable.Build;

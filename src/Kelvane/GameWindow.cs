@@ -87,7 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Icons.Pc.Paint(canvas, SKRect.Create(IconSize, IconSize));
+        Logos.WindowIcon.Paint(canvas, SKRect.Create(IconSize, IconSize));
         var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);

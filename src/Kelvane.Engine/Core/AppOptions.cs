@@ -6,6 +6,7 @@ public sealed record AppOptions(string DataFolder)
     /// <summary>Where cloud saved games live; null for a folder inside the data folder.</summary>
     public string? CloudFolder { get; init; }
     public bool Cloud { get; init; }
+    public bool SignIn { get; init; } = true;
     public bool Dev { get; init; }
     public int Seed { get; init; } = Environment.TickCount;
 

@@ -1,3 +1,7 @@
+using Kelvane.Game.Assembly;
+using Kelvane.Game.Saves;
+using Kelvane.Game.UI;
+
 namespace Kelvane.Game.Scenes;
 
 /// <summary>The workshop. Components start in the order in which they are constructed here.</summary>
@@ -5,21 +9,25 @@ static class HomeScene
 {
     public static Node Build()
     {
-        // Saves and the loading overlay
-
-        // The workbench
-
-        // Mining
-
-        // The calendar and deliveries
-
-        // Competitions
-
-        // The scene menu
-
-        var tools = Kit.Row().At(50, 970, 1360, 80);
+        var inventory = new Inventory();
+        var mining = inventory.BitcoinScript = new BitcoinManager(inventory);
+        var overlay = new InputBlock { pcSetupCompleted = true };
+        var ui = new UIManager(overlay) { InventoryScript = inventory, BitcoinScript = mining };
+        var services = App.Current.Find<ServicesManager>()!;
 
         return new Node(
-            tools);
+            Kit.Backdrop(Backdrops.Workshop),
+            DeskView.Build(ui),
+            Kit.Row(
+                Kit.Button("Inventory", () => ui.PCSelected(Inventory.NoPC), Icons.Box),
+                Kit.Spacer(),
+                Kit.IconButton(Icons.Star, "Achievements", services.OpenAchievementsWindow),
+                Kit.IconButton(Icons.Chart, "Leaderboards", () => services.OpenLeaderboardsWindow()),
+                Kit.Button("Saves", ui.OpenSaves, Icons.Save),
+                Kit.IconButton(Icons.Info, "About", () => Exit.Load(SceneIndex.Scene8))).Gap(12).At(50, 970, 1360, 80),
+            ui.BenchPlace,
+            TopBar.Build("Workshop"),
+            TutorialManager.ForScene(),
+            overlay.View()).With(inventory, mining, ui);
     }
 }

@@ -1,9 +1,12 @@
+using Kelvane.Game.Saves;
+
 namespace Kelvane.Game.State;
 
 /// <summary>The game's whole state. It is the one object that outlives scenes; everything reads and writes it directly.</summary>
 public sealed partial class AllItems : Component
 {
     public const int start_year = OtherData.StartYear, start_month = OtherData.StartMonth, start_day = OtherData.StartDay, start_money = 400;
+    public const int StartOfCareer = start_year * 10000 + start_month * 100 + start_day;
     const int CalendarMonths = 13, CalendarDays = 35;
 
     /// <summary>The catalogue by <see cref="ItemType"/>; the part with index n is at position n - 1.</summary>
@@ -39,9 +42,18 @@ public sealed partial class AllItems : Component
     public readonly List<string> allOpponentsStrings = [];
     public readonly Dictionary<string, Opponent> allOpponents = [];
 
+    /// <summary>The online shop's cart between two visits. It is not saved.</summary>
+    public readonly List<ItemInfo_Generalised> ItemsInCart_Generalised = [];
+
     public static AllItems instance => App.Service<AllItems>();
 
     public bool debug => App.Options.Dev;
+    public bool cloudSave => App.Options.Cloud;
+    public bool googlePlayServices => App.Options.SignIn;
+    public GameServices Services { get; private set; } = null!;
+
+    static Preferences Prefs => App.Prefs;
+    CloudQueue Cloud => field ??= new CloudQueue(Services.SavedGames);
 
     /// <summary>The game date, packed.</summary>
     public int Today => otherData.Today;
@@ -49,19 +61,16 @@ public sealed partial class AllItems : Component
     /// <summary>The preference key under which the current save slot keeps a value.</summary>
     public string SlotKey(string key) => currentSaveName + key;
 
+    public bool PartInSlotNotNull(int pcID, int slotID) => pcID >= 0 && ItemsInSlots[pcID].Holds(slotID);
+
     /// <summary>Resets the player's state to the empty shape that every load starts from.</summary>
     public void PrepareForLoad()
     {
-        ItemsInShippment.Clear();
-        ItemsInBoxes.Clear();
-        Refill(AvailableItems, ItemType.Count, () => []);
-        Refill(ItemsInStock, ItemType.Count, () => []);
-        Refill(ItemsInInventory, ItemType.Count, () => []);
-        Refill(ItemsInSlots, OtherData.PCCount, () => Refill<Item?>([], PCSlot.Count, () => new Item()));
-        PrepareCalendarForLoad();
+        EmptyPartLists();
+        // A record may still share the old date record.
+        otherData = new OtherData();
         otherData.ResetButNotSave();
-        GetAllEvents();
-        GetAllOpponents();
+        RenewEventsAndOpponents();
     }
 
     public void PrepareCalendarForLoad() => Refill(Calendar, CalendarMonths, () => Refill<List<EventInfo>>([], CalendarDays, () => []));
@@ -84,13 +93,38 @@ public sealed partial class AllItems : Component
     {
         App.Provide(this);
         App.Log.Enabled = false;
-        currentSaveName = App.Prefs.GetString("currentSaveName", currentSaveName);
+        currentSaveName = SaveSlots.Named(Prefs, SaveSlots.CurrentKey);
         allItems.AddRange(GameContent.Shipped.NewCatalogue());
         allEventsTemp = GameContent.Shipped.NewEvents();
         allOpponentsTemp = GameContent.Shipped.NewOpponents();
         allEventsStrings.AddRange(allEventsTemp.Select(asset => asset.spawn_dict));
         allOpponentsStrings.AddRange(allOpponentsTemp.Select(asset => asset.spawn_dict));
+        Services = new GameServices(App.Options.DataFolder, App.Options.CloudFolder ?? App.DataPath("cloud"), [.. Leaderboards()]);
         PrepareForLoad();
+    }
+
+    protected override void Paused() => SaveOnPause();
+
+    IEnumerable<Leaderboard> Leaderboards() => allEventsTemp.OfType<BenchmarkInfo>()
+        .Where(bench => bench.type != EventInfo.EVENT_TYPE.B_GUESS)
+        .OrderBy(bench => bench.index)
+        .Select(bench => new Leaderboard(bench.leaderboardID, bench.name, bench.ScoresInHundredths ? 2 : 0));
+
+    void EmptyPartLists()
+    {
+        ItemsInShippment.Clear();
+        ItemsInBoxes.Clear();
+        Refill(AvailableItems, ItemType.Count, () => []);
+        Refill(ItemsInStock, ItemType.Count, () => []);
+        Refill(ItemsInInventory, ItemType.Count, () => []);
+        Refill(ItemsInSlots, OtherData.PCCount, () => Refill<Item?>([], PCSlot.Count, () => new Item()));
+    }
+
+    void RenewEventsAndOpponents()
+    {
+        PrepareCalendarForLoad();
+        GetAllEvents();
+        GetAllOpponents();
     }
 
     static List<T> Refill<T>(List<T> list, int count, Func<T> create)
@@ -100,4 +134,7 @@ public sealed partial class AllItems : Component
             list.Add(create());
         return list;
     }
+
+    /// <summary>Names one catalogue part.</summary>
+    public readonly record struct ItemInfo_Generalised(int type, int index);
 }

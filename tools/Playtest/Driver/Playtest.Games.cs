@@ -1,15 +1,55 @@
+using Kelvane.Game.Assembly;
+
 namespace Kelvane.Playtesting;
 
 // The usual starting points.
 public sealed partial class Playtest
 {
     /// <summary>A career on its first day, without the tutorial, at home.</summary>
-    public static Playtest NewCareer(int seed = 1, bool dev = false)
+    public static Playtest NewCareer(int seed = 1, bool dev = false, int year = 2009) => new Playtest(seed, dev).StartGame(year: year);
+
+    public static Playtest NewSandbox(int seed = 1, bool dev = false, int year = 2020) => new Playtest(seed, dev).StartGame("Sandbox", year);
+
+    /// <summary>Goes through the setup screen.</summary>
+    public Playtest StartGame(string mode = "Career", int year = 2009, bool tutorial = false)
     {
-        var game = new Playtest(seed, dev);
-        game.Items.otherData.Reset();
-        game.Items.money = AllItems.start_money;
-        game.Load(SceneIndex.Home);
-        return game;
+        if (Sees("Let's go"))
+            Click("Let's go");
+        if (mode != "Career")
+        {
+            Click("#mode");
+            Click(mode);
+        }
+
+        Type("#year", year.Show());
+        if (!tutorial)
+            Click("#tutorial");
+        Click("Start");
+        return this;
+    }
+
+    /// <summary>Puts copies of catalogue parts into the inventory.</summary>
+    public void Give(params IEnumerable<Item> parts)
+    {
+        foreach (var part in parts)
+            Items.ItemsInInventory[part.type].Add(part.Copy());
+    }
+
+    /// <summary>Fills a PC's slots directly, and loads the home scene.</summary>
+    public void Fit(int pc, IEnumerable<(int Slot, Item Part)> build)
+    {
+        foreach (var (slot, part) in build)
+            Items.ItemsInSlots[pc][slot] = part;
+        Load(SceneIndex.Home);
+    }
+
+    /// <summary>On the bench: fits the first loose part of an empty slot's kind there, by clicks.</summary>
+    public void FitByClicks(int slot)
+    {
+        int type = PCSlot.TypeOf(slot);
+        Click($"#group{SlotGroup.PageOf(type)}");
+        Click($"#slot{slot}");
+        Click($"#owned{type}");
+        Click($"#slot{slot}");
     }
 }

@@ -10,8 +10,8 @@ public sealed class BitcoinManager(Inventory InvScript) : GameComponent
     readonly float[] BitcoinMine = new float[OtherData.PCCount];
 
     public MiningBadge[] BitcoinIndicators { get; } = [new(), new(), new()];
-    public Button MineBitcoinsButton { get; set; } = null!;
-    public Button CancelMiningBitcoins { get; set; } = null!;
+    public Button MineBitcoinsButton => field ??= Kit.Button(ButtonStyle.Solid(Palette.Bitcoin), "Start mining", StartMiningBitcoins);
+    public Button CancelMiningBitcoins => field ??= Kit.Button("Stop mining", CancelBitcoinsMining);
 
     static IEnumerable<int> PCs => Enumerable.Range(0, OtherData.PCCount);
 
@@ -34,8 +34,6 @@ public sealed class BitcoinManager(Inventory InvScript) : GameComponent
         CancelMiningBitcoins.Active = works && !MineBitcoinsButton.Active;
         RefreshBitcoinStatus();
     }
-
-    public void CloseMiningButtons() => MineBitcoinsButton.Active = CancelMiningBitcoins.Active = false;
 
     public void StartMiningBitcoins() => Switch(InvScript.selectedPC, Mining.Start);
 
@@ -72,7 +70,6 @@ public sealed class BitcoinManager(Inventory InvScript) : GameComponent
             Store(pc, BitcoinMine[pc] + MineBitcoinAmmount(pc, Items.otherData.buildPower[pc]));
             RecheckIfFullBitcoin();
             Items.money -= cost;
-            Cash.RefreshAll();
         }
     }
 

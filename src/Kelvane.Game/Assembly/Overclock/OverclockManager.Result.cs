@@ -5,7 +5,7 @@ public sealed partial class OverclockManager
 {
     const float FullBarSeconds = 7, IntegrityDelaySeconds = 1.5f;
 
-    bool OCFinished, partLost;
+    bool OCFinished;
 
     public OverclockResultView Result { get; set; } = null!;
 

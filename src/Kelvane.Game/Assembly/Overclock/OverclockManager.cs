@@ -13,9 +13,6 @@ public sealed partial class OverclockManager(Inventory InventoryScript) : GameCo
     OverclockForecast forecast;
     int SelectedSlot, infoBeforeOC, OC;
 
-    /// <summary>The window closed; true when the attempt destroyed the part.</summary>
-    public event Action<bool>? Closed;
-
     public OverclockView View { get; set; } = null!;
 
     List<Item?> PC => Items.ItemsInSlots[InventoryScript.selectedPC];
@@ -68,12 +65,8 @@ public sealed partial class OverclockManager(Inventory InventoryScript) : GameCo
 
     public void Back()
     {
-        if (!View.MoveScript.isOpen)
-            return;
         part = null;
         View.MoveScript.GoBack();
-        Closed?.Invoke(partLost);
-        partLost = false;
     }
 
     void CountOverclockChance()
@@ -91,25 +84,24 @@ public sealed partial class OverclockManager(Inventory InventoryScript) : GameCo
     {
         Overclocking.SetClock(tried, infoBeforeOC + OC);
         Wear(tried, Overclocking.SuccessCost);
-        InventoryScript.RefreshTemperatureOfPC(InventoryScript.selectedPC);
+        Inventory.RefreshTemperatureOfPC(InventoryScript.selectedPC);
         InventoryScript.SyncPC(InventoryScript.selectedPC);
-        App.Find<BitcoinManager>()?.RecheckIfFullBitcoin();
-        Items.AutoSave();
+        InventoryScript.BitcoinScript?.RecheckIfFullBitcoin();
+        InventoryScript.Commit();
         Items.UnlockAchievement(Achievements.Overclock);
     }
 
     void OverclockUnsuccssesful(Item tried)
     {
         Wear(tried, Overclocking.FailureCost);
-        Items.AutoSave();
+        InventoryScript.Commit();
     }
 
     // A worn-out part goes before the attempt is saved, so that quitting during the animation cannot bring it back.
     void Wear(Item tried, int cost)
     {
         tried.integrity = Math.Max(0, tried.integrity - cost);
-        partLost = tried.integrity == 0;
-        if (partLost)
+        if (tried.integrity == 0)
             PartFried();
     }
 

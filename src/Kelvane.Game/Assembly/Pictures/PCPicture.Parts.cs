@@ -6,6 +6,16 @@ public sealed partial class PCPicture
     /// <summary>Whether an NVMe drive in the first drive slot lies on the board rather than in a bay.</summary>
     public bool MountsBoardDrive { get; init; }
 
+    /// <summary>Shows a whole PC with its side panel off.</summary>
+    public void ShowOpened(IReadOnlyList<Item?> pc)
+    {
+        Clear();
+        foreach (int slot in Enumerable.Range(0, PCSlot.Count).Where(pc.Holds))
+            ShowPart(pc[slot], slot);
+        ShowCardCooling(pc);
+        SidePanel.Active = false;
+    }
+
     /// <summary>Shows a part in its slot; an empty part takes away whatever the slot showed.</summary>
     public void ShowPart(Item? part, int slot)
     {

@@ -42,6 +42,9 @@ public sealed class Dialog : Panel
 
     public void Open() => Active = true;
 
+    /// <summary>Opens the dialog over the running scene, and destroys it when it is dismissed.</summary>
+    public void OpenOnce() => App.Current.Scenes.Root.Add(OnDismiss((Action)Close + Destroy)).Open();
+
     public void Close() => Active = false;
 
     sealed class FadeIn : Component

@@ -65,7 +65,6 @@ public sealed class DarkWebManager : GameComponent
             return;
         Items.money += (long)BTCvalue * amount;
         Pay(amount);
-        Cash.RefreshAll();
         Settle();
         Items.UnlockAchievement(Achievements.ConvertBitcoins);
     }

@@ -33,7 +33,6 @@ public sealed class Buying(Store StoreScript) : GameComponent
         Items.ItemsInBoxes.Add(bought);
         Items.money -= (float)bought.currentPrice;
         card.Node.Destroy();
-        Cash.RefreshAll();
         ShopSpawnScript.PartBought(bought);
         Items.AutoSave();
         StoreScript.StoreQuit();

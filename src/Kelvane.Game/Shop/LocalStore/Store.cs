@@ -48,6 +48,4 @@ public sealed class Store : GameComponent
                 panel.MoveBackward();
         }
     }
-
-    public void JoinDiscord() => App.OpenLink(Links.Shipped.Chat);
 }

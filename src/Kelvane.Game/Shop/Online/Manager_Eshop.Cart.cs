@@ -57,7 +57,6 @@ public sealed partial class Manager_Eshop
         ItemsInCart.Clear();
         PressedToOpenCart();
         RefreshCart();
-        Cash.RefreshAll();
         Manager_Tutorial?.TUT_StageCompleted(TutorialBuyStage);
         Items.UnlockAchievement(Achievements.BuyFromOnlineShop);
     }
@@ -86,7 +85,7 @@ public sealed partial class Manager_Eshop
         return part;
     }
 
-    void TransferCartInfo() => Items.ItemsInCart_Generalised.AddRange(ItemsInCart.Select(part => new AllItems.ItemInfo_Generalised(part)));
+    void TransferCartInfo() => Items.ItemsInCart_Generalised.AddRange(ItemsInCart.Select(part => new AllItems.ItemInfo_Generalised(part.type, part.index)));
 
     void OpenCartLoadWindow()
     {

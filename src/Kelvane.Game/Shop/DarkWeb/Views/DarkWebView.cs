@@ -72,11 +72,7 @@ public static class DarkWebView
         return button;
     }
 
-    static Button Leave()
-    {
-        var exit = new Exit();
-        return Kit.Button(Key, "Log off", exit.MainLoad, Icons.Quit).OnBack(exit.MainLoad).With(exit);
-    }
+    static Button Leave() => Kit.Button(Key, "Log off", Exit.MainLoad, Icons.Quit).OnBack(Exit.MainLoad);
 
     static Panel Terminal(string command, Node aside, params Node[] body) =>
         Kit.Surface(Pane, [Kit.Row(Kit.Text($"> {command}_").Bold().Colored(Green).Grow(), aside), .. body]).Pad(Theme.Padding);

@@ -27,7 +27,7 @@ public static class StoreView
 
         buying.Panel = new StorePartPanel(buying.Buy, store.IfDown).At(1376, 104, 520, 952).OnBack(store.IfDown);
         store.PartInfoAnim = Sliding(buying.Panel, new Vector2(580, 0));
-        var chat = Links.Shipped.Chat == "" ? null : Kit.Button("Join the chat", store.JoinDiscord, Icons.People).Pin(Anchor.BottomRight, 40, 40);
+        var chat = Links.Button("chat", "Join the chat", Icons.People)?.Pin(Anchor.BottomRight, 40, 40);
         return new Node(Kit.Backdrop(Backdrops.Store), floor, wall, chat, drawers, buying.Panel).With(store, shelves, buying);
     }
 

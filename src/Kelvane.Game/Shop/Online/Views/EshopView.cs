@@ -43,13 +43,11 @@ public static class EshopView
                 cart.Status = Kit.Chip("", Palette.Info),
                 Kit.Spacer(),
                 Kit.Caption("You have"),
-                CashLabel(),
+                Cash.Label(),
                 Kit.Caption("Total").Width(110).RightAligned(),
                 cart.Text_CartPrice = Kit.Figure().Sized(Theme.HeadingSize),
                 cart.BuyButton = Kit.PrimaryButton("Buy", shop.PressedToBuyAllCartItems, Icons.Check).Width(200))).Sized(1640, 900);
     }
-
-    static Label CashLabel() => Kit.Figure().Set(label => label.With(new Cash { cashText = label }));
 
     static Dialog SavedCart(Manager_Eshop shop) => shop.Window_CartLoadConfirm = Kit.Dialog("Welcome back",
         Kit.Row(Kit.Icon(Icons.Cart, Palette.Action, 48), Kit.Text("Parts left in your cart last time:"), shop.Text_LoadableCartItemCount = Kit.Figure()),

@@ -1,0 +1,75 @@
+namespace Kelvane.Engine;
+
+/// <summary>The player's profile, with its saved games, leaderboards and achievements. Every answer comes later, on the game thread.</summary>
+public sealed class GameServices
+{
+    readonly Queue<Action> pending = new();
+    readonly ProfileFile profile;
+
+    public GameServices(string dataFolder, string cloudFolder, IReadOnlyList<Leaderboard> leaderboards)
+    {
+        profile = new ProfileFile(Path.Combine(dataFolder, "profile.json"));
+        Leaderboards = leaderboards;
+        SavedGames = new SavedGames(this, new CloudFolder(cloudFolder, () => profile.DeviceId));
+    }
+
+    /// <summary>A sign-in has ended; <see cref="IsInitialized"/> tells how.</summary>
+    public event Action? SignInFinished;
+
+    /// <summary>An achievement was unlocked for the first time.</summary>
+    public event Action<string>? AchievementUnlocked;
+
+    /// <summary>Whether a player is signed in.</summary>
+    public bool IsInitialized => LocalUser is not null;
+
+    public string? LocalUser { get; private set; }
+    public SavedGames SavedGames { get; }
+    public IReadOnlyList<Leaderboard> Leaderboards { get; }
+
+    public void SignIn() => Later(() =>
+    {
+        LocalUser = profile.Open() ? Environment.UserName : null;
+        SignInFinished?.Invoke();
+    });
+
+    /// <summary>Signs out once the requests already made have been answered.</summary>
+    public void SignOut()
+    {
+        Finish();
+        LocalUser = null;
+    }
+
+    public void UnlockAchievement(string name)
+    {
+        if (IsInitialized && profile.Unlock(name))
+            Later(() => AchievementUnlocked?.Invoke(name));
+    }
+
+    /// <summary>When the achievement was unlocked, or null while it is locked.</summary>
+    public DateOnly? UnlockedOn(string achievement) => profile.UnlockedOn(achievement);
+
+    public void ReportScore(Leaderboard board, long score, Action<bool> done)
+    {
+        bool stored = IsInitialized && profile.AddScore(board.Id, score);
+        Later(() => done(stored));
+    }
+
+    /// <summary>The best scores of a leaderboard, the highest first.</summary>
+    public IReadOnlyList<LeaderboardScore> Scores(Leaderboard board) => profile.Scores(board.Id);
+
+    /// <summary>Answers the requests made before this call. Call it once a frame.</summary>
+    public void Answer()
+    {
+        for (int due = pending.Count; due > 0 && pending.TryDequeue(out var answer); due--)
+            answer();
+    }
+
+    /// <summary>Answers every request, and those that the answers make, so that nothing is left unwritten at exit.</summary>
+    public void Finish()
+    {
+        while (pending.Count > 0)
+            Answer();
+    }
+
+    internal void Later(Action answer) => pending.Enqueue(answer);
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Kelvane.Engine;
+
+/// <summary>What this device keeps about the player: its own id, the unlocked achievements and the best scores.</summary>
+sealed class ProfileFile(string path)
+{
+    const int ScoresKept = 10;
+    const string DeviceKey = "device", AchievementKey = "achievement:", ScoresKey = "scores:";
+
+    readonly Preferences values = new(path);
+
+    public string DeviceId => values.GetString(DeviceKey);
+
+    static int Today => DateOnly.FromDateTime(DateTime.Now).DayNumber;
+
+    /// <summary>Creates the profile on first use. Returns false when it cannot be written.</summary>
+    public bool Open()
+    {
+        // The id becomes a file name, so nothing but a real id is taken from the file.
+        if (!Guid.TryParseExact(DeviceId, "N", out _))
+            values.SetString(DeviceKey, Guid.NewGuid().ToString("N"));
+        return values.Flush();
+    }
+
+    public DateOnly? UnlockedOn(string achievement) =>
+        values.HasKey(AchievementKey + achievement) ? ToDay(values.GetInt(AchievementKey + achievement)) : null;
+
+    /// <summary>Returns whether the achievement was still locked.</summary>
+    public bool Unlock(string achievement)
+    {
+        if (UnlockedOn(achievement) is not null)
+            return false;
+        values.SetInt(AchievementKey + achievement, Today);
+        values.Flush();
+        return true;
+    }
+
+    public List<LeaderboardScore> Scores(string board)
+    {
+        List<LeaderboardScore> scores = [];
+        foreach (string entry in values.GetStringArray(ScoresKey + board))
+        {
+            if (entry.Split(' ') is [var scoreText, var dayText] && long.TryParse(scoreText, out long score) && int.TryParse(dayText, out int day))
+                scores.Add(new LeaderboardScore(score, ToDay(day)));
+        }
+
+        return scores;
+    }
+
+    /// <summary>Returns whether the leaderboard reached the disk.</summary>
+    public bool AddScore(string board, long score)
+    {
+        var best = Scores(board).Append(new LeaderboardScore(score, ToDay(Today))).OrderByDescending(entry => entry.Score).Take(ScoresKept);
+        values.SetStringArray(ScoresKey + board, best.Select(Encode));
+        return values.Flush();
+    }
+
+    static string Encode(LeaderboardScore entry) => string.Create(CultureInfo.InvariantCulture, $"{entry.Score} {entry.Day.DayNumber}");
+
+    static DateOnly ToDay(int number) => DateOnly.FromDayNumber(Math.Clamp(number, 0, DateOnly.MaxValue.DayNumber));
+}

@@ -1,0 +1,4 @@
+namespace Kelvane.Engine;
+
+/// <summary>A saved game in the cloud. Opening a name that was never written gives one with no data.</summary>
+public sealed record SavedGame(string Name, string Description, DateTime Modified);

@@ -1,0 +1,55 @@
+namespace Kelvane.Game.Saves;
+
+/// <summary>Cloud reads and writes, one after the other. Each carries its own slot and bytes, and each is answered, failed or not.</summary>
+public sealed class CloudQueue(SavedGames savedGames)
+{
+    readonly List<Request> requests = [];
+
+    public bool IsReading => requests.Exists(request => !request.Writes);
+    public bool IsWriting => requests.Exists(request => request.Writes);
+
+    /// <param name="done">Given the error to show, or null.</param>
+    public void Write(string slot, byte[] data, string description, Action<string?> done) => Add(new Request(slot, Writes: true, done,
+        game => savedGames.Write(game, data, description, written =>
+            Finish(() => done(written.Failed ? "Writing SavedGame data Failed with error: " + written.Error : null)))));
+
+    public void Read(string slot, Action<CloudAnswer<byte[]>> done) => Add(new Request(slot, Writes: false, error => done(new(null, error)),
+        game => savedGames.Read(game, read =>
+            Finish(() => done(read.Failed ? new(null, "Reading\tSavedGame data failed with error: " + read.Error) : read)))));
+
+    /// <summary>Fails the requests that have not been started.</summary>
+    public void DropWaiting()
+    {
+        foreach (var request in requests.Skip(1).ToList())
+        {
+            requests.Remove(request);
+            request.Fail("The request was cancelled.");
+        }
+    }
+
+    void Add(Request request)
+    {
+        requests.Add(request);
+        if (requests.Count == 1)
+            OpenSavedGame(request);
+    }
+
+    void OpenSavedGame(Request request) => savedGames.Open(request.Slot, opened =>
+    {
+        if (opened.Failed)
+            Finish(() => request.Fail("Failed opening SavedGame with error: " + opened.Error));
+        else
+            request.Step(opened.Value);
+    });
+
+    // The next request is started first, so that an answer which throws or adds a request cannot stall the queue.
+    void Finish(Action answer)
+    {
+        requests.RemoveAt(0);
+        if (requests.Count > 0)
+            OpenSavedGame(requests[0]);
+        answer();
+    }
+
+    sealed record Request(string Slot, bool Writes, Action<string> Fail, Action<SavedGame> Step);
+}

@@ -1,0 +1,82 @@
+using System.Formats.Nrbf;
+
+namespace Kelvane.Game.Saves;
+
+/// <summary>Reads what <see cref="NrbfWriter"/> writes. The caller's type decides what is created; a file only has to match it.</summary>
+public sealed class NrbfReader
+{
+    readonly HashSet<SerializationRecordId> seen = [];
+    readonly int streamLength;
+
+    NrbfReader(int streamLength) => this.streamLength = streamLength;
+
+    /// <exception cref="InvalidDataException">The bytes do not hold a <typeparamref name="T"/>.</exception>
+    public static T Decode<T>(byte[] bytes)
+    {
+        try
+        {
+            return (T)new NrbfReader(bytes.Length).Read(NrbfDecoder.Decode(new MemoryStream(bytes)), typeof(T));
+        }
+        catch (Exception error) when (error is not InvalidDataException)
+        {
+            // The decoder reports damage through many kinds of exception, and to us they all mean the same.
+            throw new InvalidDataException("The file is cut short or is not a save file.", error);
+        }
+    }
+
+    object Read(object? stored, Type type)
+    {
+        if (stored is PrimitiveTypeRecord primitive)
+            stored = primitive.Value;
+        // Records form a tree. Shared branches would let a small file unfold into a huge one.
+        if (stored is SerializationRecord record && !seen.Add(record.Id))
+            throw Mismatch(type);
+
+        return stored switch
+        {
+            int number when type.IsEnum => Enum.ToObject(type, number),
+            ArrayRecord array when type.IsArray && array.Rank == 1 && array.Lengths[0] <= streamLength => ReadArray(array, type),
+            ClassRecord members when type.IsClass && members.TypeName.FullName == NrbfShape.Of(type).Name => ReadClass(members, type),
+            not null when stored.GetType() == type => stored,
+            _ => throw Mismatch(type),
+        };
+    }
+
+    Array ReadArray(ArrayRecord array, Type type)
+    {
+        var element = type.GetElementType()!;
+        if (element.IsPrimitive || element == typeof(string))
+            return array.GetArray(type);
+        if (array is not SZArrayRecord<SerializationRecord> records)
+            throw Mismatch(type);
+
+        var items = Array.CreateInstance(element, records.Length);
+        foreach (var (position, record) in records.GetArray(allowNulls: false).Index())
+            items.SetValue(Read(record, element), position);
+        return items;
+    }
+
+    object ReadClass(ClassRecord members, Type type)
+    {
+        var shape = NrbfShape.Of(type);
+        if (members.MemberNames.Any(name => !Array.Exists(shape.Members, member => member.Name == name)))
+            throw Mismatch(type);
+        if (shape.Element is not null)
+        {
+            var items = (Array)Read(members.GetRawValue(NrbfShape.ListItems), shape.Element.MakeArrayType());
+            return members.GetInt32(NrbfShape.ListSize) == items.Length ? Activator.CreateInstance(type, [items])! : throw Mismatch(type);
+        }
+
+        object record = Activator.CreateInstance(type)!;
+        foreach (var field in shape.Fields)
+        {
+            object? stored = members.HasMember(field.Name) ? members.GetRawValue(field.Name) : null;
+            if (stored is not null || !shape.Optional.Contains(field))
+                field.SetValue(record, Read(stored, field.FieldType));
+        }
+
+        return record;
+    }
+
+    static InvalidDataException Mismatch(Type expected) => new($"The file does not hold the expected {expected.Name}.");
+}

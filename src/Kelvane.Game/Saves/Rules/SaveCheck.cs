@@ -1,0 +1,57 @@
+namespace Kelvane.Game.Saves;
+
+/// <summary>Whether a record can be played. It is asked before a load touches the running game, and before a save replaces a file.</summary>
+public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
+{
+    const int LongestRepeat = 366, TopDifficulty = 10;
+
+    /// <summary>What is wrong with the record, or null when it is sound.</summary>
+    public string? Fault(SaveData_v1 record)
+    {
+        if (!record.saveSuccessful || (record.playerPrefsSet && !SlotKeys.HasWholeSnapshot(record)))
+            return "The record is incomplete.";
+        if (!IsSound(record.IBX) || !IsSound(record.ISH) || !AreCategories(record.IST) || !AreCategories(record.III))
+            return "It lists a part that the catalogue does not have.";
+        if (record.IISL.Count != OtherData.PCCount || !record.IISL.TrueForAll(IsPC))
+            return "One of its PCs cannot be put together.";
+        if (!float.IsFinite(record.CSH) || !IsSound(record.otherData))
+            return "Its date or its money makes no sense.";
+        return record.AE.TrueForAll(IsSound) ? null : "One of its competitions makes no sense.";
+    }
+
+    public bool IsSound(ItemData parts) => HasColumns(parts) && parts.type.Zip(parts.index).All(part => Exists(part.First, part.Second));
+
+    public bool IsCategory(ItemData parts, int type) => IsSound(parts) && Array.TrueForAll(parts.type, stored => stored == type);
+
+    public bool IsSound(ItemData2 parts) =>
+        AreAsLong(parts.type, parts.index, parts.buyDate, parts.boughtPrice)
+        && parts.type.Zip(parts.index).All(part => Exists(part.First, part.Second));
+
+    public bool IsPC(ItemData slots) =>
+        HasColumns(slots) && slots.type.Length == PCSlot.Count && Enumerable.Range(0, PCSlot.Count).All(slot =>
+            slots.type[slot] == ItemType.Empty || (slots.type[slot] == PCSlot.TypeOf(slot) && Exists(slots.type[slot], slots.index[slot])));
+
+    public static bool IsSound(OtherData data) =>
+        data is { year: >= 1 and <= 9999, month: >= 1 and <= 12, day: >= 1, PCName.Length: OtherData.PCCount }
+        && data.day <= StartDate.MonthLength(data.year, data.month)
+        && AreAsLong(data.PCName, data.buildPower, data.buildBudget, data.build_stat_btc, data.build_stat_highscore);
+
+    public static bool IsSound(SerializableEvent saved) => saved.type switch
+    {
+        >= EventInfo.EVENT_TYPE.B_NORMAL and <= EventInfo.EVENT_TYPE.B_CHAMP =>
+            saved is { difficulty: >= 1 and <= TopDifficulty, spawn_repeatIn: >= 0 and <= LongestRepeat } && IsDate(saved.spawn_date),
+        _ => Enum.IsDefined(saved.type),
+    };
+
+    bool AreCategories(List<ItemData> lists) => lists.Count == ItemType.Count && lists.Index().All(list => IsCategory(list.Item, list.Index));
+
+    bool Exists(int type, int index) => type >= 0 && type < catalogue.Count && index >= 1 && index <= catalogue[type].Length;
+
+    static bool IsDate(int packed) => PackedDate.IsValid(packed - PackedDate.Day(packed) + 1) && PackedDate.Day(packed) is >= 1 and <= 31;
+
+    static bool HasColumns(ItemData parts) =>
+        AreAsLong(parts.type, parts.index, parts.stats, parts.stats2, parts.buyDate, parts.enhanced, parts.boughtPrice, parts.maxstat,
+            parts.integrity);
+
+    static bool AreAsLong(Array first, params Array?[] others) => Array.TrueForAll(others, other => other is null || other.Length == first.Length);
+}

@@ -1,0 +1,68 @@
+using Kelvane.Game.Saves;
+
+namespace Kelvane.Game.State;
+
+// A slot's file on this device.
+public sealed partial class AllItems
+{
+    /// <summary>The file in the data folder that holds a slot, or one list or number of the older layout.</summary>
+    public string PathOf(string name) => App.DataPath(name + ".dat");
+
+    public bool HasFile(string name) => File.Exists(PathOf(name));
+
+    /// <summary>Reads and checks a slot's file without touching the running game.</summary>
+    public StoredSlot ReadLocal(string slot)
+    {
+        try
+        {
+            return HasFile(slot) ? StoredSlot.Decode(slot, File.ReadAllBytes(PathOf(slot)), Check) : StoredSlot.Missing;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return new StoredSlot(Problem: $"Loading Unsuccessful: {error.Message}");
+        }
+    }
+
+    void LocalSave()
+    {
+        var record = BuildRecord(SaveData.SaveLocation.Local);
+        try
+        {
+            if (record.saveSuccessful)
+            {
+                SafeFile.Write(PathOf(currentSaveName), NrbfWriter.Encode(record));
+                LabelSlot(currentSaveName, record);
+            }
+            else
+            {
+                AlertUnsaved(record.debugString);
+            }
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            AlertUnsaved(error.Message);
+        }
+
+        ReportSave();
+    }
+
+    /// <summary>Returns false, after an alert and with nothing changed, when the slot has no sound file.</summary>
+    bool LocalLoad(string slot)
+    {
+        var stored = ReadLocal(slot);
+        if (stored.Record is null)
+        {
+            AlertError(stored.Problem ?? "Save File Doesn't exist");
+            return false;
+        }
+
+        Adopt(slot, stored.Record);
+        return true;
+    }
+
+    void LabelSlot(string slot, SaveData_v1 record) => Prefs.SetString(slot + SlotKeys.Label, Describe(record));
+
+    /// <summary>A game that was paused on the setup screen has not begun, and its slot still reads as empty.</summary>
+    static string Describe(SaveData_v1 record) =>
+        record.setupCompleted == 0 && record.otherData.Today == StartOfCareer ? SaveSlots.EmptyLabel : record.Label;
+}

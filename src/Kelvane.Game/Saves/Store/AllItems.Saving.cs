@@ -1,0 +1,137 @@
+using Kelvane.Game.Saves;
+
+namespace Kelvane.Game.State;
+
+// Whole-slot saves and loads, and new games. The current slot only ever changes together with the game in memory,
+// so a save, whenever it comes, cannot put one game over another.
+public sealed partial class AllItems
+{
+    /// <summary>Called after each save attempt or completed load, the screen's before the store's. They stay until replaced.</summary>
+    public Action? Callback_SaveCompleted_UIManager, Callback_SaveCompleted_AllItems;
+    public Action? Callback_LoadCompleted_UIManager, Callback_LoadCompleted_AllItems;
+
+    /// <summary>Called instead of the load callbacks when a load was refused and the running game left alone.</summary>
+    public Action? Callback_LoadFailed_UIManager;
+
+    /// <summary>Whether a slot has been loaded or started over. Until then there is nothing to save.</summary>
+    public bool HasGame { get; private set; }
+
+    /// <summary>Whether the running game has got past the new-game setup.</summary>
+    public bool IsSetUp => HasGame && Prefs.GetInt(SlotKey(SlotKeys.SetupCompleted)) != 0;
+
+    /// <summary>Saves the current slot now. Call it after every change that matters.</summary>
+    public void AutoSave() => SaveAll();
+
+    public void SaveAll()
+    {
+        if (HasGame)
+            WriteCurrentSlot();
+    }
+
+    public void LoadAll() => LoadAll(currentSaveName);
+
+    public void LoadAll(string slot)
+    {
+        if (cloudSave)
+            CloudLoad(slot, ReportLoad);
+        else
+            ReportLoad(LocalLoad(slot));
+    }
+
+    public void LoadCompleted2() => App.Scenes.Load(SceneIndex.Home);
+
+    /// <summary>What a save into <paramref name="slot"/> would replace.</summary>
+    public void Inspect(string slot, Action<StoredSlot> done)
+    {
+        if (cloudSave)
+            ReadCloud(slot, done);
+        else
+            done(ReadLocal(slot));
+    }
+
+    /// <summary>Carries the running game, keys included, on in another slot. The next save writes it there.</summary>
+    public void MoveGameTo(string slot)
+    {
+        if (slot != currentSaveName)
+        {
+            SlotKeys.Mirror(Prefs, currentSaveName, slot);
+            ForgetBackupOf(slot);
+            currentSaveName = slot;
+        }
+
+        RememberSlot();
+    }
+
+    /// <summary>Makes the current slot the one that the next start opens.</summary>
+    public void RememberSlot()
+    {
+        Prefs.SetString(SaveSlots.CurrentKey, currentSaveName);
+        Prefs.Flush();
+    }
+
+    public void ResetProgress() => ResetProgress(currentSaveName);
+
+    /// <summary>Starts a new game in memory. The slot's file stays as it is until the next save.</summary>
+    public void ResetProgress(string slot)
+    {
+        currentSaveName = slot;
+        ResetPlayerPrefs();
+        ForgetBackupOf(slot);
+        // A record may still share the old date record.
+        otherData = new OtherData();
+        otherData.Reset();
+        EmptyPartLists();
+        (RepXP, Bitcoins, money) = (0, 0, start_money);
+        RefreshRepLevel();
+        RenewEventsAndOpponents();
+        HasGame = true;
+    }
+
+    public void ResetPlayerPrefs() => SlotKeys.Reset(Prefs, currentSaveName);
+
+    /// <summary>Copies the current slot's keys to a slot, filling in the absent ones, and stamps the current slot's label.</summary>
+    public void SavePlayerPrefs(string SaveName)
+    {
+        SlotKeys.CopyWithDefaults(Prefs, currentSaveName, SaveName);
+        Prefs.SetString(SlotKey(SlotKeys.Label), SaveData_v1.Now);
+    }
+
+    /// <summary>The process may end right after a pause, so the cloud's work is finished on the spot.</summary>
+    void SaveOnPause()
+    {
+        Services.Finish();
+        SaveAll();
+        Services.Finish();
+    }
+
+    void WriteCurrentSlot()
+    {
+        if (cloudSave)
+            CloudSave();
+        else
+            LocalSave();
+    }
+
+    void ReportSave()
+    {
+        Prefs.Flush();
+        Callback_SaveCompleted_UIManager?.Invoke();
+        Callback_SaveCompleted_AllItems?.Invoke();
+    }
+
+    void ReportLoad(bool loaded)
+    {
+        if (!loaded)
+        {
+            Callback_LoadFailed_UIManager?.Invoke();
+            return;
+        }
+
+        Callback_LoadCompleted_UIManager?.Invoke();
+        Callback_LoadCompleted_AllItems?.Invoke();
+    }
+
+    void AlertError(string text) => App.Notices.Alert("Error", text);
+
+    void AlertUnsaved(string errors) => App.Notices.Alert("Saving was unsuccessful", "(encountered errors): " + errors);
+}

@@ -1,0 +1,166 @@
+using Kelvane.Game.Saves;
+
+namespace Kelvane.Game.UI;
+
+// The save-slot screen: saving, loading and deleting, and the backup.
+public sealed partial class UIManager
+{
+    bool needToReloadScene;
+
+    SaveScreen Saves => field ??= NewSaveScreen();
+
+    /// <summary>Sign-in has ended, well or not: carries older files over if there are any, and loads the current slot.</summary>
+    public void GooglePlayLoggedIn()
+    {
+        if (Items.Services.IsInitialized && Items.cloudSave)
+            App.Notices.Toast("Successfully Logged In");
+        inputBlock.transferingOldSaveFiles = Items.TransferIsDue;
+        Items.Callback_LoadFailed_UIManager = LoadFailed;
+        if (Items.TransferIsDue)
+        {
+            Items.TransferAllSavesToCloudSystem();
+            return;
+        }
+
+        Prefs.SetInt(AllItems.TransferKey, AllItems.TransferDone);
+        LoadAllPressed(SaveSlots.Named(Prefs, SaveSlots.CurrentKey));
+    }
+
+    public void OpenSaves()
+    {
+        Saves.Window.Open();
+        RefreshSaveBarStatus();
+    }
+
+    public void SavePressed(string SaveName)
+    {
+        if (SaveName == Items.currentSaveName)
+        {
+            SaveAllPressed(SaveName);
+            return;
+        }
+
+        Items.Inspect(SaveName, stored =>
+        {
+            if (stored.Problem is not null)
+                App.Notices.Alert("Error", stored.Problem);
+            else if (stored.HoldsGame)
+                Saves.Ask("Are you sure that you want to override this save?", () => SaveAllPressed(SaveName));
+            else
+                SaveAllPressed(SaveName);
+        });
+    }
+
+    public void SaveAllPressed(string SaveName)
+    {
+        LeaveSlotFor(SaveName);
+        Items.Callback_SaveCompleted_UIManager = SaveCompleted;
+        inputBlock.Busy = "Saving...";
+        Items.MoveGameTo(SaveName);
+        Items.AutoSave();
+    }
+
+    public void LoadAllPressed(string SaveName)
+    {
+        LeaveSlotFor(SaveName);
+        if (!Items.cloudSave && !Items.HasFile(SaveName))
+        {
+            ResetAllPressed(SaveName);
+            return;
+        }
+
+        inputBlock.Busy = "Loading...";
+        Items.LoadAll(SaveName);
+    }
+
+    public void ResetAllPressedNeedConfirm(string SaveName) =>
+        Saves.Ask("Are you sure that you want to delete this save?", () =>
+        {
+            LeaveSlotFor(SaveName);
+            ResetAllPressed(SaveName);
+        });
+
+    public void LoadBackupConfirmation()
+    {
+        if (Items.BackupDate is { } date)
+            Saves.Ask($"Do you want to load a backup of: {date} (you will lose your progress that you got after that date)", LoadBackup);
+        else
+            Saves.Ask("You don't have a backup yet. Backups are done every 1st day of the month", null);
+    }
+
+    public void ResetProgress() => ResetAllPressed(Items.currentSaveName);
+
+    protected override void Created()
+    {
+        Items.Callback_LoadCompleted_UIManager = Items.RememberSlot;
+        Items.Callback_LoadCompleted_AllItems = Items.LoadCompleted2;
+        Items.Callback_LoadFailed_UIManager = LoadFailed;
+    }
+
+    static void ResetAllPressed(string SaveName)
+    {
+        Items.ResetProgress(SaveName);
+        App.Scenes.Load(SceneIndex.Home);
+    }
+
+    static void LoadBackup()
+    {
+        Items.LoadBackup();
+        Items.AutoSave();
+        App.Scenes.Load(SceneIndex.Home);
+    }
+
+    // Days pass without a save, so the slot that is left gets one now.
+    static void LeaveSlotFor(string next)
+    {
+        if (next != Items.currentSaveName && Items.IsSetUp)
+            Items.AutoSave();
+    }
+
+    SaveScreen NewSaveScreen()
+    {
+        var screen = new SaveScreen(this, App.Find<ServicesManager>()!);
+        Node.Add(screen.Root);
+        return screen;
+    }
+
+    void SaveCompleted()
+    {
+        if (Items.savingInProgress)
+            return;
+        Items.Callback_SaveCompleted_UIManager = null;
+        inputBlock.Busy = null;
+        if (needToReloadScene)
+            App.Scenes.Reload();
+        else
+            RefreshSaveBarStatus();
+    }
+
+    // With no game to go back to, the save screen is the only way on.
+    void LoadFailed()
+    {
+        inputBlock.Busy = null;
+        if (Items.HasGame)
+            return;
+        inputBlock.AwaitsChoice = true;
+        Saves.Window.Dismiss = null;
+        OpenSaves();
+    }
+
+    void RefreshSaveBarStatus()
+    {
+        foreach (var card in Saves.Slots)
+        {
+            string label = Items.HasFile(card.Slot) || Items.cloudSave ? Prefs.GetString(card.Slot + SlotKeys.Label) : "";
+            string unlabelled = Items.HasFile(card.Slot) ? "Saved game" : SaveSlots.EmptyLabel;
+            card.Show(label == "" ? unlabelled : label, Items.HasGame && card.Slot == Items.currentSaveName, Items.IsSetUp);
+        }
+
+        Items.Services.SavedGames.List(listed =>
+        {
+            Saves.SignedIn = Items.Services.IsInitialized;
+            foreach (var card in listed.Failed ? [] : Saves.Slots)
+                card.CloudImg.Active = listed.Value!.Exists(game => game.Name == card.Slot && game.Description == card.Label.Text);
+        });
+    }
+}

@@ -1,0 +1,68 @@
+namespace Kelvane.Game.UI;
+
+/// <summary>The tutorial's card, which folds into a small button, and the rings around what it points at.</summary>
+public sealed class TutorialPanel : Node
+{
+    const float CardWidth = 520, FoldedSide = 72;
+
+    readonly Panel blur = new Panel(new Face(Theme.Dim)).Bleeding(), card = new(Theme.Card with { Fill = Palette.Raised, Border = Palette.Warning });
+    readonly Node body;
+    readonly Button ButtonNext, fold;
+    readonly MoveScaleAnchored Anim;
+    readonly Highlighter highlights = new();
+    Vector2 corner;
+
+    public TutorialPanel(TutorialManager tutorial)
+    {
+        (Layer, Active) = (Layers.Tutorial, true);
+        ButtonNext = Kit.PrimaryButton("Next", tutorial.NextStage).Named("tutorialNext");
+        fold = Kit.Button("-", tutorial.SwitchMinimisation).Pad(0).Width(Theme.ControlHeight).Named("tutorialFold").Tip("Hide or show the tutorial");
+        body = Kit.Column(
+            Kit.Row(Title.Grow(), new Node().Width(40)),
+            Text,
+            Kit.Row(Kit.Button(ButtonStyle.Quiet, "End tutorial", tutorial.CloseTutorial).Pad(8, 0), Kit.Spacer(), ButtonNext))
+            .Gap(8).Pad(Theme.Padding, Theme.Gap);
+        Anim = new MoveScaleAnchored { container = card, optimise = false, moveSpeed = 90 };
+        card.At(0, 0, 0, 0).Clipped().Holding(body.Pin(Anchor.TopLeft).Width(CardWidth), fold.Pin(Anchor.TopRight, 8, 8));
+        AddAll(blur, highlights.Layer, card.With(Anim, new Fitter(this)));
+    }
+
+    public Label Title { get; } = Kit.Heading().Colored(Palette.Warning);
+    public Label Text { get; } = Kit.Text();
+    public bool IsFolded => Anim.isOpen;
+
+    public void Show(TutorialStep? step)
+    {
+        card.Active = step is not null;
+        blur.Active = step is { Blur: true };
+        highlights.Targets = step?.PointsAt ?? [];
+        if (step is null)
+            return;
+        (Title.Text, Text.Text, ButtonNext.Text, ButtonNext.Active) = (step.Title, step.Text, step.Next ?? "", step.Next is not null);
+        corner = step.Place with { Y = -step.Place.Y };
+        Fold(false);
+        Fit();
+        (card.OffsetMin, card.OffsetMax) = (Anim.startScale, Anim.startPos);
+    }
+
+    public void Fold(bool folded)
+    {
+        if (folded)
+            Anim.GoForward();
+        else
+            Anim.GoBack();
+        (fold.Text, body.Active) = (folded ? "?" : "-", !folded);
+    }
+
+    void Fit()
+    {
+        (Anim.startScale, Anim.startPos) = (corner - new Vector2(0, body.Measure().Y), corner + new Vector2(CardWidth, 0));
+        (Anim.moveScale, Anim.movePos) = (corner - new Vector2(0, FoldedSide), corner + new Vector2(FoldedSide, 0));
+    }
+
+    // Other screens write into the card's labels, and the card follows their length.
+    sealed class Fitter(TutorialPanel panel) : Component
+    {
+        protected override void EveryFrame() => panel.Fit();
+    }
+}
