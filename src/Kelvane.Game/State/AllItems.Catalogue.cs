@@ -15,7 +15,7 @@ public sealed partial class AllItems
     public void GenerateItemStockParts()
     {
         GenerateAvailableParts();
-        Refill(ItemsInStock, type => Stock.Draw(type, AvailableItems[type], otherData.year, Dice));
+        Refill(ItemsInStock, type => Stock.Draw(type, AvailableItems[type], otherData.year, App.Dice));
     }
 
     public void GenerateItemStockPartsForTutorial() => Refill(ItemsInStock, type => Stock.ForTutorial(type, allItems[type]));
@@ -69,9 +69,9 @@ public sealed partial class AllItems
     /// <summary>An overclock ceiling for a part from a save that is older than ceilings.</summary>
     public double GenerateMaxOverclock(int type, int index) => ReturnItem(type, index) switch
     {
-        CPU cpu => ((int)(cpu.ClockSpeed * 1000) + Dice.Range(300, 650)) / 1000.0,
-        RAM ram => ram.Frequency + Dice.Range(180, 400),
-        GPU gpu => gpu.ClockSpeed + Dice.Range(100, 400),
+        CPU cpu => ((int)(cpu.ClockSpeed * 1000) + App.Dice.Range(300, 650)) / 1000.0,
+        RAM ram => ram.Frequency + App.Dice.Range(180, 400),
+        GPU gpu => gpu.ClockSpeed + App.Dice.Range(100, 400),
         _ => 0,
     };
 
