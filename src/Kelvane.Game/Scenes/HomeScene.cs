@@ -1,4 +1,5 @@
 using Kelvane.Game.Assembly;
+using Kelvane.Game.DevTools;
 using Kelvane.Game.Saves;
 using Kelvane.Game.UI;
 
@@ -20,6 +21,7 @@ static class HomeScene
             DeskView.Build(ui),
             Kit.Row(
                 Kit.Button("Inventory", () => ui.PCSelected(Inventory.NoPC), Icons.Box),
+                DeveloperMenu.Button(ui),
                 Kit.Spacer(),
                 Kit.IconButton(Icons.Star, "Achievements", services.OpenAchievementsWindow),
                 Kit.IconButton(Icons.Chart, "Leaderboards", () => services.OpenLeaderboardsWindow()),

@@ -25,7 +25,7 @@ public sealed class SetupScreen
         foreach (var (slot, part) in DeveloperPCs.Tower(AllItems.instance.allItems))
             showPC.ShowPart(part, slot);
         Root = new Panel().OnLayer(Layers.Dialog).Bleeding().Holding(
-            Kit.Backdrop(Backdrops.Workbench),
+            Kit.Backdrop(Backdrops.Workbench).Set(backdrop => backdrop.Tint = Palette.Quiet.Darker(0.3f)),
             new Node(
                 showPC.At(150, 130, 800, 840),
                 new Image(Logos.Kelvane).At(1090, 100, 680, 170),

@@ -11,7 +11,7 @@ public sealed class Meter : Node
     public void Show(string text, float share, float danger)
     {
         reading.Text = text;
-        bar.Value = share;
+        bar.Value = Math.Max(share, 0.01f);
         // By way of amber, because green and red mix to mud.
         bar.BarColor = danger < 0.5f
             ? Motion.Lerp(Palette.Action, Palette.Warning, danger * 2)
