@@ -37,7 +37,7 @@ public partial class Scorer
             score += ram.Capacity * PointsPerUnlistedGigabyte;
         }
 
-        score = Weigh(score, 0.6f);
+        score = Weigh(score, MemoryWeight);
         return bench.programType switch
         {
             GAMES => Weigh(score, 0.7f),
@@ -86,6 +86,8 @@ public partial class Scorer
         int score = (int)((int)Math.Min(drive.Speed, SpeedCap(board)) * SolidStateFactor);
         return bench.programType == _3D ? Weigh(score, 1.35f) : score;
     }
+
+    protected virtual float MemoryWeight => 0.6f;
 
     protected virtual double SolidStateFactor => 1.1;
 
