@@ -1,0 +1,82 @@
+using Kelvane.Game.Shop;
+using Kelvane.Game.UI;
+
+namespace Kelvane.Game.Calendar;
+
+/// <summary>The calendar of the home scene. Its day step is the game's main loop.</summary>
+public sealed partial class CalendarScript(UnboxManager UnboxScript) : GameComponent
+{
+    const int FirstWeekDay = 4, DaysSkippedAsYear = 360;
+
+    EventSchedule schedule = null!;
+
+    /// <summary>Only times the renewal of the repeating events; it does not follow the real weekday.</summary>
+    int weekDay = FirstWeekDay;
+
+    static int Today => Items.Today;
+    static LetterQueue Letters => new(Prefs, Items.currentSaveName);
+
+    /// <summary>Moves on one day. It saves nothing itself; the changes that it causes do.</summary>
+    public void NextDay()
+    {
+        int monthLeft = Items.otherData.month;
+        SaveDate(Months.FormatDate_CheckForOverflow(Today + 1));
+        bool newMonth = Items.otherData.month != monthLeft;
+        if (newMonth)
+            NextMonth(monthLeft);
+        Mini_DayChanged();
+        if (++weekDay > Months.DaysInWeek)
+            NextWeek();
+
+        if (schedule.On(Today).Exists(placed => placed.type == EventInfo.EVENT_TYPE.E_SHOP_RESTOCK))
+            Items.GenerateItemStockParts();
+        UnboxScript.ShippmentDayOver();
+        Letters.TryToGenerateEmail(Dice);
+        RecheckEmails();
+        App.Find<Dropdown1>()?.RefreshDay();
+        if (newMonth)
+            Items.SaveBackup();
+    }
+
+    public void HACK_NEXTYEAR() => HACK_SkipDays(DaysSkippedAsYear);
+
+    public void HACK_SkipDays(int days)
+    {
+        for (int day = 0; day < days; day++)
+            NextDay();
+    }
+
+    public void PressedOnUnredMail()
+    {
+        Letters.MarkSeen();
+        Exit.EMail();
+    }
+
+    static void SaveDate(int date) =>
+        (Items.otherData.year, Items.otherData.month, Items.otherData.day) = (PackedDate.Year(date), PackedDate.Month(date), PackedDate.Day(date));
+
+    void NextWeek()
+    {
+        weekDay = 1;
+        schedule.Calendar_Refresh_EventSpawnInfo(Today);
+        schedule.Calendar_Generate_Benchmarks_Constant(Today);
+        schedule.Calendar_Generate_CustomEvents_Constant(Today);
+        Mini_Refresh();
+        Mini_SpawnEvents();
+    }
+
+    void NextMonth(int monthLeft)
+    {
+        schedule.Forget(monthLeft);
+        GenerateItemReleases();
+        schedule.Calendar_Generate_Benchmarks_NonConstant(Today);
+    }
+
+    void GenerateItemReleases()
+    {
+        schedule.Calendar_Generate_ItemReleases(Items.allItems, Today);
+        Items.saveData?.ToSaveData_ItemReleaseInfo(schedule.ItemReleaseDates);
+    }
+
+    void RecheckEmails() => Mini.Mail_Button.Active = Letters.MailWaits;
+}

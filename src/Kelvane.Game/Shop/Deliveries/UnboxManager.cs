@@ -1,0 +1,109 @@
+using Kelvane.Game.UI;
+
+namespace Kelvane.Game.Shop;
+
+/// <summary>Counts the shipments down, and opens the boxes that wait by the door.</summary>
+public sealed class UnboxManager : GameComponent
+{
+    const int AwaitingDelivery = 15, AwaitingFirstBox = 16, AwaitingLastBox = 20;
+    const double LargeBoxPrice = 150;
+
+    BoxOpening? opening;
+    int unboxPhase;
+
+    public Doorstep Doorstep { get; set; } = null!;
+
+    public void ShippmentDayOver()
+    {
+        if (Shipments.DayOver(Items.ItemsInShippment, Items.ItemsInBoxes))
+            ShippedParts();
+        CheckShippmentIndicator();
+    }
+
+    /// <summary>The note follows the first shipment of the queue, which is put in order only when something arrives.</summary>
+    public void CheckShippmentIndicator() =>
+        Doorstep.ShowNote(Items.ItemsInShippment is [var first, ..] ? Shipments.Notice(first.shipmentTime) : null);
+
+    public void RecheckItemsInBoxes()
+    {
+        Doorstep.ShowBoxes(Items.ItemsInBoxes.Count);
+        if (Items.ItemsInBoxes.Count == 0)
+            AdvanceTutorial(AwaitingLastBox);
+    }
+
+    /// <summary>Opens the last box. Its part is in the inventory and saved at once; the clicks that follow are only for show.</summary>
+    public void PressedOnShippmentButton()
+    {
+        if (Items.ItemsInBoxes.Count == 0)
+            return;
+        CloseBox();
+        var part = Unpack();
+        opening = App.Scenes.Root.Add(new BoxOpening(part, large: part.boughtPrice >= LargeBoxPrice, PressedOnScreenUnboxing));
+        Unpacked();
+    }
+
+    public void UnboxAll()
+    {
+        int count = Items.ItemsInBoxes.Count;
+        if (count == 0)
+            return;
+        CloseBox();
+        while (Items.ItemsInBoxes.Count > 0)
+            Unpack();
+        Unpacked();
+        RecheckItemsInBoxes();
+        App.Audio.Play(Sounds.SmallBoxOpened);
+        App.Notices.Toast(count == 1 ? "1 part added to the inventory" : $"{count} parts added to the inventory");
+    }
+
+    public void PressedOnScreenUnboxing()
+    {
+        if (unboxPhase++ == 0)
+            opening?.Open();
+        else
+            CloseBox();
+        RecheckItemsInBoxes();
+    }
+
+    protected override void FirstFrame()
+    {
+        RecheckItemsInBoxes();
+        CheckShippmentIndicator();
+    }
+
+    static void AdvanceTutorial(int fromStage)
+    {
+        if (App.Find<TutorialManager>() is { } tutorial && tutorial.tutStage == fromStage)
+            tutorial.NextStage();
+    }
+
+    void ShippedParts()
+    {
+        Prefs.SetInt(SlotKey("bought"), 0);
+        AdvanceTutorial(AwaitingDelivery);
+        RecheckItemsInBoxes();
+        Items.AutoSave();
+    }
+
+    Item Unpack()
+    {
+        var part = Items.ItemsInBoxes[^1];
+        Items.ItemsInBoxes.RemoveAt(Items.ItemsInBoxes.Count - 1);
+        OverclockCeiling.Roll(part, Dice);
+        Items.ItemsInInventory[part.type].Add(part);
+        return part;
+    }
+
+    void Unpacked()
+    {
+        RecheckItemsInBoxes();
+        AdvanceTutorial(AwaitingFirstBox);
+        Items.AutoSave();
+    }
+
+    void CloseBox()
+    {
+        opening?.Hidden().Destroy();
+        (opening, unboxPhase) = (null, 0);
+    }
+}

@@ -1,0 +1,118 @@
+using Kelvane.Game.Calendar;
+
+namespace Kelvane.Tests.Calendar;
+
+public sealed class CalendarTests : IDisposable
+{
+    readonly Playtest game = Playtest.NewCareer();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryDayThrough2050MatchesTheRealCalendarAndKeepsItsEvents()
+    {
+        for (var date = new DateOnly(2009, 1, 2); date.Year <= 2050; date = date.AddDays(1))
+        {
+            game.Find<CalendarScript>().NextDay();
+            Assert.Equal(PackedDate.Of(date), game.Items.Today);
+            var events = game.Items.Calendar[date.Month][date.Day];
+            Assert.Equal(date.DayOfWeek == DayOfWeek.Saturday ? 1 : 0, events.Count(each => each.spawn_dict == "garage"));
+            Assert.Equal(date.DayOfWeek == DayOfWeek.Monday ? 1 : 0, events.Count(each => each.spawn_dict == "restock"));
+            Assert.Equal(date == new DateOnly(2012, 12, 21), events.Exists(each => each.spawn_dict == "doomsday"));
+            Assert.Equal(game.Items.allItems.Sum(parts => parts.Count(part => part.releaseDate == PackedDate.Of(date))),
+                events.Count(each => each is Event_ItemRelease));
+            if (date is { Month: 2, Day: 27 } && date.Year % 8 == 4)
+            {
+                game.Restart();
+            }
+            else if (date.DayNumber % 397 == 0)
+            {
+                game.Load(SceneIndex.Events);
+                game.Load(SceneIndex.Home);
+            }
+        }
+    }
+
+    [Fact]
+    public void ACompetitionCostsExactlyOneDayEvenWhenThatDaySaves()
+    {
+        var garage = (BenchmarkInfo)game.Items.allEvents["garage"];
+        garage.placeHistory = [1, 1, 2];
+        game.Items.ItemsInShippment.Add(game.Bought(ItemType.ram, deliveryDays: 1));
+        game.App.Prefs.SetInt(game.Items.SlotKey("questCooldown"), 9);
+        OwedDay.Request(game.App.Prefs, game.Items.currentSaveName, garage);
+        game.JumpTo(20091231);
+        game.RestartAfterCrash();
+
+        Assert.Equal(20100101, game.Items.Today);
+        Assert.Equal(20100101, game.App.Prefs.GetInt(game.Items.SlotKey("didBenchmarkDate")));
+        Assert.Equal(8, game.App.Prefs.GetInt(game.Items.SlotKey("questCooldown")));
+        var reloaded = (BenchmarkInfo)game.Items.allEvents["garage"];
+        Assert.Equal(2, reloaded.difficulty);
+        Assert.Equal([0, 0, 0], reloaded.placeHistory);
+    }
+
+    [Fact]
+    public void EnteringAMonthMakesABackupAndTheDoorCatchesUp()
+    {
+        string[] Backups() => Directory.GetFiles(game.App.Options.DataFolder, "*(BCKP)*");
+        game.Find<CalendarScript>().HACK_SkipDays(30);
+        Assert.Empty(Backups());
+        game.Click("Next day");
+        Assert.NotEmpty(Backups());
+        Assert.Equal("1", game.Widget<Label>("day").Text);
+        game.Expect("February");
+    }
+
+    [Fact]
+    public void ALetterArrivesAfterTheCooldownAndItsNoticeLeadsToTheMail()
+    {
+        int days = 0;
+        for (; !game.Sees("New mail") && days < 100; days++)
+            game.Find<CalendarScript>().NextDay();
+        Assert.InRange(days, 3, 99);
+        Assert.Equal([10], game.App.Prefs.GetIntArray(game.Items.SlotKey("ungeneratedIDs")));
+        Assert.InRange(game.App.Prefs.GetInt(game.Items.SlotKey("questCooldown")), 10, 19);
+        game.Load(SceneIndex.Home);
+        game.Click("New mail");
+        Assert.Equal(SceneIndex.EMail, game.Scene);
+    }
+
+    [Fact]
+    public void TheMonthViewCoversTwelveMonthsAndReopensOnToday()
+    {
+        game.JumpTo(20111215);
+        game.Click("Month view");
+        Assert.False(game.CanClick("Previous month"));
+        for (int month = 1; month <= 11; month++)
+        {
+            game.Click("Next month");
+            Assert.True(game.CanClick("Previous month"));
+            Assert.Equal(month != 2, game.Sees("#day 30"));
+            game.Expect("#day 29");
+        }
+
+        game.Expect("2012-11-15");
+        Assert.False(game.CanClick("Next month"));
+        game.Press(Key.Escape);
+        game.Click("Month view");
+        game.Expect("2011-12-15");
+        var thursday = game.Widget<Button>("day 1");
+        Assert.Equal(3, thursday.Parent!.Children.ToList().IndexOf(thursday));
+        game.Expect("#day 31");
+    }
+
+    [Fact]
+    public void TheDetailsShowOnlyTheChosenEvent()
+    {
+        game.Click("Month view");
+        game.Click("#day 3");
+        game.Click("Garage League");
+        game.Expect("free");
+        game.Expect("30 $");
+        game.Click("#day 24");
+        game.Click("Clash of Towers");
+        game.Expect("50 $");
+        game.Absent("free");
+    }
+}
