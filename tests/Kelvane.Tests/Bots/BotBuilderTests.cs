@@ -1,0 +1,105 @@
+using Kelvane.Game.Bots;
+using Kelvane.Game.Competition;
+using static Kelvane.Game.State.BenchmarkInfo;
+using static Kelvane.Game.State.EventInfo;
+using static Kelvane.Game.State.EventInfo.EVENT_TYPE;
+
+namespace Kelvane.Tests.Bots;
+
+public class BotBuilderTests
+{
+    readonly SmallMarket shop = new();
+
+    static Opponent Build(Market market, int skill, int budget = 0, EVENT_TYPE type = B_NORMAL, SPONSOR sponsor = SPONSOR.NULL)
+    {
+        var bench = new BenchmarkInfo { type = type, budgetLimit = budget, sponsor = sponsor, difficulty = 10 };
+        var builder = new BotBuilder(bench, market, new Scorer(bench));
+        var bot = new Opponent { difficulty = skill };
+        builder.GenerateBotItemList();
+        builder.BuildPC(bot);
+        return bot;
+    }
+
+    static string Listing(Opponent bot) =>
+        string.Join(", ", bot.PC.Parts().CountBy(part => part.name).Select(kind => kind.Value > 1 ? $"{kind.Value}x {kind.Key}" : kind.Key));
+
+    [Theory]
+    [InlineData(B_NORMAL, 100, 0,
+        "4x RMD Fast, 4x Mortar Memory, Big board, 2x Mortar Disk, Mortar 900, Kintel Four, Case 14, Bridge 4, Cooler 40, "
+        + "Card cooler, 3x Fan, Paste")]
+    [InlineData(B_NORMAL, 0, 400, "RVIDIA Slow, Mortar Memory, Small board, Mortar Disk, Mortar 450, Kintel Two, Case 1, Cooler 40, Paste")]
+    [InlineData(B_POTATO, 100, 0, "RVIDIA Slow, Mortar Memory, Small board, Mortar Disk, Mortar 300, Kintel Two, Case 4, Cooler 40, Paste")]
+    [InlineData(B_CHAMP, 100, 0, "RMD Fast, Mortar Memory, Small board, Mortar Disk, Mortar 450, Kintel Four, Case 4, Card cooler, 3x Fan, Paste")]
+    public void SkillBudgetAndEventShapeTheBuild(EVENT_TYPE type, int skill, int budget, string listing)
+    {
+        var bot = Build(shop.Open(), skill, budget, type);
+        Assert.Equal(listing, Listing(bot));
+        Assert.Equal((bot.PC.Parts().Sum(part => part.currentPrice), bot.PC.PowerDraw()), (bot.buildPrice, bot.buildPower));
+    }
+
+    [Fact]
+    public void ASponsorRulesOutOtherBrands() =>
+        Assert.Equal("RVIDIA Slow", Build(shop.Open(), 100, type: B_SPONSORED, sponsor: SPONSOR.RVIDIA).PC[PCSlot.Gpu]!.name);
+
+    [Fact]
+    public void CardsThatTheSupplyCannotFeedAreDropped()
+    {
+        var bot = Build(shop.Open(part => part is PSU { power: > 600 }), 100);
+        Assert.Equal((600, 3), (bot.PC[PCSlot.Psu]!.power, bot.PC.Parts<GPU>(PCSlot.Gpus).Count()));
+    }
+
+    [Fact]
+    public void OverBudgetAnOversizedSupplyIsSwapped()
+    {
+        shop["Mortar 450"].releasePrice = 70;
+        shop["Case 1"].currentPrice = 200;
+        Assert.Equal("Mortar 300", Build(shop.Open(), 0, 400).PC[PCSlot.Psu]!.name);
+    }
+
+    [Theory]
+    [InlineData(300)]
+    [InlineData(100)]
+    public void WhenNoProcessorIsAffordableTheCheapestPlatformIsTaken(int budget)
+    {
+        shop["Small board"].releasePrice = 95;
+        var pc = Build(shop.Open(), 100, budget).PC;
+        Assert.Equal(("Kintel Two", "Small board"), (pc[PCSlot.Cpu]!.name, pc[PCSlot.Mobo]!.name));
+    }
+
+    [Fact]
+    public void AnyCategoryMayBeSoldOut()
+    {
+        for (int type = 0; type < ItemType.Count; type++)
+        {
+            foreach (var kind in Enum.GetValues<EVENT_TYPE>())
+            {
+                var pc = Build(shop.Open(part => part.type == type), 100, type: kind).PC;
+
+                // Cases and the fallback drive come from the catalogue.
+                Assert.Equal(type is ItemType.pcCase or ItemType.data, pc.Parts().Any(part => part.type == type));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(50, 1, 5)]
+    [InlineData(100, 1, 10)]
+    [InlineData(-30, 1, 0)]
+    [InlineData(100, 0.5, 4)]
+    [InlineData(100, 0.01, 0)]
+    public void SkillPicksWithinReach(int skill, float reach, int position) =>
+        Assert.Equal(position, new PartList(Enumerable.Range(0, 11).Select(index => new Item { index = index })).Pick(skill, reach)!.index);
+
+    [Fact]
+    public void SortingMayReverseTiesAndCutsFollowTheOrder()
+    {
+        var list = new PartList("abcd".Zip([2, 2, 1, 3], (name, price) => new Item { name = $"{name}", currentPrice = price }));
+        list.SortBy_CurrentPrice(increasing: true);
+        Assert.Equal("cbad", string.Concat(list));
+        list.CutBy_CurrentPrice(2, increasing: true);
+        Assert.Equal("cba", string.Concat(list));
+        list.SortBy_CurrentPrice(increasing: false);
+        list.CutBy_CurrentPrice(1, increasing: false);
+        Assert.Equal("c", string.Concat(list));
+    }
+}
