@@ -1,0 +1,81 @@
+using Kelvane.Game.Letters;
+
+namespace Kelvane.Tests.Letters;
+
+public sealed class InboxTests : IDisposable
+{
+    readonly Playtest game = Playtest.NewCareer();
+
+    Inbox Inbox => game.Find<SpawnLetters>().Inbox;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AWeakPCIsRefusedAndAGoodOneIsPaidForOnce()
+    {
+        game.JumpTo(20160101);
+        game.FitCustomerPC(0, level: 1, 20090101);
+        game.FitCustomerPC(1, level: 10, 20201231);
+        ((CPU)game.Items.ItemsInSlots[1][PCSlot.Cpu]!).ClockSpeed = 5;
+        game.ReceiveLetters(1);
+        int reward = Inbox.LetterInfo[0].reward;
+        game.Click("#letter 0");
+        Assert.False(game.CanClick("Sell PC"));
+
+        game.Click("#pc");
+        game.Click("PC NR.2");
+        game.Expect("You can sell this PC");
+        var sell = game.Aim("Sell PC");
+        game.HoldAt(sell, 0);
+        game.HoldAt(sell, 0);
+        game.RestartAfterCrash();
+
+        Assert.Equal((400f + reward, 50), (game.Items.money, game.Items.RepXP));
+        Assert.Empty(game.Items.ItemsInSlots[1].Parts());
+        Assert.NotEmpty(game.Items.ItemsInSlots[0].Parts());
+        game.Load(SceneIndex.EMail);
+        game.Click("#letter 0");
+        game.Expect("you have been paid");
+        game.Absent("Sell PC");
+    }
+
+    [Fact]
+    public void TheInboxKeepsTenLettersAndDeletingMovesTheRestUp()
+    {
+        game.ReceiveLetters(12);
+        Assert.Equal("10", game.Widget<Label>("letter count").Text);
+        game.Click("#letter 3");
+        var before = Inbox.LetterInfo.Select(letter => letter with { message = "" }).ToList();
+        game.Click("#delete 2");
+        game.Load(SceneIndex.EMail);
+
+        Assert.Equal([.. before[..2], .. before[3..10]], Inbox.LetterInfo[..Inbox.mailCount]);
+        Assert.Equal(2, Array.FindIndex(Inbox.LetterInfo, letter => !letter.unredMail));
+    }
+
+    [Fact]
+    public void DamagedKeysAndAnEmptyMarketStillShowTheInbox()
+    {
+        var (prefs, items) = (game.App.Prefs, game.Items);
+        prefs.SetInt(items.SlotKey("laiskai"), 99);
+        prefs.SetIntArray(items.SlotKey("NamesID"), [3, 777]);
+        items.otherData.year = 1990;
+        game.ReceiveLetters(2);
+        game.Click("#letter 1");
+        Assert.Equal(0, prefs.GetInt(items.SlotKey("ungeneratedLetters")));
+        Assert.DoesNotContain(Inbox.LetterInfo, letter => letter.IsOrder);
+    }
+
+    [Theory]
+    [InlineData(25, "1", 0.5f)]
+    [InlineData(100, "2", 0)]
+    [InlineData(130, "2", 1)]
+    public void AGainFillsTheBarWithinTheLevelHeldBefore(int points, string level, float fill)
+    {
+        game.Items.RepXP = points;
+        game.Load(SceneIndex.EMail);
+        game.Find<RepUI>().GiveXP(50);
+        game.Wait(2);
+        Assert.Equal((level, fill), (game.Widget<Label>("reputation").Text, game.Widget<Bar>("reputation bar").Value));
+    }
+}
