@@ -14,7 +14,7 @@ public sealed partial class CalendarScript
         FillGrid([.. Items.allEventsStrings.Select(Items.allEvents.GetValueOrDefault).OfType<EventInfo>()]);
         Mini_Refresh();
         Mini_SpawnEvents();
-        if (OwedDay.Take(Prefs, Items.currentSaveName) is { } competition)
+        if (Items.HasGame && OwedDay.Take(Prefs, Items.currentSaveName) is { } competition)
             PassOwedDay(competition);
         RecheckEmails();
         App.Find<Dropdown1>()?.RefreshDay();

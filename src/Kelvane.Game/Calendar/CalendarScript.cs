@@ -1,10 +1,11 @@
+using Kelvane.Game.Assembly;
 using Kelvane.Game.Shop;
 using Kelvane.Game.UI;
 
 namespace Kelvane.Game.Calendar;
 
 /// <summary>The calendar of the home scene. Its day step is the game's main loop.</summary>
-public sealed partial class CalendarScript(UnboxManager UnboxScript) : GameComponent
+public sealed partial class CalendarScript(UnboxManager UnboxScript, BitcoinManager BTCManager) : GameComponent
 {
     const int FirstWeekDay = 4, DaysSkippedAsYear = 360;
 
@@ -31,6 +32,7 @@ public sealed partial class CalendarScript(UnboxManager UnboxScript) : GameCompo
         if (schedule.On(Today).Exists(placed => placed.type == EventInfo.EVENT_TYPE.E_SHOP_RESTOCK))
             Items.GenerateItemStockParts();
         UnboxScript.ShippmentDayOver();
+        BTCManager.MineBitcoinDay();
         Letters.TryToGenerateEmail(Dice);
         RecheckEmails();
         App.Find<Dropdown1>()?.RefreshDay();

@@ -1,4 +1,5 @@
 using Kelvane.Game.Bots;
+using Kelvane.Game.Saves;
 
 namespace Kelvane.Game.Letters;
 
@@ -59,7 +60,7 @@ public sealed class SpawnLetters : GameComponent
         var slots = Items.ItemsInSlots[selectedPC];
         for (int slot = 0; slot < slots.Count; slot++)
             slots[slot] = null;
-        Prefs.SetFloat(SlotKey($"BitcoinMine{selectedPC}"), 0);
+        Prefs.SetFloat(SlotKey(SlotKeys.MineKey(selectedPC)), 0);
         Items.money += order.reward;
         Inbox.Replace(index, order with { completed = true });
         CloseLetter();

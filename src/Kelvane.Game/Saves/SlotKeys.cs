@@ -118,7 +118,7 @@ public static class SlotKeys
         }
     }
 
-    static string MineKey(int pc) => $"BitcoinMine{pc}";
+    public static string MineKey(int pc) => $"BitcoinMine{pc}";
 
     static string HighscoreKey(int number) => $"BenchHighscore{number}";
 

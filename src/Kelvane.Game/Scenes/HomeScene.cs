@@ -1,6 +1,8 @@
 using Kelvane.Game.Assembly;
 using Kelvane.Game.DevTools;
+using Kelvane.Game.Calendar;
 using Kelvane.Game.Saves;
+using Kelvane.Game.Shop;
 using Kelvane.Game.UI;
 
 namespace Kelvane.Game.Scenes;
@@ -14,14 +16,19 @@ static class HomeScene
         var mining = inventory.BitcoinScript = new BitcoinManager(inventory);
         var overlay = new InputBlock { pcSetupCompleted = true };
         var ui = new UIManager(overlay) { InventoryScript = inventory, BitcoinScript = mining };
+        var unbox = new UnboxManager(inventory);
+        var calendar = new CalendarScript(unbox, mining);
         var services = App.Current.Find<ServicesManager>()!;
 
         return new Node(
             Kit.Backdrop(Backdrops.Workshop),
             DeskView.Build(ui),
+            new WallCalendar(calendar),
+            new Doorstep(unbox),
             Kit.Row(
                 Kit.Button("Inventory", () => ui.PCSelected(Inventory.NoPC), Icons.Box),
                 DeveloperMenu.Button(ui),
+                Kit.Button("Releases", Exit.Events, Icons.Sparkle),
                 Kit.Spacer(),
                 Kit.IconButton(Icons.Star, "Achievements", services.OpenAchievementsWindow),
                 Kit.IconButton(Icons.Chart, "Leaderboards", () => services.OpenLeaderboardsWindow()),

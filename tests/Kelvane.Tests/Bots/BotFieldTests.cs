@@ -13,7 +13,9 @@ public class BotFieldTests
 
     static BenchmarkInfo Competition(EventInfo.EVENT_TYPE type, int budget) => new()
     {
-        type = type, budgetLimit = budget, difficulty = 10,
+        type = type,
+        budgetLimit = budget,
+        difficulty = 10,
         Opponents = [null, new Opponent { name = "Ann", difficulty = 100 }, new Opponent { name = "Bob", difficulty = 20 }],
     };
 

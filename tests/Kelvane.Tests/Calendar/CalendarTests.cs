@@ -11,6 +11,7 @@ public sealed class CalendarTests : IDisposable
     [Fact]
     public void EveryDayThrough2050MatchesTheRealCalendarAndKeepsItsEvents()
     {
+        var releases = game.Items.allItems.SelectMany(parts => parts).ToLookup(part => part.releaseDate);
         for (var date = new DateOnly(2009, 1, 2); date.Year <= 2050; date = date.AddDays(1))
         {
             game.Find<CalendarScript>().NextDay();
@@ -19,8 +20,7 @@ public sealed class CalendarTests : IDisposable
             Assert.Equal(date.DayOfWeek == DayOfWeek.Saturday ? 1 : 0, events.Count(each => each.spawn_dict == "garage"));
             Assert.Equal(date.DayOfWeek == DayOfWeek.Monday ? 1 : 0, events.Count(each => each.spawn_dict == "restock"));
             Assert.Equal(date == new DateOnly(2012, 12, 21), events.Exists(each => each.spawn_dict == "doomsday"));
-            Assert.Equal(game.Items.allItems.Sum(parts => parts.Count(part => part.releaseDate == PackedDate.Of(date))),
-                events.Count(each => each is Event_ItemRelease));
+            Assert.Equal(releases[PackedDate.Of(date)].Count(), events.Count(each => each is Event_ItemRelease));
             if (date is { Month: 2, Day: 27 } && date.Year % 8 == 4)
             {
                 game.Restart();

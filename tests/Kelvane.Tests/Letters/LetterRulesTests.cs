@@ -1,3 +1,4 @@
+using Kelvane.Game.Assembly;
 using Kelvane.Game.Bots;
 using Kelvane.Game.Letters;
 
@@ -19,6 +20,7 @@ public sealed class LetterRulesTests
                 var writer = new OrderWriter(level, dice);
                 var order = writer.Write(market);
                 Assert.NotNull(order);
+                new HeatModel(catalogue).RefreshTemperatureOfPC(writer.Customer.PC);
                 var check = OrderCheck.Of(writer.Customer.PC, writer.Customer.buildPower, order, writer.Scorer);
                 Assert.True(check.CanSell, $"{year}, level {level}: {check}");
                 Assert.InRange(order.reward - writer.Customer.PC.Parts().Sum(part => part.currentPrice), 19, 140);
@@ -56,7 +58,7 @@ public sealed class LetterRulesTests
             moreRequests3 = 2548 + Short("storage"),
         };
         pc[PCSlot.Gpu] = lacking == "graphics" ? null : card;
-        Assert.Equal(verdict, OrderCheck.Of(pc, pc[PCSlot.Psu]!.power + Short("power"), order, scorer).Verdict);
+        Assert.Equal(verdict, OrderCheck.Of(pc, pc[PCSlot.Psu]!.power + Short("power"), order, scorer).Notice);
 
         int Short(string what) => lacking.Contains(what) ? 1 : 0;
     }

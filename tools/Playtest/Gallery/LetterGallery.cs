@@ -11,7 +11,7 @@ sealed class LetterGallery : IGallerySection
 
         game.ReceiveLetters(2);
         game.JumpTo(20090310);
-        game.FitCustomerPC(0, level: 5, 20130101);
+        game.FitCustomerPC(0, level: 10, 20201231);
         game.ReceiveLetters(4);
         game.Click("#letter 1");
         gallery.Shot(game, "mail-order");

@@ -9,8 +9,6 @@ public sealed class WallCalendar : Node
     const float LineHeight = 38, StripSeconds = 0.1f;
     const string Retract = "GoBack", Unfold = "GoForward";
 
-    static readonly Picture moreItemsReleased = Badges.Of(Icons.Sparkle, Palette.Info);
-
     readonly Label Mini_DayTxt = Kit.Figure().Sized(DaySize).Colored(Paper.Ink).Centered().Named("day");
     readonly Label Mini_MonthTxt = Kit.Heading().Sized(30).OneLine(), year = Kit.Figure().Sized(30).RightAligned();
     readonly Label weekday = Kit.Text().Bold().OneLine().Colored(Paper.Red);
@@ -83,9 +81,7 @@ public sealed class WallCalendar : Node
         Note(shown.name).Colored(Paper.Ink).Set(name => name.IsBold = date is null).Grow(),
         date).Gap(6).Height(LineHeight).Tip(shown.name);
 
-    static Node Sticker(EventInfo shown) => shown is Event_ItemRelease
-        ? new EventIcon(shown) { Picture = moreItemsReleased }.Size(44).Tip("New parts on sale")
-        : new EventIcon(shown).Size(44).Tip(shown.name);
+    static Node Sticker(EventInfo shown) => new Image(shown.icon).Size(44).Tip(shown is Event_ItemRelease ? "New parts on sale" : shown.name);
 
     void Fade(float opacity) => agenda.Alpha = stickers.Alpha = opacity;
 }

@@ -62,7 +62,7 @@ public sealed class LetterView : Node
     {
         picture.ResetPC();
         picture.BuildPC(pc);
-        (Notifytxt.Text, Notifytxt.Color) = (check.Verdict, check.CanSell ? Palette.Action : Palette.Danger);
+        (Notifytxt.Text, Notifytxt.Color) = (check.Notice, check.CanSell ? Palette.Action : Palette.Danger);
         YourScoreTxt.Text = check.Score?.Show() ?? "-";
         YourScoreTxt.Color = check.ScoreMet switch { true => Palette.Action, false => Palette.Danger, null => Palette.Quiet };
         ConfirmButton.Interactable = check.CanSell;

@@ -1,9 +1,10 @@
+using Kelvane.Game.Assembly;
 using Kelvane.Game.UI;
 
 namespace Kelvane.Game.Shop;
 
 /// <summary>Counts the shipments down, and opens the boxes that wait by the door.</summary>
-public sealed class UnboxManager : GameComponent
+public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
 {
     const int AwaitingDelivery = 15, AwaitingFirstBox = 16, AwaitingLastBox = 20;
     const double LargeBoxPrice = 150;
@@ -85,7 +86,7 @@ public sealed class UnboxManager : GameComponent
         Items.AutoSave();
     }
 
-    Item Unpack()
+    static Item Unpack()
     {
         var part = Items.ItemsInBoxes[^1];
         Items.ItemsInBoxes.RemoveAt(Items.ItemsInBoxes.Count - 1);
@@ -98,7 +99,7 @@ public sealed class UnboxManager : GameComponent
     {
         RecheckItemsInBoxes();
         AdvanceTutorial(AwaitingFirstBox);
-        Items.AutoSave();
+        InventoryScript.Commit();
     }
 
     void CloseBox()

@@ -37,7 +37,7 @@ sealed class BoxOpening : Button
     public BoxOpening(Item content, bool large, Action click)
     {
         this.large = large;
-        (Face, Layer, Bleeds, Name, Back) = (new Face(Theme.Dim.WithAlpha(232)), Layers.Dialog, true, "open box", click);
+        (Face, Layer, Bleeds, Name, Back) = (new Face(Theme.Dim.WithAlpha(242)), Layers.Dialog, true, "open box", click);
         Clicked += click;
         front = new Image(large ? Props.Crate : Props.Parcel);
         tool = new Image(large ? Props.Crowbar : Props.Knife);

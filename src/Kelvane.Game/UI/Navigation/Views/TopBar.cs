@@ -1,3 +1,5 @@
+using Kelvane.Game.Letters;
+
 namespace Kelvane.Game.UI;
 
 /// <summary>The bar over every scene: the menu, then reputation, date, bitcoin and money.</summary>
@@ -20,6 +22,7 @@ public static class TopBar
         Kit.Row(
             lead,
             Kit.Heading(title).OneLine().BestFit().Grow(),
+            new RepUI().View(),
             Readout(Icons.Calendar, Palette.Info, Watched.Label(() => AllItems.instance.Today, today => today.ShowDate())),
             Readout(Icons.Bitcoin, Palette.Bitcoin, Watched.Label(() => AllItems.instance.Bitcoins, coins => coins.Show())).Tip("Bitcoins"),
             Readout(Icons.Money, Palette.Action, Cash.Label()),
