@@ -1,6 +1,6 @@
 using Kelvane.Game.Assembly;
-using Kelvane.Game.DevTools;
 using Kelvane.Game.Calendar;
+using Kelvane.Game.DevTools;
 using Kelvane.Game.Saves;
 using Kelvane.Game.Shop;
 using Kelvane.Game.UI;

@@ -4,7 +4,7 @@ namespace Kelvane.Game.Shop;
 sealed class BoxOpening : Button
 {
     const string Arrive = "Arrive", Force = "Force", Reveal = "MoveUp";
-    const float CutSeconds = 1, PriseSeconds = 0.45f, Rise = 410;
+    const float CutSeconds = 1, PriseSeconds = 0.45f, Rise = 410, ClosedLift = 190;
 
     static readonly Picture Rays = new(nameof(Rays), 400, 400, canvas =>
     {
@@ -66,14 +66,14 @@ sealed class BoxOpening : Button
 
     void Drop(float progress)
     {
-        box.Shift = new Vector2(0, 260 * (1 - Motion.EaseOut(progress)));
+        box.Shift = new Vector2(0, ClosedLift + 260 * (1 - Motion.EaseOut(progress)));
         box.Alpha = Math.Min(1, progress * 3);
     }
 
     void Cut(float progress)
     {
-        tool.Shift = new Vector2(-340 * Motion.Smooth(progress), -34 + 4 * MathF.Sin(progress * 40));
-        tool.Rotation = 24 * Math.Min(1, progress * 6);
+        tool.Shift = new Vector2(-340 * Motion.Smooth(progress), 20 + 4 * MathF.Sin(progress * 40));
+        tool.Rotation = -24 * Math.Min(1, progress * 6);
     }
 
     void Prise(float progress)
@@ -85,6 +85,7 @@ sealed class BoxOpening : Button
     void PartMoveUP(float progress)
     {
         float risen = Motion.EaseOut(progress);
+        box.Shift = new Vector2(0, ClosedLift * (1 - risen));
         tool.Alpha = Math.Max(0, 1 - progress * 4);
         if (large)
             (front.Shift, front.Rotation, front.Alpha) = (new Vector2(-420 * risen, -160 * progress * progress), 40 * risen, 1 - progress);
