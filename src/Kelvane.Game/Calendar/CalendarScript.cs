@@ -21,7 +21,7 @@ public sealed partial class CalendarScript(UnboxManager UnboxScript, BitcoinMana
     public void NextDay()
     {
         int monthLeft = Items.otherData.month;
-        SaveDate(Months.FormatDate_CheckForOverflow(Today + 1));
+        Items.otherData.SetDate(Months.FormatDate_CheckForOverflow(Today + 1));
         bool newMonth = Items.otherData.month != monthLeft;
         if (newMonth)
             NextMonth(monthLeft);
@@ -53,9 +53,6 @@ public sealed partial class CalendarScript(UnboxManager UnboxScript, BitcoinMana
         Letters.MarkSeen();
         Exit.EMail();
     }
-
-    static void SaveDate(int date) =>
-        (Items.otherData.year, Items.otherData.month, Items.otherData.day) = (PackedDate.Year(date), PackedDate.Month(date), PackedDate.Day(date));
 
     void NextWeek()
     {

@@ -1,4 +1,5 @@
 using Kelvane.Game.Assembly;
+using Kelvane.Game.Calendar;
 using Kelvane.Game.Saves;
 using Kelvane.Game.UI;
 
@@ -29,6 +30,8 @@ public static class DeveloperMenu
         ("Money to zero", Items.SetMoneyToZero),
         ("Bitcoins to zero", () => Items.Bitcoins = 0),
         ("Empty all PCs", () => DeveloperCommands.Temporary_TryFix(ui.InventoryScript)),
+        ("Skip 30 days", () => App.Current.Find<CalendarScript>()?.HACK_SkipDays(30)),
+        ("Skip a year", () => App.Current.Find<CalendarScript>()?.HACK_NEXTYEAR()),
         ("Reset progress", ui.ResetProgress),
     ];
 

@@ -14,6 +14,8 @@ public sealed class OtherData
     /// <summary>The game date, packed.</summary>
     public int Today => PackedDate.Of(year, month, day);
 
+    public void SetDate(int packed) => (year, month, day) = (PackedDate.Year(packed), PackedDate.Month(packed), PackedDate.Day(packed));
+
     public void Reset()
     {
         ResetButNotSave();

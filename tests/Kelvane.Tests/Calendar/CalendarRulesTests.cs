@@ -16,7 +16,8 @@ public sealed class CalendarRulesTests
     [InlineData(20100116, 20100115, 0, new int[0])]
     public void RepeatingEventsArePlacedOnceThirtyDaysAhead(int today, int first, int interval, int[] monthDays)
     {
-        var schedule = new EventSchedule(grid, [new BenchmarkInfo { spawn_date = first, spawn_repeatIn = interval, spawn_Constant = true }]);
+        var schedule = new EventSchedule(grid,
+            [new BenchmarkInfo { spawn_date = first, spawn_repeatIn = interval, spawn_Constant = true }]);
         schedule.Calendar_Refresh_EventSpawnInfo(today);
         schedule.Calendar_Generate_Benchmarks_Constant(today);
         schedule.Calendar_Generate_Benchmarks_Constant(today);
@@ -30,7 +31,8 @@ public sealed class CalendarRulesTests
     [InlineData(20110501, false)]
     public void ReleasesAndOneTimeCompetitionsCoverTwelveMonths(int date, bool placed)
     {
-        var schedule = new EventSchedule(grid, [new Event_ItemRelease { spawn_dict = "itemrelease" }, new BenchmarkInfo { index = 1, spawn_date = date }]);
+        var schedule = new EventSchedule(grid,
+            [new Event_ItemRelease { spawn_dict = "itemrelease" }, new BenchmarkInfo { index = 1, spawn_date = date }]);
         for (int pass = 0; pass < 2; pass++)
         {
             schedule.Calendar_Generate_ItemReleases([[new GPU { releaseDate = date, Invisible = true }]], 20100515);
@@ -66,5 +68,6 @@ public sealed class CalendarRulesTests
         Assert.Equal(listed, UpcomingReleases.Within(30, parts, today).Select(part => part.releaseDate));
     }
 
-    int[] Placed() => [.. from month in grid.Index() from day in month.Item.Index() from _ in day.Item select month.Index * 100 + day.Index];
+    int[] Placed() =>
+        [.. from month in grid.Index() from day in month.Item.Index() from _ in day.Item select month.Index * 100 + day.Index];
 }

@@ -43,7 +43,8 @@ public sealed class DeliveryTests
 
         Assert.Equal(1, saves);
         Assert.Equal(100, game.Items.ItemsInInventory[ItemType.ram].Count);
-        Assert.All(game.Items.ItemsInInventory[ItemType.ram].Cast<RAM>(), ram => Assert.InRange(ram.MaxFrequency - ram.Frequency, 200, 499));
+        Assert.All(game.Items.ItemsInInventory[ItemType.ram].Cast<RAM>(),
+            ram => Assert.InRange(ram.MaxFrequency - ram.Frequency, 200, 499));
         game.Absent("#open box");
         game.Absent("#parcel");
     }

@@ -6,7 +6,7 @@ public sealed partial class Playtest
     /// <summary>Sets the game date, packed, and comes home on that day.</summary>
     public void JumpTo(int date)
     {
-        (Items.otherData.year, Items.otherData.month, Items.otherData.day) = (PackedDate.Year(date), PackedDate.Month(date), PackedDate.Day(date));
+        Items.otherData.SetDate(date);
         Load(SceneIndex.Home);
     }
 

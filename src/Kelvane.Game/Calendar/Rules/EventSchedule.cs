@@ -32,7 +32,8 @@ public sealed class EventSchedule(List<List<List<EventInfo>>> grid, IReadOnlyLis
 
     public void Calendar_Generate_Benchmarks_NonConstant(int today)
     {
-        foreach (var once in events.Where(each => IsCompetition(each) && !each.spawn_Constant && Months.InComingYear(today, each.spawn_date)))
+        var oneTime = events.Where(each => IsCompetition(each) && !each.spawn_Constant);
+        foreach (var once in oneTime.Where(each => Months.InComingYear(today, each.spawn_date)))
             Place(once, once.spawn_date);
     }
 
@@ -67,9 +68,8 @@ public sealed class EventSchedule(List<List<List<EventInfo>>> grid, IReadOnlyLis
     static Event_ItemRelease ReleaseOf(Item part, Event_ItemRelease template)
     {
         var release = template.Copy();
-        int date = part.releaseDate;
         (release.name, release.custom_type, release.custom_index) = (part.name, part.type, part.index);
-        (release.custom_year, release.custom_month, release.custom_day) = (PackedDate.Year(date), PackedDate.Month(date), PackedDate.Day(date));
+        (release.custom_year, release.custom_month, release.custom_day) = PackedDate.ToDate(part.releaseDate);
         return release;
     }
 

@@ -12,7 +12,8 @@ public static class Months
     public static int Length(int year, int month) => DateTime.DaysInMonth(year, month);
 
     /// <summary>The column of a month's first day, from 1 for Monday to 7 for Sunday.</summary>
-    public static int monthStartsWith(int year, int month) => ((int)new DateOnly(year, month, 1).DayOfWeek + DaysInWeek - 1) % DaysInWeek + 1;
+    public static int monthStartsWith(int year, int month) =>
+        ((int)new DateOnly(year, month, 1).DayOfWeek + DaysInWeek - 1) % DaysInWeek + 1;
 
     /// <summary>Rolls a packed date whose day lies past the end of its month into the next month, once.</summary>
     public static int FormatDate_CheckForOverflow(int date)

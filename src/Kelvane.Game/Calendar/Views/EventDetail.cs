@@ -33,7 +33,8 @@ static class EventDetail
     }
 
     static Node Fact(string name, string value, Picture icon, SKColor? tint = null) =>
-        Kit.Row(Kit.Icon(icon, tint ?? Palette.Quiet, 40), Kit.Column(Kit.Caption(name), Kit.Figure(value).BestFit()).Gap(0).Grow()).Gap(12);
+        Kit.Row(Kit.Icon(icon, tint ?? Palette.Quiet, 40), Kit.Column(Kit.Caption(name), Kit.Figure(value).BestFit()).Gap(0).Grow())
+            .Gap(12);
 
     static Node Prizes(BenchmarkInfo bench, int place)
     {

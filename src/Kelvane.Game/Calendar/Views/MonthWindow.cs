@@ -73,5 +73,6 @@ sealed class MonthWindow : Node
     }
 
     Button EventRow(EventIcon icon) =>
-        Kit.Tile(() => calendar.Max_PressedOnEvent(icon), Kit.Row(icon.Size(48), Kit.Text(icon.Event.name).OneLine().BestFit().Grow())).Pad(12, 8);
+        Kit.Tile(() => calendar.Max_PressedOnEvent(icon), Kit.Row(icon.Size(48), Kit.Text(icon.Event.name).OneLine().BestFit().Grow()))
+            .Pad(12, 8);
 }

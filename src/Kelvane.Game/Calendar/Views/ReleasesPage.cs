@@ -27,8 +27,10 @@ static class ReleasesPage
 
     static Button CategoryButton(EventSceneManager releases, Department category)
     {
-        var button = Kit.Button(ButtonStyle.Quiet, category.Title, () => releases.DisplayItems(category.Type), Icons.ForType(category.Type));
+        var button = Kit.Button(ButtonStyle.Quiet, category.Title, () => releases.DisplayItems(category.Type),
+            Icons.ForType(category.Type));
         int count = EventSceneManager.Upcoming(category.Type).Count;
-        return releases.CategoryButtons[category.Type] = button.Pad(Theme.Gap, 0).Holding(Kit.Spacer(), Kit.Caption(count > 0 ? count.Show() : ""));
+        return releases.CategoryButtons[category.Type] = button.Pad(Theme.Gap, 0)
+            .Holding(Kit.Spacer(), Kit.Caption(count > 0 ? count.Show() : ""));
     }
 }

@@ -33,7 +33,8 @@ public sealed class WallCalendar : Node
         }, next: Unfold);
 
         var onPaper = new ButtonStyle(Paper.Sheet.Darker(0.12f), Paper.Pencil.Faded(0.6f), Paper.Ink);
-        Mail_Button = Kit.Button(ButtonStyle.Solid(Palette.Warning) with { Corner = 6 }, "New mail", calendar.PressedOnUnredMail, Icons.Mail);
+        Mail_Button = Kit.Button(ButtonStyle.Solid(Palette.Warning) with { Corner = 6 }, "New mail", calendar.PressedOnUnredMail,
+            Icons.Mail);
         this.At(1480, 130, Paper.Width, Paper.Height).With(calendar, Mini_Day_TextAnim, strips).Named("calendar").AddAll(
             new Image(Paper.Pad),
             Kit.Row(Mini_MonthTxt.Grow(), year).At(22, 40, 336, 44),
@@ -69,7 +70,8 @@ public sealed class WallCalendar : Node
             ? [Note("No competition").Height(LineHeight)]
             : [.. competitions.Select(bench => Line(bench, null))];
         Node[] later = [.. coming.Take(Lines - today.Length).Select(next => Line(next.Event, Note($"{next.Date:ddd} {next.Date.Day}")))];
-        agenda.ReplaceChildren([Heading("Today"), .. today, Heading("Coming up").Set(heading => heading.Active = later.Length > 0), .. later]);
+        agenda.ReplaceChildren(
+            [Heading("Today"), .. today, Heading("Coming up").Set(heading => heading.Active = later.Length > 0), .. later]);
     }
 
     static Label Note(string text) => Kit.Caption(text).OneLine().Colored(Paper.Pencil);
@@ -81,7 +83,8 @@ public sealed class WallCalendar : Node
         Note(shown.name).Colored(Paper.Ink).Set(name => name.IsBold = date is null).Grow(),
         date).Gap(6).Height(LineHeight).Tip(shown.name);
 
-    static Node Sticker(EventInfo shown) => new Image(shown.icon).Size(44).Tip(shown is Event_ItemRelease ? "New parts on sale" : shown.name);
+    static Node Sticker(EventInfo shown) =>
+        new Image(shown.icon).Size(44).Tip(shown is Event_ItemRelease ? "New parts on sale" : shown.name);
 
     void Fade(float opacity) => agenda.Alpha = stickers.Alpha = opacity;
 }

@@ -34,9 +34,12 @@ public sealed class InboxList : Node
     };
 
     Button SpawnLetter(letterInfo letter, int index, int today) =>
-        Kit.Clickable(letter.unredMail ? UnreadColor : ReadColor, () => inbox.ReadLetter(index)).Named($"letter {index}").Height(96).Holding(
+        Kit.Clickable(letter.unredMail ? UnreadColor : ReadColor, () => inbox.ReadLetter(index))
+            .Named($"letter {index}").Height(96).Holding(
             Kit.Row(
                 new Image(Senders.Face(letter)).Size(68),
-                Kit.Column(Kit.Text(Senders.Caption(letter)).Set(from => from.IsBold = letter.unredMail), Status(letter, today)).Gap(2).Grow(),
-                Kit.IconButton(Icons.Trash, "Delete", () => inbox.DeleteLetter(index), ButtonStyle.Quiet).Named($"delete {index}")).Pad(14, 0));
+                Kit.Column(Kit.Text(Senders.Caption(letter)).Set(from => from.IsBold = letter.unredMail),
+                    Status(letter, today)).Gap(2).Grow(),
+                Kit.IconButton(Icons.Trash, "Delete", () => inbox.DeleteLetter(index), ButtonStyle.Quiet)
+                    .Named($"delete {index}")).Pad(14, 0));
 }

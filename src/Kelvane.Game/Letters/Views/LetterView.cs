@@ -53,7 +53,8 @@ public sealed class LetterView : Node
         MoreRequests1txt.Show($"Minimum GPU VRAM: {letter.moreRequests1} MB", letter.moreRequests1 != 0);
         MoreRequests2txt.Show($"Minimum CPU clock speed: {(letter.moreRequests2 / 1000.0).Show()} Ghz", letter.moreRequests2 != 0);
         MoreRequests3txt.Show($"Minimum DATA storage: {letter.moreRequests3} GB", letter.moreRequests3 != 0);
-        (SellPC.Active, Completed.Active, Failed.Active) = (state == LetterState.Open, state == LetterState.Completed, state == LetterState.Failed);
+        (SellPC.Active, Completed.Active, Failed.Active) =
+            (state == LetterState.Open, state == LetterState.Completed, state == LetterState.Failed);
     }
 
     public void Close() => (open.Active, closed.Active) = (false, true);

@@ -1,12 +1,10 @@
 using Kelvane.Game.Assembly;
-using Kelvane.Game.UI;
 
 namespace Kelvane.Game.Shop;
 
 /// <summary>Counts the shipments down, and opens the boxes that wait by the door.</summary>
 public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
 {
-    const int AwaitingDelivery = 15, AwaitingFirstBox = 16, AwaitingLastBox = 20;
     const double LargeBoxPrice = 150;
 
     BoxOpening? opening;
@@ -25,12 +23,7 @@ public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
     public void CheckShippmentIndicator() =>
         Doorstep.ShowNote(Items.ItemsInShippment is [var first, ..] ? Shipments.Notice(first.shipmentTime) : null);
 
-    public void RecheckItemsInBoxes()
-    {
-        Doorstep.ShowBoxes(Items.ItemsInBoxes.Count);
-        if (Items.ItemsInBoxes.Count == 0)
-            AdvanceTutorial(AwaitingLastBox);
-    }
+    public void RecheckItemsInBoxes() => Doorstep.ShowBoxes(Items.ItemsInBoxes.Count);
 
     /// <summary>Opens the last box. Its part is in the inventory and saved at once; the clicks that follow are only for show.</summary>
     public void PressedOnShippmentButton()
@@ -52,7 +45,6 @@ public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
         while (Items.ItemsInBoxes.Count > 0)
             Unpack();
         Unpacked();
-        RecheckItemsInBoxes();
         App.Audio.Play(Sounds.SmallBoxOpened);
         App.Notices.Toast(count == 1 ? "1 part added to the inventory" : $"{count} parts added to the inventory");
     }
@@ -63,7 +55,6 @@ public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
             opening?.Open();
         else
             CloseBox();
-        RecheckItemsInBoxes();
     }
 
     protected override void FirstFrame()
@@ -72,16 +63,9 @@ public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
         CheckShippmentIndicator();
     }
 
-    static void AdvanceTutorial(int fromStage)
-    {
-        if (App.Find<TutorialManager>() is { } tutorial && tutorial.tutStage == fromStage)
-            tutorial.NextStage();
-    }
-
     void ShippedParts()
     {
         Prefs.SetInt(SlotKey("bought"), 0);
-        AdvanceTutorial(AwaitingDelivery);
         RecheckItemsInBoxes();
         Items.AutoSave();
     }
@@ -98,7 +82,6 @@ public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
     void Unpacked()
     {
         RecheckItemsInBoxes();
-        AdvanceTutorial(AwaitingFirstBox);
         InventoryScript.Commit();
     }
 

@@ -7,7 +7,8 @@ public sealed class Doorstep : Node
 {
     static readonly SKColor NotePaper = new(0xFFF6E3A1), NoteInk = new(0xFF3A3120);
 
-    readonly Label ShipmentText = Kit.Caption().Bold().OneLine().Colored(NoteInk), CrateCountTxt = Kit.Figure().Colored(Palette.Ink).Centered();
+    readonly Label ShipmentText = Kit.Caption().Bold().OneLine().Colored(NoteInk);
+    readonly Label CrateCountTxt = Kit.Figure().Colored(Palette.Ink).Centered();
     readonly Node note, UnboxIcon;
 
     /// <summary>The pile behind the first parcel grows with the number of boxes.</summary>
@@ -22,7 +23,8 @@ public sealed class Doorstep : Node
         var parcel = new Image(Props.Parcel);
         var hold = new ButtonHold(parcel, Palette.Action, unbox.UnboxAll);
         var count = Kit.Surface(new Face(Palette.Warning, 24) { Shadow = Theme.Shade }, CrateCountTxt.Named("box count")).Pad(16, 6);
-        var open = Kit.Hotspot("Click to open a box, hold to open all", unbox.PressedOnShippmentButton, parcel, count.Pin(Anchor.TopLeft, 4, 8));
+        var open = Kit.Hotspot("Click to open a box, hold to open all", unbox.PressedOnShippmentButton,
+            parcel, count.Pin(Anchor.TopLeft, 4, 8));
         open.Pressed += hold.ButtonPointerDown;
         open.Released += hold.ButtonPointerUp;
         UnboxIcon = new Node([
