@@ -50,11 +50,11 @@ public sealed class GameServices
 
     public void ReportScore(Leaderboard board, long score, Action<bool> done)
     {
-        bool stored = IsInitialized && profile.AddScore(board.Id, score);
+        bool stored = IsInitialized && profile.AddScore(board, score);
         Later(() => done(stored));
     }
 
-    /// <summary>The best scores of a leaderboard, the highest first.</summary>
+    /// <summary>The best scores of a leaderboard, the best first.</summary>
     public IReadOnlyList<LeaderboardScore> Scores(Leaderboard board) => profile.Scores(board.Id);
 
     /// <summary>Answers the requests made before this call. Call it once a frame.</summary>

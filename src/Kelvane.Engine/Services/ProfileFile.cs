@@ -49,10 +49,11 @@ sealed class ProfileFile(string path)
     }
 
     /// <summary>Returns whether the leaderboard reached the disk.</summary>
-    public bool AddScore(string board, long score)
+    public bool AddScore(Leaderboard board, long score)
     {
-        var best = Scores(board).Append(new LeaderboardScore(score, ToDay(Today))).OrderByDescending(entry => entry.Score).Take(ScoresKept);
-        values.SetStringArray(ScoresKey + board, best.Select(Encode));
+        var best = Scores(board.Id).Append(new LeaderboardScore(score, ToDay(Today)))
+            .OrderBy(entry => board.LowestWins ? entry.Score : -entry.Score).Take(ScoresKept);
+        values.SetStringArray(ScoresKey + board.Id, best.Select(Encode));
         return values.Flush();
     }
 

@@ -1,7 +1,13 @@
+using Kelvane.Game.Competition;
+
 namespace Kelvane.Game.Scenes;
 
 /// <summary>A competition on its stage.</summary>
 static class BenchmarkScene
 {
-    public static Node Build() => new();
+    public static Node Build()
+    {
+        var model = new Benchmark2();
+        return StageView.Build(new BenchmarkUI(model)).With(model);
+    }
 }

@@ -1,6 +1,7 @@
 using Kelvane.Game.Assembly;
 using Kelvane.Game.Calendar;
 using Kelvane.Game.DevTools;
+using Kelvane.Game.Competition;
 using Kelvane.Game.Saves;
 using Kelvane.Game.Shop;
 using Kelvane.Game.UI;
@@ -18,6 +19,7 @@ static class HomeScene
         var ui = new UIManager(overlay) { InventoryScript = inventory, BitcoinScript = mining };
         var unbox = new UnboxManager(inventory);
         var calendar = new CalendarScript(unbox, mining);
+        var chooser = new BenchmarkChooseUI();
         var services = App.Current.Find<ServicesManager>()!;
 
         return new Node(
@@ -35,7 +37,8 @@ static class HomeScene
                 Kit.Button("Saves", ui.OpenSaves, Icons.Save),
                 Kit.IconButton(Icons.Info, "About", () => Exit.Load(SceneIndex.Scene8))).Gap(12).At(50, 970, 1360, 80),
             ui.BenchPlace,
-            TopBar.Build("Workshop"),
+            ChooserView.Build(chooser),
+            TopBar.Build("Workshop", chooser.OpenWindow),
             TutorialManager.ForScene(),
             overlay.View()).With(inventory, mining, ui);
     }

@@ -108,7 +108,7 @@ public sealed partial class AllItems : Component
     IEnumerable<Leaderboard> Leaderboards() => allEventsTemp.OfType<BenchmarkInfo>()
         .Where(bench => bench.type != EventInfo.EVENT_TYPE.B_GUESS)
         .OrderBy(bench => bench.index)
-        .Select(bench => new Leaderboard(bench.leaderboardID, bench.name, bench.ScoresInHundredths ? 2 : 0));
+        .Select(bench => new Leaderboard(bench.leaderboardID, bench.name, bench.ScoresInHundredths ? 2 : 0, bench.LowestWins));
 
     void EmptyPartLists()
     {

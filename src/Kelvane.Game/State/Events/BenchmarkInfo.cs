@@ -50,6 +50,9 @@ public sealed partial class BenchmarkInfo : EventInfo
     /// <summary>Whether the player only watches and guesses, without a PC.</summary>
     public bool IsSpectated => type is EVENT_TYPE.B_GUESS or EVENT_TYPE.B_BETTING;
 
+    /// <summary>Whether the score is the power drawn, so that less is better.</summary>
+    public bool LowestWins => type == EVENT_TYPE.B_ECO;
+
     /// <summary>Whether scores are small fractions, which leaderboards keep times 100.</summary>
     public bool ScoresInHundredths => type is EVENT_TYPE.B_FPS_DOLLAR or EVENT_TYPE.B_FPS_W or EVENT_TYPE.B_CHAMP;
 

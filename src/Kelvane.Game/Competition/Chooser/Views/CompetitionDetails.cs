@@ -1,0 +1,56 @@
+namespace Kelvane.Game.Competition;
+
+/// <summary>A competition's description, terms and prizes.</summary>
+public sealed class CompetitionDetails : Node
+{
+    const int NoBudgetLimit = 9999999, PrizePlaces = 3;
+    const float HardestDifficulty = 10;
+
+    readonly Label Description = Kit.Text().Centered().BestFit();
+    readonly Node prizes = Kit.Columns();
+    readonly Fact highscore = new("Highscore"), program = new("Program"), difficulty = new("Difficulty"), opponents = new("Opponents");
+    readonly Fact cost = new("Entry ($)"), budget = new("Budget ($)"), power = new("Power (w)"), sponsor = new("Sponsor");
+
+    public CompetitionDetails() => Add(Kit.Column(
+        Description.Height(104),
+        Kit.Grid(4, 88, highscore, program, difficulty, opponents, cost, budget, power, sponsor).Height(192),
+        prizes.Grow()));
+
+    public void Show(BenchmarkInfo bench)
+    {
+        Description.Text = bench.description;
+        // A guess event keeps a count of guesses where the others keep their best place.
+        if (bench.type != EventInfo.EVENT_TYPE.B_GUESS && Props.Trophy(bench.highscorePlace) is { } trophy)
+            highscore.Show(trophy, bench.highscore.Show());
+        else
+            highscore.Show(Icons.Trophy, bench.highscore.Show(), Palette.Quiet);
+        program.Show(Badges.Program(bench.programType), bench.typeName);
+        difficulty.Show(Icons.Gauge, bench.difficulty.Show(), Motion.Lerp(Palette.Action, Palette.Danger, bench.difficulty / HardestDifficulty));
+        opponents.Show(Icons.People, (bench.Opponents.Count - 1).Show(), Palette.Info);
+        cost.Show(Icons.Tag, bench.participationCost < 1 ? "free" : bench.participationCost.Show(), Palette.Info);
+        budget.Show(Icons.Money, bench.budgetLimit.Show(), Palette.Action);
+        power.Show(Icons.Power, bench.tdpLimit.Show(), Palette.Warning);
+        sponsor.Show(bench.icon, bench.sponsor.ToString());
+        budget.Active = bench.budgetLimit is > 0 and < NoBudgetLimit;
+        power.Active = bench.tdpLimit > 0;
+        sponsor.Active = bench.sponsor != BenchmarkInfo.SPONSOR.NULL;
+        prizes.ReplaceChildren(Enumerable.Range(1, PrizePlaces).Select(place => PrizeCard(place, Prize.For(bench, place)).Grow()));
+    }
+
+    /// <summary>Null while no PC is being entered.</summary>
+    public void Mark(EntryRequirements? met)
+    {
+        cost.Mark(met?.Cash);
+        budget.Mark(met?.Budget);
+        power.Mark(met?.Power);
+        sponsor.Mark(met?.Sponsor);
+    }
+
+    static Panel PrizeCard(int place, Prize prize) => Kit.Well(Kit.Row(
+        new Image(Props.Trophy(place)).Size(104, 130),
+        Kit.Column(
+            Kit.Caption($"{Placing.Ordinal(place)} place"),
+            prize.Cash > 0 ? Kit.Figure($"{prize.Cash} $").Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
+            prize.Bitcoins > 0 ? Kit.Figure($"{prize.Bitcoins} BTC").Colored(Palette.Bitcoin) : null,
+            prize.Part is { } part ? new Image(part.portrait).Size(140, 80).Tip(part.name) : null).Gap(4).Aligned(Align.Start).Grow()).Grow());
+}

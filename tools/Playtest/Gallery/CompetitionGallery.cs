@@ -1,0 +1,113 @@
+using static Kelvane.Game.State.EventInfo.EVENT_TYPE;
+
+namespace Kelvane.Playtesting;
+
+/// <summary>The chooser, every stage, and each step of a competition.</summary>
+sealed class CompetitionGallery : IGallerySection
+{
+    public void Shoot(Gallery gallery)
+    {
+        Chooser(gallery);
+        Ordinary(gallery);
+        Spectated(gallery);
+        Stages(gallery);
+    }
+
+    static Playtest WithTower(int seed = 1)
+    {
+        var game = Playtest.NewSandbox(seed);
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        return game;
+    }
+
+    static void Chooser(Gallery gallery)
+    {
+        using var game = WithTower();
+        game.Items.Calendar[game.Items.otherData.month][game.Items.otherData.day] =
+            [.. new[] { B_SPONSORED, B_NORMAL, B_CHAMP, B_ECO }.Select(type => game.HoldToday(bench => bench.type == type, difficulty: 6))];
+        game.OpenChooser();
+        gallery.Shot(game, "competition-chooser");
+        game.Click("Choose PC");
+        game.Click("Next");
+        gallery.Shot(game, "competition-chooser-empty-pc");
+        game.Click("Previous");
+        gallery.Shot(game, "competition-chooser-pc");
+        game.Click("Confirm PC");
+        gallery.Shot(game, "competition-chooser-refused");
+    }
+
+    static void Ordinary(Gallery gallery)
+    {
+        using var game = WithTower();
+        game.HoldToday(bench => bench.spawn_dict == "fragnight", difficulty: 9);
+        game.EnterCompetition();
+        game.WaitToClick("Play");
+        game.Wait(1);
+        gallery.Shot(game, "competition-boost");
+        foreach (var (number, window) in game.Contest.MiniGames.Index())
+        {
+            game.Contest.BoostChooseWindow.Close();
+            window.Open();
+            game.Wait(2.5f);
+            gallery.Shot(game, $"competition-boost-game-{number + 1}");
+            window.Close();
+        }
+
+        game.Contest.PlayMiniGame();
+        game.Wait(0.5f);
+        game.PlayBoostGame();
+        game.Wait(2);
+        gallery.Shot(game, "competition-boosted");
+        game.Click("Start benchmark");
+        game.WaitToClick("Continue");
+        game.Wait(4);
+        gallery.Shot(game, "competition-results");
+        game.Click("Continue");
+        gallery.Shot(game, "competition-leaderboard");
+        game.Click("#rank 2");
+        gallery.Shot(game, "competition-inspection");
+    }
+
+    static void Spectated(Gallery gallery)
+    {
+        using var game = Playtest.NewCareer(year: 2014);
+        game.HoldToday(bench => bench.type == B_BETTING, difficulty: 8);
+        game.EnterCompetition();
+        game.Wait(10);
+        game.Click("#vote 2");
+        gallery.Shot(game, "competition-betting");
+        game.Click("Home");
+        game.HoldToday(bench => bench.type == B_GUESS);
+        game.EnterCompetition();
+        game.WaitToClick("Confirm guess");
+        gallery.Shot(game, "competition-guess");
+        game.Click("Confirm guess");
+        gallery.Shot(game, "competition-guess-answer");
+        game.Click("Next PC");
+        game.PlayToResults();
+        gallery.Shot(game, "competition-guess-results");
+    }
+
+    // The stages are entered past the chooser, whose limits no single PC could meet.
+    static void Stages(Gallery gallery)
+    {
+        using var game = WithTower();
+        for (int stage = 1; stage <= Backdrops.StageCount; stage++)
+        {
+            var held = game.HoldToday(bench => bench.backgroundID == stage && !bench.IsSpectated, difficulty: stage + 2);
+            held.RefreshOpponentDifficulty(game.App.Dice);
+            (game.Items.benchmark, game.Items.PlayerPC, game.Items.selectedPC) = (held, [.. game.Items.ItemsInSlots[0]], 0);
+            game.Load(SceneIndex.Benchmark);
+            game.WaitUntil(() => game.Contest.Stands.TrueForAll(stand => stand.IsIntroduced));
+            game.Wait(1);
+            if (stage % 2 == 0)
+            {
+                game.WaitToClick("Skip boost");
+                game.Click("Skip boost");
+                game.Wait(1);
+            }
+
+            gallery.Shot(game, $"competition-stage-{stage}");
+        }
+    }
+}
