@@ -17,6 +17,10 @@ public static class DeveloperMenu
 
     static (string Title, Action Run)[] Screens() =>
     [
+        ("Bot test bench", Screen(BotTest.Build)),
+        ("Part table", Screen(PartTestView.Build)),
+        ("Score tables", Screen(ScoreSheetsView.Build)),
+        ("Catalogue utilities", Screen(CatalogueTools.Build)),
         ("Intro slide", Screen(Menu.Build)),
         ("Effects sampler", Screen(EffectsSampler.Build)),
     ];

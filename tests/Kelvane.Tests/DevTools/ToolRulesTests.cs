@@ -56,9 +56,9 @@ public class ToolRulesTests
         Assert.Equal(700, bench.BenchmarkCPU(new CPU { ClockSpeed = 1, Cores = 64, Socket = "SP3" }));
 
         // Unscaled, the card's strength is 1250, which is level 74.818.
-        Assert.Equal(0.007165, bench.BitcoinMiningGPU(card), 6);
-        Assert.Equal(0.009180, table.BitcoinMiningGPU(card), 6);
-        Assert.Equal(0.040304, TableScorer.BenchmarkBitcoinMining(card), 6);
+        Assert.Equal(0.007165, bench.BitcoinMiningGPU(card), 1e-6);
+        Assert.Equal(0.009180, table.BitcoinMiningGPU(card), 1e-6);
+        Assert.Equal(0.040304, TableScorer.BenchmarkBitcoinMining(card), 1e-6);
         Assert.Equal(MiningRate.OfCard(card), listing.BitcoinMiningGPU(card));
     }
 

@@ -28,6 +28,14 @@ public sealed partial class Playtest
         return this;
     }
 
+    /// <summary>Goes home and opens an entry of the developer menu.</summary>
+    public void OpenTool(string entry)
+    {
+        Load(SceneIndex.Home);
+        Click("Developer");
+        Click(entry);
+    }
+
     /// <summary>Puts copies of catalogue parts into the inventory.</summary>
     public void Give(params IEnumerable<Item> parts)
     {

@@ -6,7 +6,14 @@ public static class MiningRate
     static readonly float[] ShareByCardsBefore = [0, 0.8f, 0.65f, 0.5f];
     static readonly (int Watts, int Percent)[] Bonuses = [(500, 20), (400, 15), (300, 10), (200, 5), (100, 3)];
 
-    public static float OfCard(GPU gpu, ScoreTables? tables = null)
+    public static float OfCard(GPU gpu, ScoreTables? tables = null, float yield = 0.16f)
+    {
+        float level = Level(gpu, tables);
+        return (float)((double)level * level * 0.8) / 100000 * yield;
+    }
+
+    /// <summary>A card's strength on a logarithmic scale.</summary>
+    public static float Level(GPU gpu, ScoreTables? tables)
     {
         if (!(tables ?? ScoreTables.Standard).MiningArchitectures.TryGetValue(gpu.Architecture, out var chip))
         {
@@ -15,8 +22,7 @@ public static class MiningRate
         }
 
         float strength = (int)(gpu.ClockSpeed / 7 * chip.Clock) + (int)(gpu.ShaderCores * chip.Shaders) + gpu.Bandwidth / 2;
-        float level = (float)Math.Log(strength, 1.1f);
-        return (float)((double)level * level * 0.8) / 100000 * 0.16f;
+        return (float)Math.Log(strength, 1.1f);
     }
 
     /// <summary>All cards of a PC together. Only the first slot counts in full; a later card counts by how many come before it.</summary>

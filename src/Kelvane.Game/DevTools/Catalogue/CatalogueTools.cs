@@ -51,7 +51,7 @@ public sealed class CatalogueTools : GameComponent
         if (Items.sprites.Length == 0)
             Items.sprites = [.. cards.Select(card => Proof(card.sprite!))];
         Items.SwapSprites();
-        Report("pictures swapped", cards.Where(card => card.SwappedSprite is not null), card => $"{card.sprite!.Size.X.Show()} by {card.sprite.Size.Y.Show()}");
+        Report("pictures swapped", cards.Where(card => card.SwappedSprite is not null), card => $"{card.sprite!.Size.X.Show()} by {card.sprite!.Size.Y.Show()}");
     }
 
     void Simplify()

@@ -10,7 +10,7 @@ public static class PartPictures
     extension(Item item)
     {
         /// <summary>The part by itself; of a case only the body, and of a skin only the cover.</summary>
-        public Picture? sprite => Of<PartPainter>(item, "sprite", painter => painter.Sprite());
+        public Picture? sprite => item.SwappedSprite ?? Of<PartPainter>(item, "sprite", painter => painter.Sprite());
 
         /// <summary>The one complete picture to show on a card or a shelf.</summary>
         public Picture? portrait => item.type is ItemType.pcCase or ItemType.skin or ItemType.bridge

@@ -32,6 +32,9 @@ public class Item
     public float bench_perf, bench_multiPerf;
     public double temporary;
 
+    /// <summary>A picture that a developer has put in the place of the painted one.</summary>
+    internal Picture? SwappedSprite;
+
     /// <summary>Whether a slot with this content holds no part.</summary>
     public static bool IsEmpty([NotNullWhen(false)] Item? item) => item is null || item.type == ItemType.Empty;
 
