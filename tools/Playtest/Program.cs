@@ -5,6 +5,7 @@ const string Usage = """
 
       play [FILE] [--data-dir DIR] [--seed N] [--dev]   run a script from FILE or standard input
       gallery DIR [SECTION] [--size WIDTHxHEIGHT]       write a screenshot of every screen, or of one section's
+      soak [--actions N] [--mutations N] [--kills N]    random play, damaged saves, and kills while saving
 
     Script commands, one a line (X is a visible caption or #name; quote arguments with blanks):
       click X | hold X SECONDS | drag X DX DY | type X TEXT | key KEY | wait SECONDS
@@ -18,6 +19,8 @@ try
     {
         "play" => Script.Run(arguments),
         "gallery" => Gallery.Run(arguments),
+        "soak" => Soak.Run(arguments),
+        KillTest.ChildCommand => KillTest.KeepSaving(arguments),
         _ => throw new ArgumentException(Usage),
     };
 }

@@ -5,10 +5,10 @@ public static class UIManager_WebBar
 {
     static readonly (int Scene, string Tab, string Address, Picture Icon)[] Pages =
     [
-        (SceneIndex.Web, "Start", "www.overclocked.today", Icons.Web),
-        (SceneIndex.Eshop, "Eshop", "eshop.overclocked.today", Icons.Cart),
-        (SceneIndex.EMail, "Mail", "mail.overclocked.today", Icons.Mail),
-        (SceneIndex.Events, "Events", "events.overclocked.today", Icons.Calendar),
+        (SceneIndex.Web, "Start", "www.overclocked.kv", Icons.Web),
+        (SceneIndex.Eshop, "Eshop", "eshop.overclocked.kv", Icons.Cart),
+        (SceneIndex.EMail, "Mail", "mail.overclocked.kv", Icons.Mail),
+        (SceneIndex.Events, "Events", "events.overclocked.kv", Icons.Calendar),
         (SceneIndex.DarkWeb, "Dark web", "", Icons.Skull),
     ];
 

@@ -1,0 +1,151 @@
+using Kelvane.Game.Assembly;
+
+namespace Kelvane.Tests.Assembly;
+
+public class WorkbenchTests
+{
+    static Item?[] Build(IEnumerable<(int Slot, Item Part)> parts)
+    {
+        var pc = new Item?[PCSlot.Count];
+        foreach (var (slot, part) in parts)
+            pc[slot] = part;
+        return pc;
+    }
+
+    [Fact]
+    public void APCBuiltByClicksWorksAndACardOverclockedToDeathStaysGone()
+    {
+        using var game = Playtest.NewCareer();
+        var build = DeveloperPCs.Modest(game.Items.allItems).ToList();
+        game.Give(build.Select(fitted => fitted.Part));
+        game.Click("#pc1");
+        build.ForEach(fitted => game.FitByClicks(fitted.Slot));
+        Assert.Equal(PCWorksResult.works, Inventory.CheckIfPCWorks(1));
+        Assert.NotNull(game.Items.Services.UnlockedOn(Achievements.FirstPC));
+
+        game.Click("#group3");
+        game.Click("#slot0");
+        var card = game.Items.ItemsInSlots[1][PCSlot.Gpu]!;
+        while (true)
+        {
+            game.Click("Overclock");
+            game.Type("#clock", "99999");
+            game.Click("Confirm");
+            if (card.integrity == 0)
+                break;
+            game.Wait(10);
+            game.Expect("- 2");
+            game.Click("Continue");
+        }
+
+        game.RestartAfterCrash();
+        Assert.False(game.Items.PartInSlotNotNull(1, PCSlot.Gpu));
+        Assert.Empty(game.Items.ItemsInInventory[ItemType.gpu]);
+    }
+
+    [Fact]
+    public void RandomWorkNeverDuplicatesLosesOrMisplacesAPart()
+    {
+        using var game = Playtest.NewCareer();
+        var (random, items, ui) = (new Random(1), game.Items, game.Find<Game.UI.UIManager>());
+        for (int set = 0; set < 3; set++)
+            game.Give(DeveloperPCs.Tower(items.allItems).Concat(DeveloperPCs.Modest(items.allItems)).Select(fitted => fitted.Part));
+        game.Give(items.allItems[ItemType.data].Concat(items.allItems[ItemType.bridge]).Concat(items.allItems[ItemType.skin]));
+        IEnumerable<Item> Owned() => items.ItemsInInventory.SelectMany(kind => kind).Concat(items.ItemsInSlots.SelectMany(pc => pc.Parts()));
+        var lasting = Owned().Where(part => part is not THERMAL).ToHashSet();
+        int fullest = 0;
+        ui.PCSelected(0);
+        for (int step = 0; step < 4000; step++)
+        {
+            var loose = items.ItemsInInventory.SelectMany(kind => kind).ToList();
+            var part = loose[random.Next(loose.Count)];
+            if (step % 3 != 0)
+                ui.ShowPartInfoInInventory(part);
+            if (step % 97 == 0)
+                ui.NextPC();
+            int slot = random.Next(4) == 0 ? random.Next(PCSlot.Count) : PCSlot.For(part.type)[random.Next(PCSlot.For(part.type).Count)];
+            for (int presses = step % 9 == 0 ? 2 : 1; presses > 0; presses--)
+                ui.SlotSelected(slot);
+
+            var now = Owned().Where(each => each is not THERMAL).ToList();
+            Assert.True(now.Count == lasting.Count && lasting.SetEquals(now));
+            Assert.True(items.ItemsInSlots.All(pc => pc.Index().All(at => Item.IsEmpty(at.Item) || at.Item.type == PCSlot.TypeOf(at.Index))));
+            fullest = Math.Max(fullest, items.ItemsInSlots[0].Parts().Count());
+        }
+
+        Assert.True(fullest >= 10);
+    }
+
+    [Theory]
+    [InlineData("AM3", "AM2+", true)]
+    [InlineData("AM2+", "AM3", false)]
+    [InlineData("AM3+", "AM3", true)]
+    [InlineData("AM3", "AM3+", false)]
+    [InlineData("AM3+", "AM2+", false)]
+    public void SocketPairsHoldOneWay(string cpu, string board, bool fits) =>
+        Assert.Equal(fits, InventoryRestrictions.SocketFits(new CPU { Socket = cpu }, new MOBO { CPUSocket = board }));
+
+    [Fact]
+    public void PartsGoOnlyWhereThereIsAPlaceForThem()
+    {
+        var pc = Build([
+            (PCSlot.Case, new PCCASE { type = ItemType.pcCase, supportedDATACount = 4, topCooler = true }),
+            (PCSlot.Mobo, new MOBO { type = ItemType.mobo, DIMMs = 4, DIMMType = "DDR3", SATACount = 2, PCIx = 4 })]);
+        (Item Part, int[] Slots)[] cases =
+        [
+            (new RAM { type = ItemType.ram, Type = "DDR3" }, [1, 7, 8, 9]), (new RAM { type = ItemType.ram, Type = "DDR4" }, []),
+            (new DATA { type = ItemType.data }, [3, 13]), (new DATA { type = ItemType.data, Type = DATA.NVMe }, []),
+            (new COOLER { type = ItemType.caseCooler }, [PCSlot.TopFan]), (new COOLER { type = ItemType.cpuCooler }, []),
+            (new THERMAL { type = ItemType.thermalPaste }, []), (new GPU { type = ItemType.gpu }, [0]),
+            (new BRIDGE { type = ItemType.bridge }, []), (new PCCASE { type = ItemType.pcCase }, []), (new MOBO { type = ItemType.mobo }, [2]),
+        ];
+        Assert.All(cases, each => Assert.Equal(each.Slots, new InventoryRestrictions(pc).Targets(each.Part)));
+    }
+
+    [Fact]
+    public void TheVerdictRanksHeatOverPowerOverMissingParts()
+    {
+        var pc = Build(DeveloperPCs.Modest(GameContent.Shipped.NewCatalogue()));
+        int supply = pc[PCSlot.Psu]!.power;
+        (pc[PCSlot.Gpu], ((CPU)pc[PCSlot.Cpu]!).integratedGraphics) = (null, true);
+        Assert.Equal((PCWorksResult.works, PCWorksResult.partsMissing), (Verdict.OnBench(pc, supply), Verdict.ForMining(pc, supply)));
+        Assert.Equal(PCWorksResult.notEnoughPower, Verdict.ForMining(pc, supply + 1));
+        pc[PCSlot.Ram]!.temp = pc[PCSlot.Ram]!.maxTemp + 1;
+        Assert.Equal((PCWorksResult.works, PCWorksResult.overheating), (Verdict.OnBench(pc, supply), Verdict.ForMining(pc, supply + 1)));
+    }
+
+    [Theory]
+    [InlineData(1500, 100, 90, 150, true, 100)]
+    [InlineData(1501, 100, 90, 150, false, 99)]
+    [InlineData(1400, 100, 90, 0, false, 70)]
+    [InlineData(1400, 100, 91, 150, false, 98)]
+    public void AnOverclockMeetsTheCeilingThenPowerThenHeat(int target, int watts, int temp, int spare, bool succeeds, int percent) =>
+        Assert.Equal((succeeds, percent),
+            Overclocking.Judge(new GPU { MaxClockSpeed = 1500, power = 100, maxTemp = 90 }, target, new(watts, temp), spare));
+
+    [Theory]
+    [InlineData(20110103, 20101231, true)]
+    [InlineData(20110104, 20101231, false)]
+    [InlineData(20110101, 20090630, false)]
+    [InlineData(20110101, 0, false)]
+    public void TheMiningBonusLastsThreeRealDays(int today, int competition, bool bonus) =>
+        Assert.Equal(bonus, Mining.FollowsCompetition(today, competition));
+
+    [Fact]
+    public void MiningPaysForPowerAndStopsWhenTheMoneyRunsOut()
+    {
+        using var game = Playtest.NewCareer();
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        game.Click("#pc0");
+        game.Click("Start mining");
+        game.Restart();
+        var miner = game.Find<BitcoinManager>();
+        float cost = BitcoinManager.BTCMiningPrice(0);
+        game.Items.money = 40.5f * cost;
+        for (int day = 0; day < 60; day++)
+            miner.MineBitcoinDay();
+        Assert.Equal(1, game.Items.Bitcoins);
+        Assert.Equal(0.5f * cost, game.Items.money, 0.01f);
+        game.Absent("$/day");
+    }
+}

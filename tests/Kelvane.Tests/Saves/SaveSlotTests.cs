@@ -1,0 +1,190 @@
+using Kelvane.Game.Saves;
+
+namespace Kelvane.Tests.Saves;
+
+public class SaveSlotTests
+{
+    static Playtest CloudGame() => new Playtest(new AppOptions(Playtest.NewFolder()) { Cloud = true }, ownsFolder: true).StartGame();
+
+    [Fact]
+    public void AGameComesBackWholeAndSavesTheSameRecordAgain()
+    {
+        using var game = Playtest.NewCareer(year: 2015);
+        game.Give(game.Items.allItems.Select(kind => kind[^1]));
+        game.Items.ItemsInBoxes.Add(game.Items.allItems[ItemType.gpu][5].Copy());
+        (game.Items.money, game.Items.Bitcoins, game.Items.RepXP) = (123.45f, 7, 500);
+        game.Fit(2, DeveloperPCs.Tower(game.Items.allItems));
+        game.Restart();
+        byte[] first = Record(game);
+        game.Restart();
+        Assert.Equal(first, Record(game));
+        game.Expect("123.45$");
+        game.Expect("1 Jan 2015");
+        Assert.Equal((3, 27), (game.Items.RepLevel, game.Items.ItemsInSlots[2].Parts().Count()));
+
+        static byte[] Record(Playtest game)
+        {
+            game.Items.AutoSave();
+            game.Items.saveData!.SaveDate = "";
+            return NrbfWriter.Encode(game.Items.saveData);
+        }
+    }
+
+    [Fact]
+    public void SlotsAreCopiedLoadedAndDeletedByClicks()
+    {
+        using var game = Playtest.NewSandbox();
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        game.Click("#loadPCS3_");
+        game.StartGame();
+        game.Expect("400$");
+        game.Click("Saves");
+        game.Click("#savePCS1_");
+        game.Expect("Are you sure that you want to override this save?");
+        game.Click("Cancel");
+        game.Click("#loadPCS2_");
+        game.Restart();
+        game.Expect("sandbox");
+
+        game.Click("Saves");
+        game.Click("#deletePCS2_");
+        game.Click("Confirm");
+        game.Expect("New game");
+        game.Click("Saves");
+        game.Click("#loadPCS1_");
+        game.Expect("sandbox");
+    }
+
+    [Fact]
+    public void ADamagedSlotIsReportedAndNeverWrittenOver()
+    {
+        using var game = Playtest.NewCareer();
+        string path = game.Items.PathOf(SaveSlots.First);
+        byte[] damaged = File.ReadAllBytes(path)[..900];
+        File.WriteAllBytes(path, damaged);
+        game.RestartAfterCrash();
+        game.Expect("save file is corrupted");
+        game.Restart();
+        game.Click("OK");
+        game.Click("#loadPCS2_");
+        game.StartGame();
+        game.Click("Saves");
+        game.Click("#savePCS1_");
+        game.Expect("save file is corrupted");
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void MutatedSavesLoadOrAreRefused() => Assert.InRange(SaveFuzz.Run(400, seed: 1).Refused, 100, 399);
+
+    [Fact]
+    public void APauseBeforeTheLoadAndAFailedWriteLeaveTheFileAlone()
+    {
+        using var game = Playtest.NewCareer();
+        string path = game.Items.PathOf(SaveSlots.First);
+        byte[] before = File.ReadAllBytes(path);
+        using (var starting = KelvaneGame.Start(game.App.Options))
+            starting.Pause();
+
+        game.Wait(0);
+        Directory.CreateDirectory(path + ".tmp");
+        game.Items.money = 1;
+        game.Items.AutoSave();
+        game.Wait(0);
+        game.Expect("Saving was unsuccessful");
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void UploadedSlotsComeDownOnAnotherMachineAndADamagedOneIsSkipped()
+    {
+        using var first = Playtest.NewCareer(year: 2011);
+        string cloud = first.App.DataPath("cloud");
+        first.Click("Saves");
+        first.Click("#savePCS3_");
+        first.Click("Upload all");
+        first.Expect("In the cloud");
+        File.WriteAllText(Directory.GetFiles(Path.Combine(cloud, SaveSlots.First)).Single(), "1 broken\nrubbish");
+
+        using var second = new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = cloud }, ownsFolder: true).StartGame(year: 2030);
+        second.Click("Saves");
+        second.Click("Download all");
+        second.Click("Confirm");
+        second.Expect("save file is corrupted");
+        Assert.Equal([2030, 2009, 2011], SaveSlots.All.Select(slot => second.Items.ReadLocal(slot).Record!.otherData.year));
+    }
+
+    [Fact]
+    public void CloudSavingNeedsNoLocalFileAndSurvivesAnUnreachableFolder()
+    {
+        using var game = CloudGame();
+        game.Items.money = 77;
+        game.Restart();
+        game.Expect("77$");
+        Assert.False(game.Items.HasFile(SaveSlots.First));
+
+        Directory.Delete(game.App.DataPath("cloud"), recursive: true);
+        File.WriteAllText(game.App.DataPath("cloud"), "not a folder");
+        game.Click("Saves");
+        game.Click("#loadPCS2_");
+        game.Expect("Failed opening SavedGame with error: ");
+        game.Click("OK");
+        game.Press(Key.Escape);
+        Assert.True(game.CanClick("#pc0") && game.Items.currentSaveName == SaveSlots.First);
+    }
+
+    [Fact]
+    public void ABackupIsOfferedOnlyInTheSlotThatMadeIt()
+    {
+        using var game = Playtest.NewCareer();
+        game.Give(game.Items.allItems[ItemType.gpu][0]);
+        game.Items.SaveBackup();
+        game.Items.ItemsInInventory[ItemType.gpu].Clear();
+        game.Items.money = 5;
+        game.Click("Saves");
+        game.Click("Load backup");
+        game.Expect("Do you want to load a backup of: 2009-1-1");
+        game.Click("Confirm");
+        game.RestartAfterCrash();
+        game.Expect("400$");
+        Assert.Single(game.Items.ItemsInInventory[ItemType.gpu]);
+
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        game.Click("Load backup");
+        game.Expect("You don't have a backup yet.");
+    }
+
+    [Fact]
+    public void OlderSaveFilesAreCarriedOverOnce()
+    {
+        string folder = Playtest.NewFolder();
+        void Write(string name, object value) => File.WriteAllBytes(Path.Combine(folder, name + ".dat"), NrbfWriter.Encode(value));
+        var date = new OtherData();
+        date.Reset();
+        date.year = 2012;
+        Write("PCS1_CSH", 950f);
+        Write("PCS1_oth", date);
+        Write("PCS1_III0", new ItemData([GameContent.Shipped.Part(ItemType.gpu, 3)]));
+        using var game = new Playtest(new AppOptions(folder), ownsFolder: true);
+        game.Expect("950$");
+        game.Expect("1 Jan 2012");
+        Assert.Equal(3, game.Items.ItemsInInventory[ItemType.gpu].Single().index);
+
+        game.Items.money = 12;
+        game.Restart();
+        game.Expect("12$");
+    }
+
+    [Fact]
+    public void TheStartDateIsCorrectedInPlace()
+    {
+        using var game = new Playtest();
+        game.Click("Let's go");
+        foreach (var (field, text) in new[] { ("#year", "2012"), ("#day", "99"), ("#month", "2"), ("#year", "3000") })
+            game.Type(field, text);
+        game.Click("Start");
+        Assert.Equal(20500228, game.Items.Today);
+    }
+}

@@ -1,0 +1,108 @@
+using Kelvane.Game.Shop;
+
+namespace Kelvane.Tests.Shop;
+
+public class ShopTests
+{
+    [Theory]
+    [InlineData(20100410, 20100417, true)]
+    [InlineData(20100410, 20100418, false)]
+    [InlineData(20100428, 20100505, true)]
+    [InlineData(20100428, 20100506, false)]
+    [InlineData(20101230, 20110106, true)]
+    [InlineData(20100630, 20110101, false)]
+    public void APartCanBeReturnedForAWeek(int bought, int today, bool returnable) =>
+        Assert.Equal(returnable, Resale.IsReturnable(bought, today));
+
+    [Fact]
+    public void TheCartIsKeptBetweenVisitsAndBoughtOnlyWhenAffordable()
+    {
+        using var game = Playtest.NewCareer();
+        game.Load(SceneIndex.Eshop);
+        game.Click("Memory");
+        game.Click("Add");
+        game.Click("Add");
+        double total = game.Find<Manager_Eshop>().ItemsInCart.Sum(part => part.currentPrice);
+        game.Click("#home");
+        game.Load(SceneIndex.Eshop);
+        game.Click("Keep them");
+        game.Items.money = (float)total - 1;
+        game.Click("#cart");
+        Assert.False(game.CanClick("Buy"));
+
+        game.Items.money = 400;
+        game.Press(Key.Escape);
+        game.Click("#cart");
+        game.Click("Buy");
+        Assert.False(game.CanClick("Buy"));
+        game.RestartAfterCrash();
+        Assert.Equal((2, (400 - total).Round2()), (game.Items.ItemsInShippment.Count, game.Items.money.Round2()));
+    }
+
+    [Fact]
+    public void FiltersNarrowTheListAndAreForgottenWithTheCategory()
+    {
+        using var game = Playtest.NewSandbox();
+        game.Load(SceneIndex.Eshop);
+        var shop = game.Find<Manager_Eshop>();
+        game.Click("Storage");
+        game.Click("Filters");
+        game.Type("#data_storage", "900");
+        game.Click("Data Type");
+        game.Click("HDD");
+        game.Click("Show parts");
+        Assert.NotEmpty(shop.DisplayedItems);
+        Assert.All(shop.DisplayedItems.Cast<DATA>(), drive => Assert.True(drive is { Type: "HDD" } and ({ StorageInGB: false } or { Storage: > 900 })));
+
+        game.Click("Processors");
+        Assert.Equal(game.Items.AvailableItems[ItemType.cpu].Select(part => part.currentPrice).Order(), shop.DisplayedItems.Select(part => part.currentPrice));
+        game.Click("#page7");
+        game.Type("#pageSize", "500");
+        game.Expect("200");
+        Assert.True(game.Widget<Button>("page2").IsSelected && game.CanClick("Add"));
+    }
+
+    [Fact]
+    public void AStorePieceIsBoughtOnceAndReturnedForItsPrice()
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("#menu");
+        game.Click("Local shop");
+        game.Wait(2);
+        game.Click("#aisle12");
+        game.Click("#piece");
+        var buying = game.Find<Buying>();
+        game.Click("Buy");
+        buying.Buy();
+        var paste = Assert.Single(game.Items.ItemsInBoxes);
+        game.Expect($"{(400 - paste.boughtPrice).Round2().Show()}$");
+        game.Expect("Restock in");
+
+        game.Give(paste);
+        game.Load(SceneIndex.Home);
+        game.Click("Inventory");
+        game.Click("#owned12");
+        game.Click("Sell");
+        game.Click("Confirm");
+        game.Find<SellManager>().ConfirmSellFromSlot();
+        game.Wait(0);
+        game.Expect("400$");
+    }
+
+    [Fact]
+    public void TheDarkWebSpendsNoMoreBitcoinThanThereIs()
+    {
+        using var game = Playtest.NewCareer();
+        game.Items.Bitcoins = 7;
+        game.Load(SceneIndex.DarkWeb);
+        game.Click("#crates3");
+        Assert.False(game.CanClick("#crates3"));
+        game.Type("#amount", "-99");
+        game.Click("Convert");
+        game.Click("#skin3");
+        game.RestartAfterCrash();
+        Assert.Equal((0, 400 + 2 * DarkWebManager.BTCvalue), (game.Items.Bitcoins, (int)game.Items.money));
+        Assert.Equal([true, true, true, false], game.Items.ItemsInBoxes.Select(part => part.Enhanced));
+        Assert.Equal(20130230, BlackMarket.CutOff(20121130));
+    }
+}

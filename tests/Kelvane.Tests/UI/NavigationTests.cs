@@ -1,0 +1,100 @@
+using Kelvane.Game.UI;
+
+namespace Kelvane.Tests.UI;
+
+public class NavigationTests
+{
+    [Theory]
+    [InlineData(SceneIndex.LocalShop, "#menu", "Local shop")]
+    [InlineData(SceneIndex.Web, "#menu", "Web")]
+    [InlineData(SceneIndex.Eshop, "#menu", "Web", "#go Eshop")]
+    [InlineData(SceneIndex.EMail, "#menu", "E-mail")]
+    [InlineData(SceneIndex.Events, "#menu", "Web", "#tab Events")]
+    [InlineData(SceneIndex.DarkWeb, "#menu", "Web", "#go Dark web")]
+    [InlineData(SceneIndex.Scene8, "About")]
+    public void EverySceneHasAWayInAndAWayHome(int scene, params string[] clicks)
+    {
+        using var game = Playtest.NewCareer();
+        game.Absent("Developer");
+        Array.ForEach(clicks, game.Click);
+        game.Wait(2);
+        Assert.Equal(scene, game.Scene);
+        game.Click("#menu");
+        game.Click("#to Home");
+        game.Wait(2);
+        Assert.True(game.Scene == SceneIndex.Home && game.CanClick("#pc0"));
+    }
+
+    [Fact]
+    public void MuteIsRememberedAndOnlyWebAddressesOpen()
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("#mute");
+        game.Restart();
+        Assert.True(game.App.Audio.Paused);
+        game.App.OpenLink("file:///etc/passwd");
+        Assert.Null(game.App.LastLink);
+    }
+
+    [Fact]
+    public void ADelayedOpeningOpensAHiddenWindow()
+    {
+        using var game = new Playtest();
+        var dialog = Kit.Dialog("Late");
+        var anim = xyScaleAnim.On(dialog);
+        (anim.useOffset, anim.offset) = (true, 0.5f);
+        game.Show(new Node(dialog));
+        anim.GoForward();
+        game.Wait(1);
+        game.Expect("Late");
+    }
+
+    [Fact]
+    public void TheCarouselSnapsToTheNearestItemAndCopesWithNone()
+    {
+        using var game = new Playtest();
+        List<int> reported = [];
+        var carousel = new ScrollViewGrid(900, 184, reported.Add);
+        game.Show(carousel.Node);
+        carousel.Spawn([]);
+        carousel.Spawn(Enumerable.Range(0, 4).Select(item => Kit.Text($"item {item}")));
+        game.Drag("item 0", -380, 0);
+        game.Wait(1);
+        Assert.Equal([0, 1, 2], reported);
+        Assert.Equal(960, game.Aim("item 2").X, 1f);
+    }
+
+    [Fact]
+    public void ABannerShowsTheBrandsLatestDayAndNothingBeforeItsFirst()
+    {
+        var cards = new Game.Early.ItemPrefabs(GameContent.Shipped.NewCatalogue()).All(ItemType.gpu).ToList();
+        var advert = Advert.Find(cards, ["RVIDIA"], 20140101, new Dice(1))!;
+        Assert.Equal(cards.Where(card => card.Name.StartsWith("RVIDIA") && card.Entry.releaseDate <= 20140101).Max(card => card.Entry.releaseDate),
+            advert.Parts[0].releaseDate);
+        Assert.StartsWith("LeForce", advert.Text);
+        Assert.Null(Advert.Find(cards, ["RVIDIA"], 19900101, new Dice(1)));
+    }
+
+    [Theory]
+    [InlineData("Christmas present")]
+    [InlineData("Generate two PCs")]
+    [InlineData("Give 10000$")]
+    [InlineData("Three cases, 1000$")]
+    public void ACheatIsSavedAtOnce(string cheat)
+    {
+        using var game = Playtest.NewCareer(dev: true);
+        game.Click("Developer");
+        game.Click(cheat);
+        game.RestartAfterCrash();
+        Assert.True(game.Items.money > 400 || game.Items.ItemsInBoxes.Count > 0 || game.Items.PartInSlotNotNull(1, PCSlot.Cpu));
+    }
+
+    [Fact]
+    public void TheIntroSlideHandsOverToTheStore()
+    {
+        using var game = Playtest.NewCareer(dev: true);
+        game.Click("Developer");
+        game.Click("Intro slide");
+        game.WaitUntil(() => game.Scene == SceneIndex.LocalShop);
+    }
+}
