@@ -14,10 +14,10 @@ public class SaveSlotTests
         game.Items.ItemsInBoxes.Add(game.Items.allItems[ItemType.gpu][5].Copy());
         (game.Items.money, game.Items.Bitcoins, game.Items.RepXP) = (123.45f, 7, 500);
         game.Fit(2, DeveloperPCs.Tower(game.Items.allItems));
-        game.Restart();
         byte[] first = Record(game);
-        game.Restart();
+        game.Items.LoadAll();
         Assert.Equal(first, Record(game));
+        game.Restart();
         game.Expect("123.45$");
         game.Expect("1 Jan 2015");
         Assert.Equal((3, 27), (game.Items.RepLevel, game.Items.ItemsInSlots[2].Parts().Count()));
