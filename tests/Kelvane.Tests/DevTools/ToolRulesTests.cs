@@ -44,13 +44,22 @@ public class ToolRulesTests
     [InlineData(3500, "SATA 3", PROGRAM_TYPE.BALANCED, 675)]
     [InlineData(550, "", PROGRAM_TYPE.BALANCED, 0)]
     public void TheBenchCapsDrivesBySataAlone(float speed, string sata, PROGRAM_TYPE program, int score) => Assert.Equal(score,
-        new BenchScorer(new BenchmarkInfo { programType = program }).BenchmarkDATA(new DATA { Speed = speed }, new MOBO { SATA = sata, NVMe = true }));
+        new BenchScorer(new BenchmarkInfo { programType = program })
+            .BenchmarkDATA(new DATA { Speed = speed }, new MOBO { SATA = sata, NVMe = true }));
 
     [Fact]
     public void TheToolsKeepTheGapsInTheirTables()
     {
         var (table, bench, listing) = (new TableScorer(), new BenchScorer(new BenchmarkInfo()), new ToolScorer(new BenchmarkInfo()));
-        var card = new GPU { ClockSpeed = 1400, ShaderCores = 1000, Bandwidth = 100, VRAM = 11264, MemoryType = "GDDR6", Architecture = "Turing" };
+        var card = new GPU
+        {
+            ClockSpeed = 1400,
+            ShaderCores = 1000,
+            Bandwidth = 100,
+            VRAM = 11264,
+            MemoryType = "GDDR6",
+            Architecture = "Turing"
+        };
         Assert.Equal((5600 + 3000 + 1100) / 2, table.BenchmarkGPU(card));
         Assert.Equal(2000 + 32064, table.BenchmarkRAM(new RAM { Type = "DDR2", Frequency = 1000, Capacity = 32 }));
         Assert.Equal(700, bench.BenchmarkCPU(new CPU { ClockSpeed = 1, Cores = 64, Socket = "SP3" }));
@@ -72,7 +81,8 @@ public class ToolRulesTests
             if (!BenchRun.Run(bot, bench, Market.On(Catalogue, 20140101)))
                 Assert.Empty(bot.PC.Parts());
             else
-                Assert.True(bot.buildPrice <= bench.budgetLimit && bot.PC.PowerDraw() <= bot.PC[PCSlot.Psu]!.power && bot.benchScore > 0, bench.name);
+                Assert.True(bot.buildPrice <= bench.budgetLimit && bot.PC.PowerDraw() <= bot.PC[PCSlot.Psu]!.power && bot.benchScore > 0,
+                    bench.name);
         }
     }
 
@@ -83,9 +93,11 @@ public class ToolRulesTests
     public void TheBestBotTakesFourCardsAndItsOwnCaseAndOverclocksWhenAsked(int strength, bool overclocked)
     {
         var bot = new Opponent { difficulty = 100, OCDifficulty = strength };
-        Assert.True(BenchRun.Run(bot, new BenchmarkInfo { type = EventInfo.EVENT_TYPE.B_NORMAL, difficulty = 10 }, Market.On(Catalogue, 20120101)));
+        Assert.True(BenchRun.Run(bot, new BenchmarkInfo { type = EventInfo.EVENT_TYPE.B_NORMAL, difficulty = 10 },
+            Market.On(Catalogue, 20120101)));
         Assert.Equal(4, bot.PC.Parts().OfType<GPU>().Count());
         Assert.Equal(Catalogue[ItemType.pcCase][bot.difficulty == 100 ? 7 : 9].name, bot.PC[PCSlot.Case]!.name);
-        Assert.Equal(overclocked, bot.PC.Parts().Any(part => Game.Assembly.Overclocking.DiffersFromStock(part, Catalogue[part.type][part.index - 1])));
+        Assert.Equal(overclocked,
+            bot.PC.Parts().Any(part => Game.Assembly.Overclocking.DiffersFromStock(part, Catalogue[part.type][part.index - 1])));
     }
 }

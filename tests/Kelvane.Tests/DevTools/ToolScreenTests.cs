@@ -87,6 +87,8 @@ public sealed class ToolScreenTests : IDisposable
         game.Expect("CPU: AM9: 222222222");
         game.Click("Two cards on sale");
         Assert.Equal([cards[0]], game.Items.AvailableItems.SelectMany(kind => kind));
+        game.Click("Write the listing");
+        game.Expect("Listing appended");
         game.Click("Swap pictures");
         Assert.NotSame(painted, cards[0].sprite);
         Assert.Same(game.Items.sprites[0], cards[0].sprite);

@@ -10,8 +10,9 @@ public sealed class BenchScorer(BenchmarkInfo bench) : ToolScorer(bench, BenchTa
     public override ScoreTotals Totals(IReadOnlyList<Item?> pc)
     {
         var sums = base.Totals(pc);
-        DebugLog.Write($"{pc.Part<GPU>(PCSlot.Gpu)?.name ?? "No card"} = gpuScore: {sums.Graphics.Show()}; cpuScore: {sums.Processor.Show()}"
-            + $"; ramScore: {sums.Memory.Show()}; dataScore: {sums.Storage.Show()}; Overall: {sums.Overall.Show()}");
+        DebugLog.Write($"{pc.Part<GPU>(PCSlot.Gpu)?.name ?? "No card"} = gpuScore: {sums.Graphics.Show()}"
+            + $"; cpuScore: {sums.Processor.Show()}; ramScore: {sums.Memory.Show()}"
+            + $"; dataScore: {sums.Storage.Show()}; Overall: {sums.Overall.Show()}");
         return sums;
     }
 }

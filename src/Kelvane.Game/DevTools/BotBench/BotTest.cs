@@ -38,8 +38,10 @@ public sealed class BotTest : GameComponent
 
         bool built = BenchRun.Run(bot, bench, Market.On(Items.allItems, date), Items.PlayerPC);
         DisplayBotPC();
-        (view.botPriceTxt.Text, view.botScoreTxt.Text, view.botPowerTxt.Text) = (bot.buildPrice.Show(), bot.benchScore.Show(), bot.buildPower.Show());
-        view.Say(built ? $"Built at skill {bot.difficulty} on {date.ShowDate()}." : $"No PC passed in {BotField.MaxAttempts} attempts.", built);
+        (view.botPriceTxt.Text, view.botScoreTxt.Text, view.botPowerTxt.Text) =
+            (bot.buildPrice.Show(), bot.benchScore.Show(), bot.buildPower.Show());
+        view.Say(built ? $"Built at skill {bot.difficulty} on {date.ShowDate()}." : $"No PC passed in {BotField.MaxAttempts} attempts.",
+            built);
     }
 
     void DeletePCSlots()
@@ -54,7 +56,8 @@ public sealed class BotTest : GameComponent
         view.Picture.BuildPC(bot.PC);
     }
 
-    bool Read(TextField input, out int value) => int.TryParse(input.Text, out value) || Refuse($"{input.Placeholder} must be a whole number.");
+    bool Read(TextField input, out int value) =>
+        int.TryParse(input.Text, out value) || Refuse($"{input.Placeholder} must be a whole number.");
 
     bool ReadDate(out int date)
     {
@@ -64,7 +67,8 @@ public sealed class BotTest : GameComponent
         date = PackedDate.Of(year, month, day);
 
         // A day or month of 100 or more would spill into its neighbour and pass for another date.
-        return (PackedDate.IsValid(date) && PackedDate.Day(date) == day && PackedDate.Month(date) == month) || Refuse("There is no such date.");
+        return (PackedDate.IsValid(date) && PackedDate.Day(date) == day && PackedDate.Month(date) == month)
+            || Refuse("There is no such date.");
     }
 
     bool Refuse(string why)

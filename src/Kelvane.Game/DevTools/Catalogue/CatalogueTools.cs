@@ -4,13 +4,14 @@ namespace Kelvane.Game.DevTools;
 public sealed class CatalogueTools : GameComponent
 {
     readonly Label outcome = Kit.Heading("Nothing run yet").OneLine().BestFit();
-    readonly Table report = new("Run a utility to see what it does.", ("Part", Table.Wide), ("Result", 520));
+    readonly Table report = new("Run a utility to see what it does.", ("Part", 520), ("Result", 380));
     readonly TextField socket = Kit.Field("Socket").Named("socket").Set(input => input.Text = "AM3");
 
     public static Node Build() => new CatalogueTools().View();
 
     static Panel Section(string title, string note, params Node[] controls) =>
-        Kit.Raised([Kit.Text(title).Bold(), Kit.Caption(note), Kit.Row([.. controls.Select(control => control.Grow())]).Gap(8)]).Gap(8);
+        Kit.Raised([Kit.Text(title).Bold(), Kit.Caption(note), Kit.Row([.. controls.Select(control => control.Grow())]).Gap(8)]).Gap(12)
+            .Packed(Align.Center).Grow();
 
     // The same drawing in a frame, which shows how well it fills its box.
     static Picture Proof(Picture drawing) => new(drawing.Name, drawing.Size.X, drawing.Size.Y, canvas =>
@@ -22,7 +23,8 @@ public sealed class CatalogueTools : GameComponent
     Node View() => ToolScreen.Build("Catalogue utilities", Kit.Columns(
         Kit.Card(
             Section("Derived values", "Sets them by price on the newest cards and processors, until the game closes.",
-                Kit.Button("Max temperatures", () => Derive(Items.GeneratePartMaxTemp, part => $"{part.temp} C, at most {part.maxTemp} C"), Icons.Temperature),
+                Kit.Button("Max temperatures",
+                    () => Derive(Items.GeneratePartMaxTemp, part => $"{part.temp} C, at most {part.maxTemp} C"), Icons.Temperature),
                 Kit.Button("Integrity", () => Derive(Items.GeneratePartIntegrity, part => $"Integrity {part.integrity}"), Icons.Shield)),
             Section("Sockets", "The first day on which a processor and a board had the socket.",
                 socket, Kit.Button("Earliest release", ReportSocket, Icons.Calendar)),
@@ -40,7 +42,8 @@ public sealed class CatalogueTools : GameComponent
 
     void ReportSocket()
     {
-        var parts = Items.allItems.SelectMany(kind => kind).Where(part => ((part as CPU)?.Socket ?? (part as MOBO)?.CPUSocket) == socket.Text);
+        var parts = Items.allItems.SelectMany(kind => kind)
+            .Where(part => ((part as CPU)?.Socket ?? (part as MOBO)?.CPUSocket) == socket.Text);
         Report("parts", parts.OrderBy(part => part.releaseDate), part => part.releaseDate.ShowDate());
         outcome.Text = $"{Items.GetCPUsReleaseYear(socket.Text)}   ·   {Items.GetMOBOReleaseYear(socket.Text)}";
     }
@@ -51,7 +54,8 @@ public sealed class CatalogueTools : GameComponent
         if (Items.sprites.Length == 0)
             Items.sprites = [.. cards.Select(card => Proof(card.sprite!))];
         Items.SwapSprites();
-        Report("pictures swapped", cards.Where(card => card.SwappedSprite is not null), card => $"{card.sprite!.Size.X.Show()} by {card.sprite!.Size.Y.Show()}");
+        Report("pictures swapped", cards.Where(card => card.SwappedSprite is not null),
+            card => $"{card.sprite!.Size.X.Show()} by {card.sprite!.Size.Y.Show()}");
     }
 
     void Simplify()

@@ -5,16 +5,16 @@ namespace Kelvane.Game.DevTools;
 /// <summary>Lists a category's templates with their scores and their prices at a typed date, for tuning both.</summary>
 public sealed class PartTest(Table content) : GameComponent
 {
-    public const int FirstSpecColumn = 5;
+    const int TripleScoreColumn = 5;
     const int Cards = 0, Processors = 1, ByScore = 1;
 
     static readonly int[] Kinds = [ItemType.gpu, ItemType.cpu, ItemType.ram];
 
     static readonly string[][] SpecHeadings =
     [
-        ["VRAM", "Clock", "Shaders", "Bandwidth", "Memory"],
-        ["Cores", "Clock", "Socket", "Turbo", "Threading"],
-        ["Capacity", "Frequency", "Type", "", ""],
+        ["", "VRAM", "Clock", "Shaders", "Bandwidth", "Memory"],
+        ["", "Cores", "Clock", "Socket", "Turbo", "Threading"],
+        ["Score x3", "Capacity", "Frequency", "Type", "", ""],
     ];
 
     readonly TableScorer scorer = new();
@@ -31,10 +31,9 @@ public sealed class PartTest(Table content) : GameComponent
     /// <summary>Adds the category's rows under those that are there, so that two dates can be compared.</summary>
     public void Generate()
     {
-        ListItems = [.. Items.ItemPrefs.All(Kinds[category]).Where(template => template.Entry is not CPU { integratedGraphics: false }).Select(AddRow)];
-        foreach (var (heading, title) in content.Headings.Skip(FirstSpecColumn + 1).Zip(SpecHeadings[category]))
-            heading.Text = title;
-        content.Headings[FirstSpecColumn].Text = category is Cards or Processors ? "" : "Score x3";
+        ListItems = [.. Items.ItemPrefs.All(Kinds[category]).Where(template => template.Entry is not CPU { integratedGraphics: false })
+            .Select(AddRow)];
+        content.Retitle(TripleScoreColumn, SpecHeadings[category]);
         if (ListItems is [var first, ..])
             content.Scroll.Offset += first.Row.StageRect.Top - content.Scroll.StageRect.Top;
     }
@@ -59,7 +58,8 @@ public sealed class PartTest(Table content) : GameComponent
         };
         var row = content.AddRow(template.Entry,
         [
-            number.Show(), title, TableScorer.GetNewPrice(template, year, month).Show(), template.PowerInfo.Power.Show(), score.Show(),
+            number.Show(), title, TableScorer.GetNewPrice(template, year, month).Round2().Show(), template.PowerInfo.Power.Show(),
+            score.Show(),
             template.Info is RAMInfo ? (score * 3).Show() : "", .. Specs(template.Info), template.Price.price.Show(),
         ]);
         return (row, template.ReleaseDate.Packed, score);
@@ -67,8 +67,10 @@ public sealed class PartTest(Table content) : GameComponent
 
     static string[] Specs(PartInfo info) => info switch
     {
-        GraphicsCardInfo card => [card.VRAM.Show(), card.ClockSpeed.Show(), card.ShaderCores.Show(), card.Bandwidth.Show(), card.MemoryType],
-        ProcessorInfo cpu => [cpu.Cores.Show(), cpu.ClockSpeed.Show(), cpu.Socket, cpu.TurboBoost.ToString(), cpu.Hyperthreading.ToString()],
+        GraphicsCardInfo card =>
+            [card.VRAM.Show(), card.ClockSpeed.Show(), card.ShaderCores.Show(), card.Bandwidth.Show(), card.MemoryType],
+        ProcessorInfo cpu => [cpu.Cores.Show(), cpu.ClockSpeed.Show(), cpu.Socket, cpu.TurboBoost.ToString(),
+            cpu.Hyperthreading.ToString()],
         RAMInfo module => [module.Capacity.Show(), module.Frequency.Show(), module.Type, "", ""],
         _ => [],
     };

@@ -8,13 +8,14 @@ public static class PartTestView
     public static Node Build()
     {
         var table = new Table("Choose a category and a date, and press Generate.",
-            ("No.", 50), ("Part", Table.Wide), ("Price then", 230), ("Watts", 70), ("Score", 84), ("", 100),
+            ("No.", 50), ("Part", 420), ("Price then", 130), ("Watts", 70), ("Score", 84), ("", 100),
             ("", 100), ("", 116), ("", 136), ("", 116), ("", 116), ("Price new", 130));
         var today = AllItems.instance.otherData;
         var test = new PartTest(table) { year = today.year, month = today.month };
         return ToolScreen.Build("Part table", Kit.Card(
             Kit.Row(
-                Labelled("Category", Kit.Dropdown(["Graphics cards", "Processors", "Memory"], choice => test.category = choice).Named("category")).Width(300),
+                Labelled("Category", Kit.Dropdown(["Graphics cards", "Processors", "Memory"], choice => test.category = choice)
+                    .Named("category")).Width(300),
                 Labelled("Price in year", DateField("year", today.year, test.OnYearValueChanged)).Width(160),
                 Labelled("Month", DateField("month", today.month, test.OnMonthValueChanged)).Width(110),
                 Kit.PrimaryButton("Generate", test.Generate, Icons.Play),

@@ -13,7 +13,8 @@ public sealed class TableScorer() : Scorer(new BenchmarkInfo(), PartTables)
     static readonly ScoreTables PartTables = ToolScorer.OlderTables with
     {
         Architectures = Standard.Architectures.Remove("Turing"),
-        MiningArchitectures = Standard.MiningArchitectures.SetItem("Volta", (1.9, 2.2)).SetItem("Turing", (1, 1)).SetItem("TeslaV2", (1, 1)),
+        MiningArchitectures = Standard.MiningArchitectures.SetItem("Volta", (1.9, 2.2)).SetItem("Turing", (1, 1))
+            .SetItem("TeslaV2", (1, 1)),
         VideoMemory = Standard.VideoMemory.Remove(11264).SetItem(24576, 1.85),
         VideoMemoryTypes = Standard.VideoMemoryTypes.Remove("GDDR6").SetItem("HBM", 2.2).SetItem("HBM2", 2.4),
         RamCapacities = Standard.RamCapacities.Remove(32),

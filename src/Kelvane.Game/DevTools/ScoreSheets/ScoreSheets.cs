@@ -7,6 +7,7 @@ namespace Kelvane.Game.DevTools;
 public sealed class ScoreSheets(Table[] tempcontent, TextField[] tempTxt) : GameComponent
 {
     public const int PartSheet = 0, PCSheet = 1, NoteCount = 4;
+    const int ScoreColumn = 3;
     const string NoteKey = "tempTestText";
 
     readonly Scorer scorer = new(new BenchmarkInfo());
@@ -22,6 +23,8 @@ public sealed class ScoreSheets(Table[] tempcontent, TextField[] tempTxt) : Game
         offers[type].Get_Performance(scorer);
         offers[type].Get_ResetTemporary();
         tempcontent[PartSheet].Clear();
+        tempcontent[PartSheet].Retitle(ScoreColumn,
+            type == ItemType.mobo ? ["RAM", "PCIe", "Socket", "DIMMs"] : ["Score", "Count", "Power", ""]);
         Temp_SpawnItemTable(offers, type, PartSheet);
     }
 
@@ -62,7 +65,8 @@ public sealed class ScoreSheets(Table[] tempcontent, TextField[] tempTxt) : Game
                 continue;
             var board = part as MOBO;
             var counted = countsBoardSlots ? board : null;
-            Slots.Add(table.AddRow(part, number.Show(), part.name, $"{part.currentPrice.Show()} $", board?.DIMMType ?? part.bench_perf.Show(),
+            Slots.Add(table.AddRow(part, number.Show(), part.name, $"{part.currentPrice.Show()} $",
+                board?.DIMMType ?? part.bench_perf.Show(),
                 counted?.PCIx.Show() ?? part.temporary.Show(), board?.CPUSocket ?? $"{part.power} W", counted?.DIMMs.Show() ?? ""));
         }
     }

@@ -5,7 +5,8 @@ public static class ScoreSheetsView
 {
     static readonly string[] Kinds =
     [
-        "Graphics cards", "Memory", "Motherboards", "Storage", "Power supplies", "Processors", "Cases", "Skins", "GPU bridges", "CPU coolers",
+        "Graphics cards", "Memory", "Motherboards", "Storage", "Power supplies", "Processors", "Cases", "Skins", "GPU bridges",
+        "CPU coolers",
         "GPU coolers", "Case fans", "Thermal paste",
     ];
 
@@ -18,8 +19,10 @@ public static class ScoreSheetsView
         var pc = Kit.Dropdown(["PC 1", "PC 2", "PC 3"], null).Named("pc");
         return ToolScreen.Build("Score tables", Kit.Column(
             Kit.Columns(
-                Pane("On sale today", kind, Kit.Button("List parts", () => sheets.ShowPartsOnSale(kind.Value), Icons.List), tables[ScoreSheets.PartSheet]),
-                Pane("In the workshop", pc, Kit.Button("List PC", () => sheets.ShowOwnPC(pc.Value), Icons.Pc), tables[ScoreSheets.PCSheet])).Grow(),
+                Pane("On sale today", kind, Kit.Button("List parts", () => sheets.ShowPartsOnSale(kind.Value), Icons.List),
+                    tables[ScoreSheets.PartSheet]),
+                Pane("In the workshop", pc, Kit.Button("List PC", () => sheets.ShowOwnPC(pc.Value), Icons.Pc),
+                    tables[ScoreSheets.PCSheet])).Grow(),
             Kit.Card(Kit.Row(
             [
                 .. notes,
@@ -29,7 +32,7 @@ public static class ScoreSheetsView
     }
 
     static Table Sheet(string numberTitle, string whyEmpty) =>
-        new(whyEmpty, (numberTitle, 46), ("Part", Table.Wide), ("Price", 116), ("Score", 80), ("Count", 66), ("Power", 136), ("", 36));
+        new(whyEmpty, (numberTitle, 46), ("Part", 196), ("Price", 110), ("Score", 76), ("Count", 66), ("Power", 130), ("", 80));
 
     static Panel Pane(string title, Dropdown choice, Button list, Table table) =>
         Kit.Card(Kit.Row(Kit.Heading(title).OneLine().Grow(), choice.Width(290), list), table.Grow()).Pad(Theme.Gap).Grow();

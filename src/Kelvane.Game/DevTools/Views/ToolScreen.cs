@@ -2,11 +2,11 @@ using Kelvane.Game.UI;
 
 namespace Kelvane.Game.DevTools;
 
-/// <summary>The frame of a developer screen: the bench behind it, and the way home.</summary>
+/// <summary>The frame of a developer screen: a desktop behind it, and the way home.</summary>
 static class ToolScreen
 {
     public static Node Build(string title, Node body) => new Node(
-        Kit.Backdrop(Backdrops.Workbench),
+        Kit.Backdrop(Backdrops.Desktop),
         body.Fill(Theme.Padding, Theme.TopBarHeight + Theme.Gap, Theme.Padding, Theme.Gap),
         TopBar.Bar(title, Kit.Button("Home", Exit.MainLoad, Icons.Home))).OnBack(Exit.MainLoad);
 
