@@ -1,5 +1,6 @@
 using Kelvane.Game.Assembly;
 using Kelvane.Game.Calendar;
+using Kelvane.Game.Early;
 using Kelvane.Game.Saves;
 using Kelvane.Game.UI;
 
@@ -23,6 +24,7 @@ public static class DeveloperMenu
         ("Catalogue utilities", Screen(CatalogueTools.Build)),
         ("Intro slide", Screen(Menu.Build)),
         ("Effects sampler", Screen(EffectsSampler.Build)),
+        ("Early competition", Screen(EarlyEventPicker.Build)),
     ];
 
     static (string Title, Action Run)[] Cheats(UIManager ui) =>
