@@ -24,7 +24,8 @@ public class EarlyCompetitionTests
         game.ClickOnStage("Continue");
         game.ClickOnStage($"#boost{ItemType.gpu}");
         game.ClickOnStage("Continue");
-        game.PlayEarlyBoostGame();
+        game.PlayBoostGame();
+        game.Wait(1);
         Assert.False(game.CanClick("Back"));
         game.ClickOnStage("Continue");
         game.WaitUntil(() => game.CanClick("Go home"), 40);

@@ -71,7 +71,7 @@ public sealed partial class Playtest
     /// <summary>Plays whichever boost game is open: the tiles flawlessly, the paddles as they come.</summary>
     public void PlayBoostGame()
     {
-        while (Contest.UIstageID == BenchmarkUI.Stage.MiniGame)
+        while (Sees("#stop paddle") || Sees("#tile 0"))
         {
             if (Sees("#stop paddle"))
             {

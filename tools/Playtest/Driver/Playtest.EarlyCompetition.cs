@@ -1,5 +1,3 @@
-using Kelvane.Game.Competition;
-
 namespace Kelvane.Playtesting;
 
 // Ways through the early competition.
@@ -20,22 +18,6 @@ public sealed partial class Playtest
     public void ClickOnStage(string target)
     {
         Click(target);
-        Wait(1);
-    }
-
-    /// <summary>Plays whichever boost game is open to its end.</summary>
-    public void PlayEarlyBoostGame()
-    {
-        while (CanClick("#stop paddle"))
-            Click("#stop paddle");
-        if (App.FindAll<MiniGameHandler2>().FirstOrDefault(game => game.Node.IsShown) is { } tiles)
-        {
-            WaitUntil(() => tiles.redIndex < MiniGameHandler2.TileCount);
-            Wait(0.5f);
-            while (tiles.Node.IsShown)
-                Click($"#tile {tiles.redIndex}");
-        }
-
         Wait(1);
     }
 }

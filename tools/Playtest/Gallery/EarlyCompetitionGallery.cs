@@ -20,7 +20,8 @@ sealed class EarlyCompetitionGallery : IGallerySection
         Shot("boost");
         game.ClickOnStage($"#boost{ItemType.gpu}");
         game.ClickOnStage("Continue");
-        game.PlayEarlyBoostGame();
+        game.PlayBoostGame();
+        game.Wait(1);
         Shot("boosted");
         game.ClickOnStage("Continue");
         game.Wait(9);

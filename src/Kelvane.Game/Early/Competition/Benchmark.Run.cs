@@ -26,10 +26,6 @@ public sealed partial class Benchmark
 
     void visualizeBenchProcess()
     {
-        // A closing window still takes clicks for a few frames, and a second run would pay twice.
-        if (HasRun)
-            return;
-
         var scorer = new EarlyScorer(benchDependency);
         Score = scorer.OfPlayer(scanned, ChosenBudget);
         Opponents.ForEach(opponent => opponent.Score = scorer.OfOpponent(opponent, scanned.Part<MOBO>(PCSlot.Mobo)));

@@ -35,6 +35,8 @@ public sealed partial class Benchmark : GameComponent
     public void ContinueFromWelcomeWindow()
     {
         scanned = [.. ChosenPC.Select(part => Item.IsEmpty(part) ? null : part.Copy())];
+        foreach (var part in scanned.Parts())
+            part.name = Items.ReturnItem(part.type, part.index)!.name;
         View.Boost.Show(scanned);
         View.Open(View.Boost);
     }
@@ -72,6 +74,8 @@ public sealed partial class Benchmark : GameComponent
         View.PCrepr.BuildPC(ChosenPC);
     }
 
-    IEnumerable<string> OverheatingKinds() =>
-        ChosenPC.Parts().Where(Verdict.Overheats).Select(part => part switch { GPU => "GPU", RAM => "RAM", _ => "CPU" }).Distinct();
+    IEnumerable<string> OverheatingKinds() => ChosenPC.Parts<Item>(Verdict.HotSlots.Order())
+        .Where(part => part.temp > part.maxTemp)
+        .Select(part => part switch { GPU => "GPU", RAM => "RAM", _ => "CPU" })
+        .Distinct();
 }

@@ -23,7 +23,7 @@ public sealed class CountUpBoard : StageWindow
             AddRow(new Image(EarlyPictures.Faces[opponent.ID]), Kit.Figure($"{opponent.name}: {opponent.Score.Show()}"), bar);
         }
 
-        AddRow(Kit.Icon(Icons.Pc, Palette.Action), playerText, playerBar).Face = Theme.Raised with { Border = Palette.Action };
+        AddRow(new Image(Avatars.Player), playerText, playerBar).Face = Theme.Raised with { Border = Palette.Action };
     }
 
     public void ShowScore(float value, string reading) => (playerBar.Value, playerText.Text) = (value / maximum, "Your score: " + reading);

@@ -37,7 +37,7 @@ public sealed class PrizeWindow(Benchmark bench) : StageWindow
         return Kit.Surface(opponent is null ? Theme.Raised with { Fill = Palette.Action.Darker(0.7f), Border = Palette.Action } : Theme.Raised,
             Kit.Row(
                 Kit.Heading(place.Show()).Centered().Width(40),
-                (opponent is null ? Kit.Icon(Icons.Pc, Palette.Action) : new Image(EarlyPictures.Faces[opponent.ID])).Size(68),
+                new Image(opponent is null ? Avatars.Player : EarlyPictures.Faces[opponent.ID]).Size(68),
                 Kit.Text(opponent?.name ?? "You").Bold().Grow(),
                 Kit.Figure(score.Show()).RightAligned().Width(170),
                 Kit.Figure(reward).Colored(Palette.Action).RightAligned().Width(170),
