@@ -1,0 +1,31 @@
+namespace Kelvane.Playtesting;
+
+/// <summary>The two earlier online shops and the first list of coming releases.</summary>
+sealed class EarlyShopGallery : IGallerySection
+{
+    public void Shoot(Gallery gallery)
+    {
+        using var game = Playtest.NewSandbox(dev: true, year: 2016);
+        game.OpenFromDeveloperMenu("First shop");
+        game.Click("Graphics cards");
+        game.Click("Add");
+        game.Click("Add");
+        gallery.Shot(game, "early-shop");
+        game.Click("#cart");
+        gallery.Shot(game, "early-shop-cart");
+
+        game.OpenFromDeveloperMenu("Card shop");
+        foreach (string category in (string[])["Motherboards", "Memory", "Processors"])
+        {
+            game.Click("#category");
+            game.Click(category);
+            game.Click("Add");
+        }
+
+        gallery.Shot(game, "early-card-shop");
+
+        game.OpenFromDeveloperMenu("Coming list");
+        game.Click("Processors");
+        gallery.Shot(game, "early-coming");
+    }
+}
