@@ -16,7 +16,7 @@ public sealed class EarlyShopTests : IDisposable
     public void ACartOfAtMostTenIsPaidForAndArrivesTogether(string shop, bool wholeDollars)
     {
         game.Items.money = 5000;
-        game.OpenFromDeveloperMenu(shop);
+        game.OpenTool(shop);
         if (shop == "First shop")
             game.Click("Graphics cards");
         for (int press = 0; press < 11; press++)
@@ -53,7 +53,7 @@ public sealed class EarlyShopTests : IDisposable
     [InlineData("Card shop, hiding", PartSpawner.PageSize)]
     public void FiltersKeepThePartsThatPassThemAll(string shop, int partsJudged)
     {
-        game.OpenFromDeveloperMenu(shop);
+        game.OpenTool(shop);
         game.Click("#category");
         game.Click("Processors");
         var processors = game.Items.AvailableItems[ItemType.cpu].Cast<CPU>().ToList();

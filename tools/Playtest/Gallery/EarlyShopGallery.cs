@@ -6,7 +6,7 @@ sealed class EarlyShopGallery : IGallerySection
     public void Shoot(Gallery gallery)
     {
         using var game = Playtest.NewSandbox(dev: true, year: 2016);
-        game.OpenFromDeveloperMenu("First shop");
+        game.OpenTool("First shop");
         game.Click("Graphics cards");
         game.Click("Add");
         game.Click("Add");
@@ -14,7 +14,7 @@ sealed class EarlyShopGallery : IGallerySection
         game.Click("#cart");
         gallery.Shot(game, "early-shop-cart");
 
-        game.OpenFromDeveloperMenu("Card shop");
+        game.OpenTool("Card shop");
         foreach (string category in (string[])["Motherboards", "Memory", "Processors"])
         {
             game.Click("#category");
@@ -24,7 +24,7 @@ sealed class EarlyShopGallery : IGallerySection
 
         gallery.Shot(game, "early-card-shop");
 
-        game.OpenFromDeveloperMenu("Coming list");
+        game.OpenTool("Coming list");
         game.Click("Processors");
         gallery.Shot(game, "early-coming");
     }

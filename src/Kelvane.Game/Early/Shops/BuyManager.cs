@@ -8,7 +8,8 @@ public sealed class BuyManager : GameComponent
     const int BuyingStage = 14;
 
     /// <summary>Adding a part of the kind during these stages finishes the last of them.</summary>
-    static readonly (int Type, int First, int Last)[] TutorialGoals = [(ItemType.mobo, 6, 9), (ItemType.cpu, 10, 11), (ItemType.ram, 12, 13)];
+    static readonly (int Type, int First, int Last)[] TutorialGoals =
+        [(ItemType.mobo, 6, 9), (ItemType.cpu, 10, 11), (ItemType.ram, 12, 13)];
 
     readonly List<Item> CartItemList = [];
 
@@ -26,7 +27,8 @@ public sealed class BuyManager : GameComponent
         RefreshShopCartList();
         if (App.Find<TutorialManager>() is not { } tutorial)
             return;
-        foreach (var goal in TutorialGoals.Where(goal => goal.Type == line.type && tutorial.tutStage >= goal.First && tutorial.tutStage <= goal.Last))
+        foreach (var goal in TutorialGoals.Where(goal => goal.Type == line.type
+            && tutorial.tutStage >= goal.First && tutorial.tutStage <= goal.Last))
         {
             tutorial.tutStage = goal.Last;
             tutorial.NextStage();

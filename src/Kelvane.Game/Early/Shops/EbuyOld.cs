@@ -6,7 +6,7 @@ public sealed class EbuyOld : GameComponent
     /// <summary>Copies of the catalogue entries, each with its row's price as its current one.</summary>
     readonly List<Item> lines = [];
 
-    public cart Cart { get; set; } = null!;
+    public DropCart Cart { get; set; } = null!;
 
     double cashStack => lines.Sum(line => line.currentPrice).Round2();
 

@@ -4,7 +4,7 @@ using Kelvane.Game.UI;
 namespace Kelvane.Game.Early;
 
 /// <summary>The card shop's list: one category, fifty reused cards to a page.</summary>
-public class PartSpawner(BuyManager buyManager) : GameComponent
+public sealed class PartSpawner(BuyManager buyManager) : GameComponent
 {
     public const int PageSize = 50, MostPages = 8;
 

@@ -4,5 +4,6 @@ namespace Kelvane.Game.Early;
 public sealed class newPartsSpawner(SharedList list) : GameComponent
 {
     public void Build(int type) => list.Replace(EarlyShopping.Coming(Items.ItemPrefs.All(type), Items.Today)
-        .Select(part => SharedList.Row(part.Entry.portrait, part.Name, $"{part.ReleaseDate.year}-{part.ReleaseDate.month}-{part.ReleaseDate.day}")));
+        .Select(part => SharedList.Row(part.Entry.portrait, part.Name,
+            $"{part.ReleaseDate.year}-{part.ReleaseDate.month}-{part.ReleaseDate.day}")));
 }

@@ -54,7 +54,7 @@ public sealed class ShopItemFrame : Panel
         image.Picture = item.portrait;
         Title.Text = Buy_Button.Name = item.name;
         Shippment.Text = item.shipmentTime.Show();
-        Cost.Text = $"{item.currentPrice.Show()} $";
+        Cost.Text = $"{item.currentPrice.Round2().Show()} $";
         label_new.Active = item.isItNew;
         Specs.Text = string.Join('\n', lines.Select(line => line.Name));
         Specs2.Text = string.Join('\n', lines.Select(line => line.Value));

@@ -1,13 +1,13 @@
 namespace Kelvane.Game.Early;
 
 /// <summary>The first shop's cart button, and the list that drops down from it.</summary>
-public sealed class cart : Button
+public sealed class DropCart : Node
 {
     readonly CartSheet sheet;
     readonly Button face = Kit.Button("0", null, Icons.Cart).Named("cart");
     readonly Panel container;
 
-    public cart(EbuyOld shop)
+    public DropCart(EbuyOld shop)
     {
         shop.Cart = this;
         sheet = new CartSheet(shop.DestroyItem, shop.buyParts, "$");
