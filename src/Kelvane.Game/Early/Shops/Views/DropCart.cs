@@ -11,7 +11,8 @@ public sealed class DropCart : Node
     {
         shop.Cart = this;
         sheet = new CartSheet(shop.DestroyItem, shop.buyParts, "$");
-        container = Kit.Surface(Theme.Popup, sheet.Grow()).Size(520, 700).Pin(Anchor.TopRight, 0, Theme.ControlHeight + 8);
+        container = Kit.Surface(Theme.Popup with { Fill = Palette.Ink }, sheet.Grow())
+            .Size(520, 700).Pin(Anchor.TopRight, 0, Theme.ControlHeight + 8);
         face.Pressed += () => isOpen = !isOpen;
         this.Size(140, Theme.ControlHeight).With(shop).AddAll(face, container.OnLayer(1).OnBack(() => isOpen = false).Hidden());
     }
