@@ -1,0 +1,73 @@
+using Kelvane.Game.Assembly;
+
+namespace Kelvane.Game.Early.Build;
+
+/// <summary>One early PC on the bench, with its name plate. Chosen, it comes forward while the others fade.</summary>
+public sealed class PCStand : Node
+{
+    const float Pitch = 560, ChosenScale = 1.36f, Seconds = 0.3f, PanelTravel = -140;
+
+    static readonly Vector2 ChosenPlace = new(885, -605);
+
+    readonly PCPicture picture = new();
+    readonly Animator motion = new(), panel = new();
+    readonly Label summary = Kit.Caption().OneLine().RightAligned();
+
+    public PCStand(int number, Action tap)
+    {
+        string name = $"PC {number + 1}";
+        var body = Add(Kit.Hotspot(name, tap, picture).Named($"early pc{number}").At(150 + number * Pitch, 380, 500, 525));
+        Plate = Add(Kit.Button(name, tap, Icons.Pc).Holding(summary.Grow()).At(170 + number * Pitch, 916, 460, 64));
+
+        var rest = body.Position;
+        AddBothWays(motion, "ChoosePC", "ClosePC", share =>
+        {
+            body.Position = Motion.Lerp(rest, ChosenPlace, share);
+            body.Scale = new Vector2(Motion.Lerp(1, ChosenScale, share));
+            Plate.Active = share == 0;
+        });
+        AddBothWays(motion, "Leave", "Return", share => (Alpha, IgnoresInput) = (1 - share, share > 0));
+        AddBothWays(panel, "open", "close", share =>
+            (picture.SidePanel.Alpha, picture.SidePanel.Shift) = (1 - share, new Vector2(share * PanelTravel, 0)));
+        this.With(motion, panel);
+    }
+
+    public Button Plate { get; }
+    public PCPicture Picture => picture;
+
+    /// <summary>A PC was chosen: this one, or another.</summary>
+    public void Choose(bool thisOne) => motion.Play(thisOne ? "ChoosePC" : "Leave");
+
+    public void OpenCase() => panel.SetBool("open", true);
+
+    public void Return()
+    {
+        motion.Play(motion.State == "ChoosePC" ? "ClosePC" : "Return");
+        if (panel.State == "open")
+            panel.Play("close");
+    }
+
+    public void Show(EarlyPC pc)
+    {
+        summary.Text = pc.Parts.Any() ? $"{pc.Budget.Show()} $ · {pc.Power.Show()} W" : "Empty";
+        var layout = BoardLayout.Of(pc.Board?.Index ?? 0);
+        picture.Clear();
+        // Drive bays belong to the case.
+        foreach (int slot in EarlySlot.All.Where(slot => pc[slot] is not null && (slot != EarlySlot.Data || pc.HasCase)))
+            picture.ShowPart(pc[slot]!.Copy.Entry, PlaceOf(slot, pc, layout));
+        picture.SocketCover.Picture = SharedPictures.SocketCover;
+        picture.SocketCover.Active = layout.SocketPlate && pc[EarlySlot.Cpu] is not null;
+    }
+
+    /// <summary>The <see cref="PCSlot"/> whose layer of the picture shows an early slot.</summary>
+    static int PlaceOf(int slot, EarlyPC pc, BoardLayout layout) => EarlySlot.TypeOf(slot) switch
+    {
+        ItemType.ram => PCSlot.Rams[layout.ModulePlace(EarlySlot.ModuleOf(slot), pc.MemorySlots)],
+        ItemType.gpu when !layout.CardOnTop => PCSlot.Gpus[Math.Clamp(pc.Board?.PCIx ?? 1, 1, PCSlot.Gpus.Count) - 1],
+        var type => PCSlot.For(type)[0],
+    };
+
+    static void AddBothWays(Animator animator, string there, string back, Action<float> pose) => animator
+        .Add(there, Seconds, progress => pose(Motion.Smooth(progress)))
+        .Add(back, Seconds, progress => pose(Motion.Smooth(1 - progress)));
+}
