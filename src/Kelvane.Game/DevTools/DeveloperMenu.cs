@@ -1,6 +1,7 @@
 using Kelvane.Game.Assembly;
 using Kelvane.Game.Calendar;
 using Kelvane.Game.Early;
+using Kelvane.Game.Early.Build;
 using Kelvane.Game.Saves;
 using Kelvane.Game.UI;
 
@@ -29,6 +30,7 @@ public static class DeveloperMenu
         ("Intro slide", Screen(Menu.Build)),
         ("Effects sampler", Screen(EffectsSampler.Build)),
         ("Early competition", Screen(EarlyEventPicker.Build)),
+        ("Early build screen", EarlyBuildScene.Load),
     ];
 
     static (string Title, Action Run)[] Cheats(UIManager ui) =>

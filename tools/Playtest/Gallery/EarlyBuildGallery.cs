@@ -22,7 +22,7 @@ public sealed class EarlyBuildGallery : IGallerySection
         Shot("inventory", "Close", $"#early slot{EarlySlot.Ram}", $"#early slot{EarlySlot.Rams[1]}");
         Shot("unfit", "#loose1");
         Shot("locked", "Close", $"#early slot{EarlySlot.Mobo}");
-        Shot("orders", "Order parts", "Enhanced", game.Items.ItemPrefs.GPUPrefabs[1].Name, game.Items.ItemPrefs.GPUPrefabs[2].Name);
+        Shot("orders", "Order parts", "Enhanced", game.Items.ItemPrefs.GPUPrefabs[1].Name, game.Items.ItemPrefs.GPUPrefabs[5].Name);
         Shot("big-box", "Done", "Unbox", "#early box");
         Shot("small-box", "#early box", "Unbox", "#early box");
         Shot("options", "#early box", "More options");

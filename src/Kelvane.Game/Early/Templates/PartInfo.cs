@@ -6,7 +6,7 @@ public abstract record PartInfo
     /// <summary>The template number, which is the catalogue index.</summary>
     public int Index;
 
-    /// <summary>In an inventory: the part fits the shown PC. On a fitted board or case: it may be taken out.</summary>
+    /// <summary>Whether a loose part fits the PC that is shown.</summary>
     public bool Insertable = true;
 
     public static PartInfo Of(Item part)

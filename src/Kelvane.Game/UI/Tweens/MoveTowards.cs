@@ -44,5 +44,8 @@ public sealed class MoveTowards : Component
         if (moveforward != forward)
             App.Audio.Play(SwooshSound);
         (moveforward, movebackward) = (forward, !forward);
+        // A panel that is on its way to being hidden takes no more clicks.
+        if (optimise)
+            Node.IgnoresInput = !forward;
     }
 }

@@ -5,35 +5,36 @@ namespace Kelvane.Game.Early.Build;
 /// <summary>One early PC on the bench, with its name plate. Chosen, it comes forward while the others fade.</summary>
 public sealed class PCStand : Node
 {
-    const float Pitch = 560, ChosenScale = 1.36f, Seconds = 0.3f, PanelTravel = -140;
+    const float Pitch = 560, RestScale = 0.735f, Seconds = 0.3f, PanelTravel = -140;
 
     static readonly Vector2 ChosenPlace = new(885, -605);
 
-    readonly PCPicture picture = new();
     readonly Animator motion = new(), panel = new();
     readonly Label summary = Kit.Caption().OneLine().RightAligned();
 
     public PCStand(int number, Action tap)
     {
         string name = $"PC {number + 1}";
-        var body = Add(Kit.Hotspot(name, tap, picture).Named($"early pc{number}").At(150 + number * Pitch, 380, 500, 525));
+        var body = Add(Kit.Hotspot(name, tap, Picture).Named($"early pc{number}").At(60 + number * Pitch, 286, 680, 714));
         Plate = Add(Kit.Button(name, tap, Icons.Pc).Holding(summary.Grow()).At(170 + number * Pitch, 916, 460, 64));
 
+        // Laid out at its larger size and scaled down, so that it is sharp at both.
+        body.Scale = new Vector2(RestScale);
         var rest = body.Position;
         AddBothWays(motion, "ChoosePC", "ClosePC", share =>
         {
             body.Position = Motion.Lerp(rest, ChosenPlace, share);
-            body.Scale = new Vector2(Motion.Lerp(1, ChosenScale, share));
+            body.Scale = new Vector2(Motion.Lerp(RestScale, 1, share));
             Plate.Active = share == 0;
         });
         AddBothWays(motion, "Leave", "Return", share => (Alpha, IgnoresInput) = (1 - share, share > 0));
         AddBothWays(panel, "open", "close", share =>
-            (picture.SidePanel.Alpha, picture.SidePanel.Shift) = (1 - share, new Vector2(share * PanelTravel, 0)));
+            (Picture.SidePanel.Alpha, Picture.SidePanel.Shift) = (1 - share, new Vector2(share * PanelTravel, 0)));
         this.With(motion, panel);
     }
 
     public Button Plate { get; }
-    public PCPicture Picture => picture;
+    public PCPicture Picture { get; } = new();
 
     /// <summary>A PC was chosen: this one, or another.</summary>
     public void Choose(bool thisOne) => motion.Play(thisOne ? "ChoosePC" : "Leave");
@@ -51,12 +52,12 @@ public sealed class PCStand : Node
     {
         summary.Text = pc.Parts.Any() ? $"{pc.Budget.Show()} $ · {pc.Power.Show()} W" : "Empty";
         var layout = BoardLayout.Of(pc.Board?.Index ?? 0);
-        picture.Clear();
+        Picture.Clear();
         // Drive bays belong to the case.
         foreach (int slot in EarlySlot.All.Where(slot => pc[slot] is not null && (slot != EarlySlot.Data || pc.HasCase)))
-            picture.ShowPart(pc[slot]!.Copy.Entry, PlaceOf(slot, pc, layout));
-        picture.SocketCover.Picture = SharedPictures.SocketCover;
-        picture.SocketCover.Active = layout.SocketPlate && pc[EarlySlot.Cpu] is not null;
+            Picture.ShowPart(pc[slot]!.Copy.Entry, PlaceOf(slot, pc, layout));
+        Picture.SocketCover.Picture = SharedPictures.SocketCover;
+        Picture.SocketCover.Active = layout.SocketPlate && pc[EarlySlot.Cpu] is not null;
     }
 
     /// <summary>The <see cref="PCSlot"/> whose layer of the picture shows an early slot.</summary>
