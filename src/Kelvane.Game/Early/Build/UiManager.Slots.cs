@@ -40,7 +40,8 @@ public sealed partial class UiManager
         Slot.ForEach(button => button.IsSelected = false);
         PartPanel.Slide.MoveBackward();
         ListPanel.Slide.MoveBackward();
-        foreach (var window in new[] { Comparison.Window, UnfitPart.Window, SellWindow.Window, OCWindow.Window, MoreInfoWindow, CreditsWindow })
+        Dialog[] windows = [Comparison.Window, UnfitPart.Window, SellWindow.Window, OCWindow.Window, MoreInfoWindow, CreditsWindow];
+        foreach (var window in windows)
             window.Close();
         DropdownScript?.Close();
     }

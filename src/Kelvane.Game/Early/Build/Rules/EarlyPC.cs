@@ -24,7 +24,7 @@ public sealed class EarlyPC
     /// <summary>How many memory slots there are. A board with an unusual number, or none, shows them all.</summary>
     public int MemorySlots => Board?.DIMMs is int count and >= 1 and <= 5 ? count : EarlySlot.Rams.Count;
 
-    /// <summary>Whether a slot's content may change: the case comes first, then the board, then the rest, and the reverse to undo it.</summary>
+    /// <summary>Whether a slot's content may change: the case goes in first and out last, and the board next to it.</summary>
     public bool IsOpen(int slot) => slot switch
     {
         EarlySlot.Case => Board is null,

@@ -16,7 +16,8 @@ public sealed record OverclockPlan(string Label, int Reference, int Limit, int B
         {
             GraphicsCardInfo card => Plan("Clock Speed: ", card.ClockSpeed, bonus: 150, limit: 140, boosted: 160, gain: 40),
             RAMInfo module => Plan("Frequency: ", module.Frequency, bonus: 200, limit: 350, boosted: 400, gain: 3),
-            ProcessorInfo processor => Plan("Clock Speed: ", (int)(processor.ClockSpeed * 1000), bonus: 150, limit: 450, boosted: 600, gain: 22),
+            ProcessorInfo processor =>
+                Plan("Clock Speed: ", (int)(processor.ClockSpeed * 1000), bonus: 150, limit: 450, boosted: 600, gain: 22),
             _ => null,
         };
 

@@ -68,7 +68,8 @@ public static class SpecRows
     /// <summary>The price on the sheet of a fitted part, where a drive's has no dollar sign.</summary>
     public static string SheetPriceLine(OwnedPart part) => part.Info is DATAInfo ? PriceLine(part).TrimEnd(' ', '$') : PriceLine(part);
 
-    public static string PowerLine(OwnedPart part) => part.Info is PSUInfo or CaseInfo ? "" : $"Power: {part.Copy.PowerInfo.Power.Show()} W";
+    public static string PowerLine(OwnedPart part) =>
+        part.Info is PSUInfo or CaseInfo ? "" : $"Power: {part.Copy.PowerInfo.Power.Show()} W";
 
     // Revolutions and megabytes do not compare: any other drive is faster than a hard disk.
     static ComparedRow CompareSpeeds(DATAInfo picked, DATAInfo fitted) => new(SpeedLabel, Speed(picked), Speed(fitted),

@@ -9,7 +9,7 @@ public sealed class InventoryLoader
     public InventoryLoader(Preferences prefs, ItemPrefabs templates)
     {
         (this.prefs, ItemPref) = (prefs, templates);
-        inventory = [.. KindKeys.ByType.Select((keys, type) => keys.Read(prefs).Select(part => Own(type, part)).OfType<OwnedPart>().ToList())];
+        inventory = [.. Enumerable.Range(0, ItemPrefabs.Kinds).Select(LoadInventory)];
         PCs = [.. Enumerable.Range(0, EarlyPC.Count).Select(LoadInsertedParts)];
     }
 
@@ -79,6 +79,8 @@ public sealed class InventoryLoader
         KindKeys.ByType[type].Write(prefs, [.. inventory[type].Select(part => part.Stored)]);
         RefreshInventory();
     }
+
+    List<OwnedPart> LoadInventory(int type) => [.. KindKeys.ByType[type].Read(prefs).Select(part => Own(type, part)).OfType<OwnedPart>()];
 
     EarlyPC LoadInsertedParts(int number)
     {

@@ -1,11 +1,11 @@
 namespace Kelvane.Game.Early.Build;
 
 /// <summary>The preference keys of one kind of inventory part. Their arrays run in parallel.</summary>
-public sealed record KindKeys(string Kind, bool Overclockable)
+public sealed record KindKeys(string Kind, bool Overclockable = false)
 {
     /// <summary>By <see cref="ItemType"/>.</summary>
     public static IReadOnlyList<KindKeys> ByType { get; } =
-        [new("GPU", true), new("RAM", true), new("Mobo", false), new("DATA", false), new("PSU", false), new("CPU", true), new("Case", false)];
+        [new("GPU", true), new("RAM", true), new("Mobo"), new("DATA"), new("PSU"), new("CPU", true), new("Case")];
 
     string Count => Kind + "Count";
     string Numbers => Kind + "Index";
@@ -15,7 +15,8 @@ public sealed record KindKeys(string Kind, bool Overclockable)
     string Powers => $"OCTDP{Kind}Inventory";
     string Enhanced => $"Enhanced{Kind}Inv";
 
-    public IEnumerable<string> All => Overclockable ? [Count, Numbers, Prices, BuyDates, Clocks, Powers, Enhanced] : [Count, Numbers, Prices, BuyDates];
+    public IEnumerable<string> All =>
+        Overclockable ? [Count, Numbers, Prices, BuyDates, Clocks, Powers, Enhanced] : [Count, Numbers, Prices, BuyDates];
 
     /// <summary>An array that is missing or too short counts as zeros.</summary>
     public IEnumerable<StoredPart> Read(Preferences prefs)

@@ -5,8 +5,14 @@ public sealed record PCKeys(int PC)
 {
     static readonly Dictionary<int, string> EnhanceableSlots = new()
     {
-        [EarlySlot.Gpu] = "GPU", [EarlySlot.Ram] = "RAM", [EarlySlot.Cpu] = "CPU",
-        [7] = "RAM2", [8] = "RAM3", [9] = "RAM4", [10] = "RAM5", [11] = "RAM6",
+        [EarlySlot.Gpu] = "GPU",
+        [EarlySlot.Ram] = "RAM",
+        [EarlySlot.Cpu] = "CPU",
+        [7] = "RAM2",
+        [8] = "RAM3",
+        [9] = "RAM4",
+        [10] = "RAM5",
+        [11] = "RAM6",
     };
 
     public string Budget => $"BuildBudget{PC}";

@@ -9,7 +9,8 @@ static class BenchView
     const int SlideSpeed = 3600;
 
     /// <summary>In the order of assembly.</summary>
-    static readonly int[] MainSlots = [EarlySlot.Case, EarlySlot.Mobo, EarlySlot.Cpu, EarlySlot.Ram, EarlySlot.Gpu, EarlySlot.Data, EarlySlot.Psu];
+    static readonly int[] MainSlots =
+        [EarlySlot.Case, EarlySlot.Mobo, EarlySlot.Cpu, EarlySlot.Ram, EarlySlot.Gpu, EarlySlot.Data, EarlySlot.Psu];
 
     public static Node Build(UiManager ui, Action openOrders)
     {
@@ -22,7 +23,8 @@ static class BenchView
             Popping(MoreMemory(ui), out ui.AdditionalRamSlotsAnim).At(510, PanelTop, 750, 132),
             new Node(ui.PartPanel.Slide.Node, ui.ListPanel.Slide.Node).At(1276, PanelTop, 620, PanelHeight),
             Popping(Totals(ui), out ui.BuildInfo).At(510, ToolsTop, 750, ToolsHeight),
-            Popping(Kit.Button("All PCs", ui.ClosePC, Icons.Back).Fill(), out ui.BackFromPC).OnBack(ui.ClosePC).At(280, ToolsTop, 214, ToolsHeight),
+            Popping(Kit.Button("All PCs", ui.ClosePC, Icons.Back).Fill(), out ui.BackFromPC)
+                .OnBack(ui.ClosePC).At(280, ToolsTop, 214, ToolsHeight),
             Kit.Button("Workshop", Exit.MainLoad, Icons.Home).At(24, ToolsTop, 240, ToolsHeight),
             Kit.Row(
                 ui.ShippmentButton = Kit.PrimaryButton("Unbox", ui.PressedOnShippmentButton, Icons.Box).Height(ToolsHeight)
@@ -35,7 +37,8 @@ static class BenchView
     /// <summary>Makes a card that fills its parent wait, hidden, <paramref name="offStage"/> units to the side.</summary>
     public static MoveTowards Sliding(Node card, float offStage)
     {
-        var slide = new MoveTowards { startPosition = new Vector2(offStage, 0), speed = SlideSpeed, optimise = true, SwooshSound = Sounds.Swoosh };
+        var slide = new MoveTowards { startPosition = new Vector2(offStage, 0), speed = SlideSpeed, optimise = true };
+        slide.SwooshSound = Sounds.Swoosh;
         card.With(slide).Hidden().Position = slide.startPosition;
         return slide;
     }

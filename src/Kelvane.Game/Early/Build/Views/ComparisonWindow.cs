@@ -35,7 +35,8 @@ public sealed class ComparisonWindow
         Window.Open();
     }
 
-    static Node Line(Node label, Node picked, Node fitted) => Kit.Row(label.Width(LabelWidth), picked.Width(ColumnWidth), fitted.Width(ColumnWidth));
+    static Node Line(Node label, Node picked, Node fitted) =>
+        Kit.Row(label.Width(LabelWidth), picked.Width(ColumnWidth), fitted.Width(ColumnWidth));
 
     static Node Head(string whose, OwnedPart part) => Kit.Column(
         Kit.Caption(whose).Centered(), new PartThumbnail().Show(part).Height(220), Kit.Text(part.Copy.Name).Bold().Centered()).Gap(8);

@@ -12,7 +12,8 @@ public sealed class FittedPartPanel
 
     public FittedPartPanel(UiManager ui)
     {
-        moves = [Kit.Button("Replace", ui.Replace).Grow(), Kit.Button("Sell", ui.SellPartWindow).Grow(), Kit.Button("Remove", ui.Remove).Grow()];
+        moves = [Kit.Button("Replace", ui.Replace), Kit.Button("Sell", ui.SellPartWindow), Kit.Button("Remove", ui.Remove)];
+        Array.ForEach(moves, button => button.Grow());
         overclock = Kit.PrimaryButton("Overclock", ui.Overclock, Icons.Gauge);
         Slide = BenchView.Sliding(Kit.Card(sheet.View.Grow(), lockNote, Kit.Row(moves), overclock), InventoryPanel.OffStage);
     }

@@ -19,7 +19,8 @@ public sealed class OrderWindow
         Window = Kit.Dialog("Order parts",
             kinds,
             list.Grow(),
-            Kit.Row(Kit.IconText(Icons.Box, waiting), Kit.Spacer(), enhanced, Kit.PrimaryButton("Done", () => Window!.Close()))).Sized(1600, 960);
+            Kit.Row(Kit.IconText(Icons.Box, waiting), Kit.Spacer(), enhanced, Kit.PrimaryButton("Done", () => Window!.Close())))
+            .Sized(1600, 960);
     }
 
     public Dialog Window { get; }

@@ -8,7 +8,7 @@ public sealed class SellQuoteWindow
 
     public SellQuoteWindow() => Window = Kit.Dialog("", Kit.Row(
         thumbnail.Size(260, 200),
-        Kit.Column(moneyYouGetForSelling, marketPricetxt, Kit.Caption("This is only a quote. The part stays yours.")).Gap(8).Grow()).Gap(28))
+        Kit.Column(moneyYouGetForSelling, marketPricetxt, Kit.Caption("This is only a quote. The part stays yours.")).Gap(8).Grow()))
         .Sized(860);
 
     public Dialog Window { get; }

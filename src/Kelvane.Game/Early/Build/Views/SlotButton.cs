@@ -14,10 +14,11 @@ public sealed class SlotButton : Button
         Clicked += click;
         Skin = () => ButtonStyle.Tile.Dress(this);
         string kind = PartNames.Kinds[EarlySlot.TypeOf(slot)];
+        var words = Kit.Column(Kit.Row(Kit.Caption(kind).Bold().Grow(), compact ? null : padlock), partName).Gap(0);
         if (compact)
             this.Tip($"{kind} {EarlySlot.ModuleOf(slot) + 1}").AddAll(thumbnail.Fill(8), padlock.Pin(Anchor.TopRight, 10, 10));
         else
-            Add(Kit.Row(thumbnail.Size(96, 84), Kit.Column(Kit.Row(Kit.Caption(kind).Bold().Grow(), padlock), partName).Gap(0).Grow()).Pad(10, 0));
+            Add(Kit.Row(thumbnail.Size(96, 84), words.Grow()).Pad(10, 0));
     }
 
     public int SlotIndex { get; }

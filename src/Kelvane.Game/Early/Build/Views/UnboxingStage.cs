@@ -25,7 +25,8 @@ public sealed class UnboxingStage : Button
             hint.At(160, 976, 1600, 40)).Size(Display.StageWidth, Display.StageHeight).Passive());
 
         Vector2 boxRest = box.Position, partRest = part.Position;
-        boxMotion.Add("Drop", DropSeconds, progress => box.Position = boxRest + new Vector2(0, DropHeight * (1 - Motion.EaseOut(progress))));
+        boxMotion.Add("Drop", DropSeconds, progress =>
+            box.Position = boxRest + new Vector2(0, DropHeight * (1 - Motion.EaseOut(progress))));
         partMotion.Add("StayInBox", LiftSeconds, _ => Lift(0)).Add("MoveUp", LiftSeconds, progress => Lift(Motion.EaseOut(progress)));
         this.With(boxMotion, partMotion);
 
