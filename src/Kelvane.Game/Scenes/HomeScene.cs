@@ -31,6 +31,7 @@ static class HomeScene
                 Kit.Button("Inventory", () => ui.PCSelected(Inventory.NoPC), Icons.Box),
                 DeveloperMenu.Button(ui),
                 Kit.Button("Releases", Exit.Events, Icons.Sparkle),
+                CompeteButton.Build(chooser.OpenWindow),
                 Kit.Spacer(),
                 Kit.IconButton(Icons.Star, "Achievements", services.OpenAchievementsWindow),
                 Kit.IconButton(Icons.Chart, "Leaderboards", () => services.OpenLeaderboardsWindow()),

@@ -8,7 +8,7 @@ public sealed class BenchmarkChooseUI : GameComponent
     const int NoPC = -1;
 
     public readonly CompetitionDetails Details = new();
-    public readonly EntrantDetails Entrant = new();
+    public EntrantDetails Entrant = null!;
     public Dialog Window = null!;
     public ScrollViewGrid ScrollScript = null!, PCChooseView = null!;
     public Node BenchmarkChooseGOGroup = null!, PCChooseGOGroup = null!;

@@ -40,7 +40,7 @@ public sealed partial class BenchmarkUI
     {
         UIstageID = Stage.Drawing;
         Guess_Window.Active = BackgroundButton.Active = false;
-        Stands[0].PC.ResetPC();
+        Stands[0].Clear();
         Opponents.RemoveAt(0);
         if (Opponents.Count > 0)
             BuildAllPCs();

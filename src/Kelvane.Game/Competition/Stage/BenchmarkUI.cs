@@ -101,7 +101,7 @@ public sealed partial class BenchmarkUI(Benchmark2 BenchmarkScript) : GameCompon
             if (position == 0 && PlayerTakesPart)
                 stand.PC.BuildPC(Opponents[position].PC);
             else
-                stand.PC.InitiateBuildingPCWithAnim(Opponents[position].PC);
+                stand.Assemble(Opponents[position].PC);
         }
     }
 

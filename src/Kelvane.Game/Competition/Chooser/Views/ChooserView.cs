@@ -10,6 +10,7 @@ public static class ChooserView
 
     public static Node Build(BenchmarkChooseUI chooser)
     {
+        chooser.Entrant = new EntrantDetails(chooser.ChoosePCPressed);
         chooser.ScrollScript = new ScrollViewGrid(CarouselWidth, EntryWidth, chooser.DisplayBenchmarkInfo);
         chooser.PCChooseView = new ScrollViewGrid(CarouselWidth, EntryWidth, chooser.DisplayPCInfo);
         chooser.Window = Kit.Dialog("", Kit.Columns(

@@ -12,11 +12,11 @@ public sealed class EntrantDetails : Node
     readonly ListBox fitted = Kit.List(Icons.Pc, "This PC has no parts yet.", Kit.Grid(2, 56));
     readonly Node PCWarningWindow = Kit.Row().Gap(8).Packed(Align.Center);
 
-    public EntrantDetails()
+    public EntrantDetails(Action choosePC)
     {
         Add(Kit.Column(
             PCTitle,
-            RepresentSelectedPC.View().Grow(),
+            Kit.Hotspot("Pick a PC", choosePC, RepresentSelectedPC.View()).Grow(),
             Kit.Row(verdictIcon, PCFitsText.Named("verdict")).Gap(12).Packed(Align.Center).Height(104)));
         Figures = Kit.Column(Kit.Grid(3, 88, highscore, budget, power), PCWarningWindow, Kit.Well(fitted.Grow()).Grow());
     }

@@ -13,10 +13,18 @@ public sealed class LadderPanel() : Panel(Theme.Card)
         Add(Kit.Row(
             Kit.Well(Kit.Caption("Difficulty").Centered(), Kit.Figure(after.difficulty.Show()).Sized(72).Centered(),
                 runs == 0 ? Change(before.difficulty, after.difficulty) : null).Gap(0).Aligned(Align.Center).Packed(Align.Center).Size(250, 188),
-            after.minDifficulty != 0 && after.maxDifficulty != 0
-                ? Gauge(after, runs == 0 ? MarkWithoutRuns : history.Sum() / runs).Grow()
-                : Kit.Text("This event keeps its difficulty.").Colored(Palette.Quiet).Grow(),
-            Kit.Text($"Level change after: \n{history.Length - runs} competitions").Centered().Width(270)).Pad(Theme.Gap).Gap(28));
+            Outlook(after, runs).Grow()).Pad(Theme.Gap).Gap(28));
+    }
+
+    static Node Outlook(BenchmarkInfo bench, int runs)
+    {
+        if (bench.minDifficulty == 0 || bench.maxDifficulty == 0)
+            return Kit.Text("This event keeps its difficulty.").Colored(Palette.Quiet).Centered();
+        if (bench.type == EventInfo.EVENT_TYPE.B_GUESS)
+            return Kit.Text("Get more than a third right to go up a level.").Colored(Palette.Quiet).Centered();
+        return Kit.Row(
+            Gauge(bench, runs == 0 ? MarkWithoutRuns : bench.placeHistory.Sum() / runs).Grow(),
+            Kit.Text($"Level change after: \n{bench.placeHistory.Length - runs} competitions").Centered().Width(270)).Gap(28);
     }
 
     static Chip Change(int before, int after) =>

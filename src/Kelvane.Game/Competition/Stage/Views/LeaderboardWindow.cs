@@ -38,12 +38,12 @@ public sealed class LeaderboardWindow : Node
         return Kit.Surface(face, Kit.Row(
             Kit.Figure((position + 1).Show()).Sized(Theme.HeadingSize).Centered().Width(40),
             new Image(trophy).Size(52, 64),
-            new Image(competitor.logo).Size(72),
+            new Image(competitor.logo).Size(64),
             Kit.Text(competitor.name).Bold().OneLine().Grow(),
             Kit.Figure(Placing.ScoreLabel(competitor.benchScore)).Sized(Theme.HeadingSize).RightAligned().Width(220),
             Kit.Figure(position < bench.cashRewards.Length ? $"{prize.Cash} $" : "-")
                 .Colored(prize.Cash > 0 ? Palette.Action : Palette.Quiet).RightAligned().Width(170),
             new Image(prize.Part?.portrait) { Tooltip = prize.Part?.name }.Size(96, 64),
-            Kit.Button("Inspect", () => inspect(position), Icons.Search).Named($"rank {position + 1}"))).Pad(Theme.Gap, 8);
+            Kit.Button("Inspect", () => inspect(position), Icons.Search).Named($"rank {position + 1}"))).Pad(Theme.Gap, 6);
     }
 }

@@ -12,6 +12,7 @@ public static class StageView
 
     const float RowWidth = 1840, WidestStand = 340, StandTop = 236, StandHeight = 744;
 
+    static readonly SKRect SoloStand = SKRect.Create(340, StandTop, 560, StandHeight);
     static readonly Picture Ring = new("Skip ring", 100, 100, canvas => canvas.Disc(50, 50, 42, Palette.Action, 10));
     static readonly Face Plaque = Theme.Popup with { Fill = Palette.Ink.Faded(0.88f), Corner = 32 };
 
@@ -42,9 +43,10 @@ public static class StageView
         float width = Math.Min(WidestStand, RowWidth / count), left = (Display.StageWidth - count * width) / 2;
         foreach (int position in Enumerable.Range(0, count))
         {
-            var stand = new CompetitorStand(position, () => ui.CheckPCPressed(position), () => ui.VoteForPC(position));
+            var place = alone ? SoloStand : SKRect.Create(left + position * width, StandTop, width, StandHeight);
+            var stand = new CompetitorStand(position, place, () => ui.CheckPCPressed(position), () => ui.VoteForPC(position));
             stand.PC.Built += () => ui.PCBuildFinished(position);
-            ui.Stands.Add(alone ? stand.Enlarged().At(300, StandTop, 620, StandHeight + 40) : stand.At(left + position * width, StandTop, width, StandHeight));
+            ui.Stands.Add(stand);
         }
 
         return new Node([.. ui.Stands]);
@@ -73,7 +75,7 @@ public static class StageView
         .Pad(32, 10).Pin(Anchor.Bottom, 0, 12);
 
     static Dialog BoostPicker(BenchmarkUI ui) => ui.BoostChooseWindow = Window("Boost a part",
-        Kit.Text("Play a short game to raise one part's clock for this competition. Play badly, and it drops.").Colored(Palette.Quiet),
+        Kit.Text("A short game raises one part's clock for this run. Play badly, and it drops.").Colored(Palette.Quiet),
         (ui.BoostWindowScroll = new ScrollViewGrid(860, 260, ui.ChosenBoostPart)).Node,
         ui.BoostedName = Kit.Heading().Centered().OneLine().BestFit(),
         Kit.ButtonRow(Kit.Button("Skip boost", ui.SkipPartBoost, Icons.Skip), Kit.PrimaryButton("Play", ui.PlayMiniGame, Icons.Play).Width(220)))

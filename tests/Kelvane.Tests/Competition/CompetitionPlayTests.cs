@@ -1,0 +1,180 @@
+using Kelvane.Game.Competition;
+using static Kelvane.Game.State.BenchmarkInfo;
+using static Kelvane.Game.State.EventInfo;
+using static Kelvane.Game.State.EventInfo.EVENT_TYPE;
+
+namespace Kelvane.Tests.Competition;
+
+public sealed class CompetitionPlayTests : IDisposable
+{
+    const int FirstDay = 20200101, SecondDay = 20200102;
+
+    readonly Playtest game = Playtest.NewCareer(year: 2020);
+
+    public CompetitionPlayTests() => game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(B_NORMAL)]
+    [InlineData(B_FPS_DOLLAR)]
+    [InlineData(B_SPONSORED)]
+    [InlineData(B_ECO)]
+    [InlineData(B_POTATO)]
+    [InlineData(B_BETTING)]
+    [InlineData(B_FPS_W)]
+    [InlineData(B_GUESS)]
+    [InlineData(B_CHAMP)]
+    public void EachKindIsPlayedByClicksPaidOnceAndTakesOneDay(EVENT_TYPE type)
+    {
+        var held = Open(type);
+        // Every place pays a different sum, so that the payment tells which place was paid and how often.
+        (held.btcRewards, held.repRewards) = ([11, 13, 17, 19, 23, 29, 31, 37], []);
+        float money = game.Items.money;
+        game.EnterCompetition();
+        game.PlayToResults();
+
+        var bench = game.Contest.Bench;
+        int place = Array.IndexOf(held.btcRewards, game.Items.Bitcoins) + 1;
+        Assert.InRange(place, 1, bench.Opponents.Count);
+        game.Expect(type == B_GUESS ? $"{bench.Opponents.Count - place}/ " : Placing.Ordinal(place));
+        game.Click("Continue");
+        if (type != B_GUESS)
+            game.Click("Go home");
+        game.Restart();
+        Assert.Equal((SecondDay, held.btcRewards[place - 1]), (game.Items.Today, game.Items.Bitcoins));
+        Assert.Equal(money + bench.cashRewards[place - 1], game.Items.money);
+    }
+
+    [Fact]
+    public void AWinSurvivesACrashWithItsPartItsExperienceAndItsDay()
+    {
+        string key = game.HoldToday(bench => bench.spawn_dict == "fragnight", difficulty: 4).spawn_dict;
+        game.EnterCompetition();
+        game.PlayToResults();
+        game.Expect("Successful Leaderboard report");
+        var (score, prize) = (game.Contest.Opponents[0].benchScore, Prize.For(game.Contest.Bench, 1));
+        game.RestartAfterCrash();
+
+        var stored = (BenchmarkInfo)game.Items.allEvents[key];
+        Assert.Equal((score, 1, 1), (stored.highscore, stored.highscorePlace, stored.placeHistory[0]));
+        Assert.Equal((prize.Part!.index, prize.Experience), (Assert.Single(game.Items.ItemsInBoxes).index, game.Items.RepXP));
+        Assert.Equal(SecondDay, game.Items.Today);
+    }
+
+    [Theory]
+    [InlineData(null, FirstDay)]
+    [InlineData("Play", SecondDay)]
+    [InlineData("Skip boost", SecondDay)]
+    public void LeavingCostsTheDayOnlyAfterTheBoostPicker(string? choice, int day)
+    {
+        Open(B_NORMAL);
+        game.EnterCompetition();
+        game.WaitToClick("Skip boost");
+        if (choice is not null)
+            game.Click(choice);
+        game.Click("Home");
+        Assert.Equal((SceneIndex.Home, day), (game.Scene, game.Items.Today));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ABoostChangesOnlyItsOwnSlotAndOnlyForTheRun(int miniGame)
+    {
+        Open(B_NORMAL);
+        game.EnterCompetition();
+        game.WaitToClick("Play");
+        game.Contest.MiniGames = [game.Contest.MiniGames[miniGame]];
+        game.Click("Next");
+        game.Click("Play");
+        game.PlayBoostGame();
+
+        var (entered, own) = (game.Contest.Opponents[0].PC, game.Items.ItemsInSlots[0]);
+        int slot = Assert.Single(Enumerable.Range(0, PCSlot.Count), each => entered[each] != own[each]);
+        int gain = ((GPU)entered[slot]!).ClockSpeed - ((GPU)own[slot]!).ClockSpeed;
+        Assert.Equal(PCSlot.Gpus[1], slot);
+        game.Expect($"Score: {(miniGame == 1 ? 200 : gain)}");
+        game.Expect($"Score: {gain}");
+        game.Click("Start benchmark");
+        Assert.Equal(BenchmarkUI.Stage.Counting, game.Contest.UIstageID);
+    }
+
+    [Fact]
+    public void HoldingSkipHurriesTheLapsAndATapDoesNot()
+    {
+        Open(B_NORMAL);
+        game.EnterCompetition();
+        game.WaitToClick("Skip boost");
+        game.Click("Skip boost");
+        game.Click("#skip");
+        game.Wait(8);
+        game.Expect("x2");
+        game.Absent("x4");
+        game.Hold("#skip", 1);
+        game.WaitUntil(() => game.Sees("Congratulations!!!"), atMostSeconds: 8);
+    }
+
+    [Fact]
+    public void ABetIsSettledOnTheLastPCVotedForBeforeTheRun()
+    {
+        var held = Open(B_BETTING);
+        game.EnterCompetition();
+        game.Wait(10);
+        game.Click("#inspect 0");
+        game.Expect("Price: -");
+        game.Absent("Score");
+        game.Click("Back");
+        game.Click("#vote 0");
+        game.Click("#vote 2");
+        game.Click("Confirm vote");
+        game.Contest.VoteForPC(1);
+        game.WaitToClick("Continue");
+        Assert.Equal([false, false, true], game.Contest.Stands.Take(3).Select(stand => stand.IsBacked));
+        Assert.Equal(game.Contest.Opponents[2].benchScore, held.highscore);
+    }
+
+    [Fact]
+    public void AGuessIsRightWithinItsRangeWithBothEndsIncluded()
+    {
+        Open(B_GUESS);
+        game.EnterCompetition();
+        foreach (var (above, verdict) in new[] { (0, "Correct!"), (50, "Correct!"), (51, "Wrong"), (-1, "Wrong") })
+        {
+            game.WaitToClick("Confirm guess");
+            game.Widget<Slider>("guess").Value = game.Contest.Opponents[0].buildPower + above;
+            game.Click("Confirm guess");
+            game.Expect(verdict);
+            game.Hold("#skip", 1);
+        }
+
+        game.Expect("2/ 4");
+    }
+
+    [Fact]
+    public void TheChooserAlwaysOpensOnTheListOfTheDay()
+    {
+        Open(B_NORMAL);
+        game.Wait(0.1f);
+        game.Click("Compete");
+        game.Expect("choose pc first");
+        Assert.False(game.CanClick("Enter competition"));
+        game.Click("Choose PC");
+        game.Click("#close");
+
+        var later = Open(B_FPS_W);
+        later.tdpLimit = 100;
+        game.OpenChooser();
+        game.Expect($"{later.name} #");
+        game.Expect("Power usage too high");
+        Assert.False(game.CanClick("Enter competition") || game.CanClick("Confirm PC"));
+    }
+
+    /// <summary>Holds a competition today that the tower may enter.</summary>
+    BenchmarkInfo Open(EVENT_TYPE type)
+    {
+        var held = game.HoldToday(bench => bench.type == type && bench.sponsor is SPONSOR.NULL or SPONSOR.RVIDIA, difficulty: 1);
+        held.budgetLimit = held.tdpLimit = held.participationCost = 0;
+        return held;
+    }
+}
