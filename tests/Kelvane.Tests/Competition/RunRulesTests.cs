@@ -10,8 +10,15 @@ public class RunRulesTests
 {
     static BenchmarkInfo Ladder(EVENT_TYPE type, params int[] history) => new()
     {
-        type = type, placeHistory = history, difficulty = 5, minDifficulty = 1, maxDifficulty = 10, levelUpMin = 1.5f, levelDownMin = 4,
-        highscorePlace = 99, streak = true,
+        type = type,
+        placeHistory = history,
+        difficulty = 5,
+        minDifficulty = 1,
+        maxDifficulty = 10,
+        levelUpMin = 1.5f,
+        levelDownMin = 4,
+        highscorePlace = 99,
+        streak = true,
     };
 
     [Theory]

@@ -40,7 +40,7 @@ public sealed partial class Playtest
 
     public void WaitToClick(string target) => WaitUntil(() => Sees(target) && CanClick(target), LongestStepSeconds);
 
-    /// <summary>Plays the competition on the stage up to its results: without a boost, voting for the second PC, guessing blindly.</summary>
+    /// <summary>Plays up to the results: without a boost, voting for the second PC, guessing blindly.</summary>
     public void PlayToResults()
     {
         if (Contest.Bench.type == EventInfo.EVENT_TYPE.B_GUESS)
@@ -65,7 +65,7 @@ public sealed partial class Playtest
         }
 
         WaitToClick("Continue");
-        Wait(1);
+        Wait(2);
     }
 
     /// <summary>Plays whichever boost game is open: the tiles flawlessly, the paddles as they come.</summary>

@@ -18,6 +18,18 @@ public sealed class Gallery(string folder, int width, int height)
         return 0;
     }
 
+    /// <summary>A contact sheet: the cells in a grid that fills the screen.</summary>
+    public void Sheet(string name, int columns, Node[] cells)
+    {
+        const float height = 1080, margin = 16, gap = 8;
+        int rows = (cells.Length + columns - 1) / columns;
+        float across = (1920 - 2 * margin) / columns, down = (height - 2 * margin) / rows;
+        using var game = new Playtest();
+        game.Show(new Node([.. cells.Select((cell, number) => new Panel(Theme.Raised).Holding(cell.Fill(gap))
+            .At(margin + number % columns * across, margin + number / columns * down, across - gap, down - gap))]));
+        Shot(game, name);
+    }
+
     public void Shot(Playtest game, string name)
     {
         game.Shot(Path.Combine(folder, name + ".png"), width, height);

@@ -31,22 +31,11 @@ sealed class HardwareGallery : IGallerySection
             var parts = ByPrice(type);
             int count = Math.Min(parts.Length, MostOnASheet);
             var sample = Enumerable.Range(0, count).Select(number => parts[number * (parts.Length - 1) / (count - 1)]);
-            Sheet(gallery, Sheets[type].Name, Sheets[type].Columns, [.. sample.Select(Cell)]);
+            gallery.Sheet("hardware-" + Sheets[type].Name, Sheets[type].Columns, [.. sample.Select(Cell)]);
         }
 
-        Sheet(gallery, "pcs", 4, [.. Enumerable.Range(0, Builds.Length).Select(Assembled)]);
-        Sheet(gallery, "pcs-close", 2, [Assembled(5), Assembled(Builds.Length - 1)]);
-    }
-
-    static void Sheet(Gallery gallery, string name, int columns, Node[] cells)
-    {
-        const float height = 1080, margin = 16, gap = 8;
-        int rows = (cells.Length + columns - 1) / columns;
-        float across = (1920 - 2 * margin) / columns, down = (height - 2 * margin) / rows;
-        using var game = new Playtest();
-        game.Show(new Node([.. cells.Select((cell, number) => new Panel(Theme.Raised).Holding(cell.Fill(gap))
-            .At(margin + number % columns * across, margin + number / columns * down, across - gap, down - gap))]));
-        gallery.Shot(game, "hardware-" + name);
+        gallery.Sheet("hardware-pcs", 4, [.. Enumerable.Range(0, Builds.Length).Select(Assembled)]);
+        gallery.Sheet("hardware-pcs-close", 2, [Assembled(5), Assembled(Builds.Length - 1)]);
     }
 
     static Node Cell(Item part) => Kit.Column(

@@ -84,7 +84,8 @@ public sealed class BenchmarkChooseUI : GameComponent
     PCCheck CheckIfPCWorks() => new(Items.ItemsInSlots[selectedPC], Items.otherData.buildPower[selectedPC]);
 
     EntryRequirements Requirements() => EntryRequirements.Check(
-        SelectedBench, Items.ItemsInSlots[selectedPC], Items.otherData.buildBudget[selectedPC], Items.otherData.buildPower[selectedPC], Items.money);
+        SelectedBench, Items.ItemsInSlots[selectedPC], Items.otherData.buildBudget[selectedPC], Items.otherData.buildPower[selectedPC],
+            Items.money);
 
     void CheckAllRequirements()
     {

@@ -13,9 +13,9 @@ public sealed record EntryRequirements(bool Budget, bool Cash, bool Power, IRead
         : !Budget ? "Budget too high"
         : null;
 
-    public static EntryRequirements Check(BenchmarkInfo bench, IReadOnlyList<Item?> pc, int buildBudget, int buildPower, float money) => new(
-        Budget: bench.budgetLimit == 0 || bench.budgetLimit >= buildBudget,
+    public static EntryRequirements Check(BenchmarkInfo bench, IReadOnlyList<Item?> pc, int price, int watts, float money) => new(
+        Budget: bench.budgetLimit == 0 || bench.budgetLimit >= price,
         Cash: money >= bench.participationCost,
-        Power: bench.tdpLimit == 0 || bench.tdpLimit >= buildPower,
+        Power: bench.tdpLimit == 0 || bench.tdpLimit >= watts,
         [.. SponsorRules.Breaches(bench.sponsor, pc)]);
 }

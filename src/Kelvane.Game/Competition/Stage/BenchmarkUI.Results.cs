@@ -69,8 +69,11 @@ public sealed partial class BenchmarkUI
     void PostLeaderboardScore(long score)
     {
         if (OnlineBoard is { } board)
-            Items.Services.ReportScore(board, score, successful => App.Notices.Toast($"{(successful ? "Successful" : "Unsuccessful")} Leaderboard report"));
+            Items.Services.ReportScore(board, score, LeaderboardReportCallback);
     }
+
+    static void LeaderboardReportCallback(bool successful) =>
+        App.Notices.Toast(successful ? "Successful Leaderboard report" : "Unsuccessful Leaderboard report");
 
     void OpenWindow_Leaderboard()
     {

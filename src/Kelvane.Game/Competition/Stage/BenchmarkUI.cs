@@ -27,6 +27,7 @@ public sealed partial class BenchmarkUI(Benchmark2 BenchmarkScript) : GameCompon
 
     public void PCBuildFinished(int position)
     {
+        Stands[position].PC.PCParts.SidePanel.Active = true;
         if (Bench.type == B_GUESS)
         {
             Guess_OpenSliderWindow();

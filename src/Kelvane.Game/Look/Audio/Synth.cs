@@ -29,7 +29,8 @@ sealed class Synth(float seconds)
 
     /// <summary>Noise that swells and fades as its pitch sweeps; <paramref name="ripples"/> roughens it into a rasp.</summary>
     public Synth Sweep(float start, float length, float from, float to, float level, int ripples = 0) =>
-        Noise(start, length, from, to, t => level * MathF.Pow(MathF.Sin(MathF.PI * t), 2) * (0.6f + 0.4f * MathF.Cos(MathF.Tau * ripples * t)));
+        Noise(start, length, from, to, t =>
+            level * MathF.Pow(MathF.Sin(MathF.PI * t), 2) * (0.6f + 0.4f * MathF.Cos(MathF.Tau * ripples * t)));
 
     /// <summary>The mix, scaled so that its loudest sample is <paramref name="peak"/>.</summary>
     public float[] Finish(float peak)

@@ -26,7 +26,8 @@ public static class Avatars
         new(Brown, Cut.Curly, Black, 0xFF3FA58C, Goggles), new(Olive, Cut.Wild, Grey, 0xFF6B2D4F, Crown | Moustache),
     ];
 
-    static readonly Picture[] Faces = [.. Cast.Select((face, place) => face.Framed($"Opponent {place + 1}", Backings[place % Backings.Length]))];
+    static readonly Picture[] Faces = [.. Cast.Select((face, place) =>
+        face.Framed($"Opponent {place + 1}", Backings[place % Backings.Length]))];
 
     public static Picture Player { get; } = new Portrait(Tan, Cut.Spiky, Chestnut, 0xFF2BB67C, Apron | Grin).Framed("You", 0xFF1F4A44);
 

@@ -82,7 +82,8 @@ sealed partial record Portrait(SKColor Skin, Portrait.Cut Hair, SKColor HairColo
             canvas.Glow(50 + side * 13, 56, 6, 4, 0x60F0605A);
             canvas.Oval(eye, 49, 2.2f, 2.8f, Dark);
             canvas.Disc(eye + 0.7f, 48, 0.8f, SKColors.White);
-            canvas.Line(eye - side * 3, Has(Wear.Frown) ? 44.4f : 42.2f, eye + side * 3.5f, Has(Wear.Frown) ? 42 : 43, HairColor.Darker(0.35f), 1.8f);
+            canvas.Line(eye - side * 3, Has(Wear.Frown) ? 44.4f : 42.2f, eye + side * 3.5f, Has(Wear.Frown) ? 42 : 43,
+                HairColor.Darker(0.35f), 1.8f);
             if (Has(Wear.Freckles))
                 canvas.Path($"M{eye + side} 55h0.1m{side * 3} -0.6h0.1m{-side} 2.6h0.1", Skin.Darker(0.35f), 1.2f);
         }

@@ -36,7 +36,8 @@ static class Clutter
             {
                 canvas.At(0, -26, scale: 1 - Math.Abs(degrees) / 190f, degrees: degrees, draw: () =>
                 {
-                    canvas.Path("M0 0Q-19 -38 0 -68Q19 -38 0 0Z", Brush.Down(Foliage.Darker(Math.Abs(degrees) / 190f), Foliage.Darker(0.55f)));
+                    canvas.Path("M0 0Q-19 -38 0 -68Q19 -38 0 0Z",
+                        Brush.Down(Foliage.Darker(Math.Abs(degrees) / 190f), Foliage.Darker(0.55f)));
                     canvas.Line(0, -4, 0, -56, 0x28D8FFD0, 1);
                 });
             }

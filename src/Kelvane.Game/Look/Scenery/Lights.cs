@@ -3,6 +3,8 @@ namespace Kelvane.Game.Look;
 /// <summary>Lamps, beams and night skies.</summary>
 static class Lights
 {
+    const float BeamSoftness = 7;
+
     public static readonly SKColor Warm = new(0xFFFFB765), Cool = new(0xFF8FB8FF), Filament = new(0xFFFFF0CE);
 
     extension(SKCanvas canvas)
@@ -11,14 +13,8 @@ static class Lights
         public void Beam(float x, float y, float length, float spread, SKColor color, float degrees = 0, float mouth = 14) =>
             canvas.At(x, y, degrees: degrees, draw: () =>
             {
-                // Nested cones give a soft edge without the cost of a blur.
-                const int Layers = 7;
-                for (int i = 0; i < Layers; i++)
-                {
-                    float half = spread * (1 - i * 0.07f);
-                    SKColor layer = color.Faded(1f / Layers);
-                    canvas.Path($"M{-mouth} 0H{mouth}L{half} {length}H{-half}Z", Brush.Down(layer, layer.Faded(0.4f), layer.Faded(0)));
-                }
+                var fading = Brush.Down(color, color.Faded(0.4f), color.Faded(0)) with { Softness = BeamSoftness };
+                canvas.Path($"M{-mouth} 0H{mouth}L{spread * 0.85f} {length}H{-spread * 0.85f}Z", fading);
             });
 
         /// <summary>An enamel lamp hanging from the ceiling, with the rim of its shade at (x, y).</summary>
@@ -29,7 +25,8 @@ static class Lights
             {
                 canvas.Glow(0, 16, 170, 130, Warm.Faded(0.6f));
                 canvas.Box(-11, -74, 22, 26, Brush.Across(0xFF7A5626, 0xFFE2B567, 0xFF6A4820), 5);
-                canvas.Path("M-70 0C-66 -34 -36 -54 0 -54S66 -34 70 0Z", Brush.Across(shade.Darker(0.4f), shade.Lighter(0.1f), shade.Darker(0.5f)));
+                canvas.Path("M-70 0C-66 -34 -36 -54 0 -54S66 -34 70 0Z",
+                    Brush.Across(shade.Darker(0.4f), shade.Lighter(0.1f), shade.Darker(0.5f)));
                 canvas.Path("M-50 -16Q-40 -38 -16 -44", 0x40FFFFFF, 3);
                 canvas.Oval(0, 0, 70, 9, Brush.Radial(Filament, Filament, Warm));
                 canvas.Disc(0, 6, 20, Brush.Soft(Filament, 6));
@@ -109,7 +106,8 @@ static class Lights
                 canvas.Box(x + unit, top - unit * dice.Range(0f, 1.6f), unit * dice.Range(0.15f, 1.2f), 2 * unit, color);
                 for (int cell = 0; cell < columns * (int)((area.Bottom - top) / unit - 1); cell++)
                 {
-                    var window = SKRect.Create(x + (cell % columns + 0.6f) * unit, top + (cell / columns + 0.7f) * unit, unit * 0.4f, unit / 2);
+                    var window = SKRect.Create(x + (cell % columns + 0.6f) * unit, top + (cell / columns + 0.7f) * unit, unit * 0.4f,
+                        unit / 2);
                     if (dice.Value < litShare)
                         canvas.Box(window, Warm.Faded(dice.Range(0.3f, 0.9f)));
                 }

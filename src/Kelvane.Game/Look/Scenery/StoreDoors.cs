@@ -15,7 +15,8 @@ static class StoreDoors
         canvas.Box(0, 450, Width, 170, 0x30DFF6FF);
         canvas.Box(0, 432, Width, 6, Palette.Action.Faded(0.8f));
         canvas.Box(0, 632, Width, 6, Palette.Action.Faded(0.8f));
-        canvas.Words(left ? "CORNER" : "HARDWARE", left ? Width - 130 : 130, 535, 96, Palette.Text, left ? SKTextAlign.Right : SKTextAlign.Left);
+        canvas.Words(left ? "CORNER" : "HARDWARE", left ? Width - 130 : 130, 535, 96, Palette.Text,
+            left ? SKTextAlign.Right : SKTextAlign.Left);
         if (left)
             canvas.Icon(Icons.Cpu, 330, 535, 116, Palette.Warning);
         else

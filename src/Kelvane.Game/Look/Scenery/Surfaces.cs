@@ -34,7 +34,8 @@ static class Surfaces
             canvas.Within(box, corner, () =>
             {
                 for (int i = 0; i < 3 + width * height / 1400; i++)
-                    canvas.Oval(x + dice.Value * width, y + dice.Value * height, dice.Range(30f, 150f), 0.9f, color.Darker(0.5f).Faded(0.22f));
+                    canvas.Oval(x + dice.Value * width, y + dice.Value * height, dice.Range(30f, 150f), 0.9f,
+                        color.Darker(0.5f).Faded(0.22f));
             });
         }
 
@@ -71,7 +72,8 @@ static class Surfaces
         }
 
         /// <summary>The shadow that something hanging casts on the wall.</summary>
-        public void Shadow(float x, float y, float width, float height) => canvas.Box(x + 2, y + 8, width, height, Brush.Soft(0x80000000, 7));
+        public void Shadow(float x, float y, float width, float height) =>
+            canvas.Box(x + 2, y + 8, width, height, Brush.Soft(0x80000000, 7));
 
         /// <summary>Darkens the corners, and fades the very edge to one colour so that it stretches cleanly in any window.</summary>
         public void Vignette()

@@ -41,7 +41,7 @@ static partial class Venues
         for (int tier = 0; tier < 7; tier++)
         {
             float y = 280 + tier * 62;
-            canvas.Crowd(y, 9 + tier * 1.3f, new SKColor(0xFF191740).Darker(tier * 0.06f), tier % 2 == 0 ? Gold : Cyan);
+            canvas.Crowd(y, 9 + tier * 1.3f, new SKColor(0xFF14122F).Darker(tier * 0.1f), tier % 2 == 0 ? Gold : Cyan);
             canvas.Band(y + 46, y + 50, violet.Faded(0.12f));
         }
         canvas.Glow(Middle, 480, 820, 420, violet.Faded(0.24f));

@@ -96,7 +96,8 @@ static partial class Venues
         var dice = new Dice((int)y);
         canvas.Box(x, y, 190, 102, Brush.Down(0xFFB58E3E, 0xFF6F5222), 16);
         for (int straw = 0; straw < 60; straw++)
-            canvas.At(x + dice.Range(0, 170), y + dice.Range(4, 96), () => canvas.Line(0, 0, 26, 0, 0x48F5D784, 1.6f), degrees: dice.Range(-14, 14));
+            canvas.At(x + dice.Range(0, 170), y + dice.Range(4, 96), () =>
+                canvas.Line(0, 0, 26, 0, 0x48F5D784, 1.6f), degrees: dice.Range(-14, 14));
         canvas.Path($"M{x + 50} {y + 1}v100M{x + 140} {y + 1}v100", 0xFF4A3015, 4);
     }
 

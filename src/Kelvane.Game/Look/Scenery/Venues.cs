@@ -49,7 +49,8 @@ static partial class Venues
         {
             float t = (i + 0.5f) / count;
             var cloth = Brush.Down(colors[i % colors.Length].Darker(0.25f), colors[i % colors.Length].Darker(0.5f));
-            canvas.At(Motion.Lerp(left, right, t), y + 4 * Sag * t * (1 - t), () => canvas.Path("M-20 0H20L0 44Z", cloth), degrees: 18 - 36 * t);
+            canvas.At(Motion.Lerp(left, right, t), y + 4 * Sag * t * (1 - t), () =>
+                canvas.Path("M-20 0H20L0 44Z", cloth), degrees: 18 - 36 * t);
         }
     }
 

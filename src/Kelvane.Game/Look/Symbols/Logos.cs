@@ -59,7 +59,7 @@ public static class Logos
     /// <summary>A maker's name beside its two-tone mark, the two centred together.</summary>
     static Picture Maker(string name, SKColor color, string mark, string highlight) => new(name + " logo", 320, 100, canvas =>
     {
-        const float MarkWidth = 96, TypeSize = 50;
+        const float MarkWidth = 96, TypeSize = 48;
         using var font = Fonts.Create(TypeSize, bold: true);
         float left = (320 - MarkWidth - font.MeasureText(name)) / 2;
         canvas.At(left + 40, 50, () =>

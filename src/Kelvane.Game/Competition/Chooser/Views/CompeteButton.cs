@@ -6,7 +6,9 @@ namespace Kelvane.Game.Competition;
 public sealed class CompeteButton(Button button) : GameComponent
 {
     public static Button Build(Action openChooser) =>
-        Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Compete", openChooser, Icons.Trophy).Set(button => button.With(new CompeteButton(button)));
+        Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Compete", openChooser, Icons.Trophy)
+            .Set(button => button.With(new CompeteButton(button)));
 
-    protected override void EveryFrame() => button.Interactable = Dropdown1.checkIfBenchmarkIsHappening(Items.otherData.day, Items.otherData.month);
+    protected override void EveryFrame() =>
+        button.Interactable = Dropdown1.checkIfBenchmarkIsHappening(Items.otherData.day, Items.otherData.month);
 }

@@ -25,7 +25,8 @@ public sealed class CompetitionDetails : Node
         else
             highscore.Show(Icons.Trophy, bench.highscore.Show(), Palette.Quiet);
         program.Show(Badges.Program(bench.programType), bench.typeName);
-        difficulty.Show(Icons.Gauge, bench.difficulty.Show(), Motion.Lerp(Palette.Action, Palette.Danger, bench.difficulty / HardestDifficulty));
+        difficulty.Show(Icons.Gauge, bench.difficulty.Show(),
+            Motion.Lerp(Palette.Action, Palette.Danger, bench.difficulty / HardestDifficulty));
         opponents.Show(Icons.People, (bench.Opponents.Count - 1).Show(), Palette.Info);
         cost.Show(Icons.Tag, bench.participationCost < 1 ? "free" : bench.participationCost.Show(), Palette.Info);
         budget.Show(Icons.Money, bench.budgetLimit.Show(), Palette.Action);
@@ -52,5 +53,6 @@ public sealed class CompetitionDetails : Node
             Kit.Caption($"{Placing.Ordinal(place)} place"),
             prize.Cash > 0 ? Kit.Figure($"{prize.Cash} $").Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
             prize.Bitcoins > 0 ? Kit.Figure($"{prize.Bitcoins} BTC").Colored(Palette.Bitcoin) : null,
-            prize.Part is { } part ? new Image(part.portrait).Size(140, 80).Tip(part.name) : null).Gap(4).Aligned(Align.Start).Grow()).Grow());
+            prize.Part is { } part ? new Image(part.portrait).Size(140, 80).Tip(part.name) : null).Gap(4).Aligned(Align.Start).Grow())
+                .Grow());
 }

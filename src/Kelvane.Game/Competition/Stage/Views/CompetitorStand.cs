@@ -37,7 +37,8 @@ public sealed class CompetitorStand : Node
         this.At(place.Left, place.Top, place.Width, place.Height).AddAll(
             new Image(Plinth) { KeepsAspect = false }.Dock(Anchor.Bottom, PlinthHeight),
             new Node(trim.Fill(12, 24, 12, PlinthHeight - 28)).Dock(Anchor.Bottom, PlinthHeight).Passive(),
-            plate = Kit.Row(avatar.Size(Math.Min(68, place.Width / 4)), name).Gap(8).Pad(Margin, 0).Packed(Align.Center).Dock(Anchor.Bottom, 92).Hidden(),
+            plate = Kit.Row(avatar.Size(Math.Min(68, place.Width / 4)), name).Gap(8).Pad(Margin, 0).Packed(Align.Center)
+                .Dock(Anchor.Bottom, 92).Hidden(),
             PC.View().Fill(Margin, headroom, Margin, PlinthHeight - PlinthTop),
             Kit.Column(speech.Hidden().With(speechFlip = new Rotate(speech)), choices.Hidden().With(choicesFlip = new Rotate(choices)))
                 .Pad(10, 0).Aligned(Align.Center).Packed(Align.End).Dock(Anchor.Top, headroom),

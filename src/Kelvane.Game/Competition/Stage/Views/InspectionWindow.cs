@@ -36,7 +36,8 @@ public sealed class InspectionWindow : Node
         CheckPC_Power.Text = open ? $"Power: {competitor.buildPower} w" : "Power: -";
         CheckPC_Price.Text = open ? $"Price: {competitor.buildPrice.Round2().Show()} $" : "Price: -";
         cards.Content.ReplaceChildren(competitor.PC.Parts<Item>(PCBuildSteps).Select(part =>
-            new ItemInfoSlot { Item = part, displayScore = displayScore, displayPower = displayPower }.Size(310, 450).Set(card => card.Refresh())));
+            new ItemInfoSlot { Item = part, displayScore = displayScore, displayPower = displayPower }.Size(310, 450)
+                .Set(card => card.Refresh())));
         CheckPCAnim.GoForward();
         (cards.Offset, cards.Velocity) = (0, 0);
     }

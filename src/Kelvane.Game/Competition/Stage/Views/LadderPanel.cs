@@ -12,7 +12,8 @@ public sealed class LadderPanel() : Panel(Theme.Card)
         Active = history.Length > 0;
         Add(Kit.Row(
             Kit.Well(Kit.Caption("Difficulty").Centered(), Kit.Figure(after.difficulty.Show()).Sized(72).Centered(),
-                runs == 0 ? Change(before.difficulty, after.difficulty) : null).Gap(0).Aligned(Align.Center).Packed(Align.Center).Size(250, 188),
+                runs == 0 ? Change(before.difficulty, after.difficulty) : null).Gap(0).Aligned(Align.Center).Packed(Align.Center)
+                    .Size(250, 188),
             Outlook(after, runs).Grow()).Pad(Theme.Gap).Gap(28));
     }
 
@@ -52,5 +53,6 @@ public sealed class LadderPanel() : Panel(Theme.Card)
         float Share(float place) => Math.Clamp((place - 1) / Math.Max(1, bench.levelDownMin), 0, 1);
     }
 
-    static Panel Zone(float from, float to, SKColor color) => new Panel(new Face(color.Darker(0.2f), Theme.ControlCorner)).Over(from, 0, to, 1);
+    static Panel Zone(float from, float to, SKColor color) =>
+        new Panel(new Face(color.Darker(0.2f), Theme.ControlCorner)).Over(from, 0, to, 1);
 }

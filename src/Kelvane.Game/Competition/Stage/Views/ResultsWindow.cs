@@ -35,7 +35,8 @@ public sealed class ResultsWindow : Panel
             Sliding(new Panel(Theme.Card).Holding(podium), top: 160, height: 340),
             Sliding(new Panel(Theme.Card).Holding(rewards), top: 516, height: 164),
             Sliding(ladder, top: 696, height: 220),
-            Sliding(Kit.ButtonRow(Kit.PrimaryButton("Continue", proceed, Icons.Forward).Size(320, 72)).Packed(Align.Center), top: 936, height: 72))
+            Sliding(Kit.ButtonRow(Kit.PrimaryButton("Continue", proceed, Icons.Forward).Size(320, 72)).Packed(Align.Center), top: 936,
+                height: 72))
             .Size(Display.StageWidth, Display.StageHeight));
         this.With(RewardWindowAnim);
     }

@@ -34,7 +34,8 @@ public static class StageView
 
     /// <summary>A dialog that only its own buttons close.</summary>
     public static Dialog Window(string title, params Node?[] body) =>
-        Kit.Dialog(title, body).OnDismiss(null).OnLayer(WindowLayer).Set(window => window.Card.Position = new Vector2(0, -Theme.TopBarHeight / 2));
+        Kit.Dialog(title, body).OnDismiss(null).OnLayer(WindowLayer)
+            .Set(window => window.Card.Position = new Vector2(0, -Theme.TopBarHeight / 2));
 
     static Node Stands(BenchmarkUI ui)
     {
@@ -78,7 +79,8 @@ public static class StageView
         Kit.Text("A short game raises one part's clock for this run. Play badly, and it drops.").Colored(Palette.Quiet),
         (ui.BoostWindowScroll = new ScrollViewGrid(860, 260, ui.ChosenBoostPart)).Node,
         ui.BoostedName = Kit.Heading().Centered().OneLine().BestFit(),
-        Kit.ButtonRow(Kit.Button("Skip boost", ui.SkipPartBoost, Icons.Skip), Kit.PrimaryButton("Play", ui.PlayMiniGame, Icons.Play).Width(220)))
+        Kit.ButtonRow(Kit.Button("Skip boost", ui.SkipPartBoost, Icons.Skip),
+            Kit.PrimaryButton("Play", ui.PlayMiniGame, Icons.Play).Width(220)))
         .Sized(1080);
 
     static Dialog BoostedPart(BenchmarkUI ui)
