@@ -21,15 +21,18 @@ public class BotBuilderTests
     }
 
     static string Listing(Opponent bot) =>
-        string.Join(", ", bot.PC.Parts().CountBy(part => part.name).Select(kind => kind.Value > 1 ? $"{kind.Value}x {kind.Key}" : kind.Key));
+        string.Join(", ", bot.PC.Parts().CountBy(part => part.name)
+            .Select(kind => kind.Value > 1 ? $"{kind.Value}x {kind.Key}" : kind.Key));
 
     [Theory]
     [InlineData(B_NORMAL, 100, 0,
         "4x RMD Fast, 4x Mortar Memory, Big board, 2x Mortar Disk, Mortar 900, Kintel Four, Case 14, Bridge 4, Cooler 40, "
         + "Card cooler, 3x Fan, Paste")]
-    [InlineData(B_NORMAL, 0, 400, "RVIDIA Slow, Mortar Memory, Small board, Mortar Disk, Mortar 300, Kintel Two, Case 1, Cooler 40, Fan, Paste")]
+    [InlineData(B_NORMAL, 0, 400,
+        "RVIDIA Slow, Mortar Memory, Small board, Mortar Disk, Mortar 300, Kintel Two, Case 1, Cooler 40, Fan, Paste")]
     [InlineData(B_POTATO, 100, 0, "RVIDIA Slow, Mortar Memory, Small board, Mortar Disk, Mortar 300, Kintel Two, Case 4, Cooler 40, Paste")]
-    [InlineData(B_CHAMP, 100, 0, "RMD Fast, Mortar Memory, Small board, Mortar Disk, Mortar 450, Kintel Four, Case 4, Card cooler, 3x Fan, Paste")]
+    [InlineData(B_CHAMP, 100, 0,
+        "RMD Fast, Mortar Memory, Small board, Mortar Disk, Mortar 450, Kintel Four, Case 4, Card cooler, 3x Fan, Paste")]
     public void SkillBudgetAndEventShapeTheBuild(EVENT_TYPE type, int skill, int budget, string listing)
     {
         var bot = Build(shop.Open(), skill, budget, type);

@@ -27,7 +27,7 @@ public class BotFieldTests
         var field = new BotField(competition, pc);
         field.GenerateBotPCs(shop.Open());
 
-        Assert.Equal([("you", 0), ("Ann", 100), ("Bob", 20)], field.Opponents.Select(competitor => (competitor.name, competitor.difficulty)));
+        Assert.Equal([("you", 0), ("Ann", 100), ("Bob", 20)], field.Opponents.Select(each => (each.name, each.difficulty)));
         Assert.Equal((19772 + 15051, 570), (field.Opponents[0].benchScore, field.Opponents[0].buildPrice));
         Assert.Equal(19772, pc[PCSlot.Gpu]!.bench_perf);
         Assert.True(field.Opponents[1].benchScore > field.Opponents[2].benchScore);

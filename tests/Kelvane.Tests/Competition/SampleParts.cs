@@ -59,6 +59,6 @@ public static class SampleParts
     }
 
     /// <summary>A catalogue that holds copies of the parts as they are now.</summary>
-    public static Item[][] CatalogueOf(params IEnumerable<Item> parts) =>
-        [.. Enumerable.Range(0, ItemType.Count).Select(type => parts.Where(part => part.type == type).Select(part => part.Copy()).ToArray())];
+    public static Item[][] CatalogueOf(params IEnumerable<Item> parts) => [.. Enumerable.Range(0, ItemType.Count)
+        .Select(type => parts.Where(part => part.type == type).Select(part => part.Copy()).ToArray())];
 }

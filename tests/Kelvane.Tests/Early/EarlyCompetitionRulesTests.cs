@@ -88,7 +88,9 @@ public class EarlyCompetitionRulesTests
     public void ABoostChangesEachKindOfClockByItsOwnMeasure()
     {
         var (card, module, processor) = (Card(), Module(), Processor());
-        Assert.Equal(["-40", "+ 68", "+ 0.045"], [EarlyBoost.Apply(card, -40), EarlyBoost.Apply(module, 100), EarlyBoost.Apply(processor, 100)]);
+        Assert.Equal(
+            ["-40", "+ 68", "+ 0.045"],
+            [EarlyBoost.Apply(card, -40), EarlyBoost.Apply(module, 100), EarlyBoost.Apply(processor, 100)]);
         Assert.Equal((1460, 3268, 3.5455), (card.ClockSpeed, module.Frequency, Math.Round(processor.ClockSpeed, 4)));
     }
 }

@@ -5,7 +5,6 @@ public sealed partial record BenchInfo(
     int EventID, string TitleText = "", int BudgetLimit = 0, float[]? Prizes = null, int Logo = 0, int eventType = 0,
     BenchDependency Dependency = BenchDependency.Balanced, string InfoText = "")
 {
-    public const int PaidPlaces = 4;
     const int FieldSize = 5, BitcoinEvent = 104;
 
     public static IReadOnlyList<BenchInfo> All { get; } =

@@ -7,7 +7,8 @@ public sealed class CountUp(float score, IReadOnlyList<float> rivals, bool perDo
     const float Acceleration = 0.005f, TopSpeed = 10;
 
     // Odd entries are peaks and even ones dips. The first is out of reach, so that the last swing stays the last.
-    static readonly float[] stopNumber = [float.MinValue, 1000, 800, 5000, 4600, 15000, 14400, 50000, 49000, 150000, 148000, float.MaxValue];
+    static readonly float[] stopNumber =
+        [float.MinValue, 1000, 800, 5000, 4600, 15000, 14400, 50000, 49000, 150000, 148000, float.MaxValue];
     static readonly float[] stopNumber2 = [float.MinValue, 1, 0.5f, 15, 12, 50, 45, 150, 142, 500, 485, float.MaxValue];
 
     readonly float[] stops = perDollar ? stopNumber2 : stopNumber;

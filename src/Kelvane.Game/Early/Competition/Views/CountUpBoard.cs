@@ -11,7 +11,10 @@ public sealed class CountUpBoard : StageWindow
     float maximum;
 
     public CountUpBoard(Benchmark bench) => Body(
-        Kit.Row(Emblem(bench.BenchmarkInfo, 88), Kit.Title("Benchmarking").Grow(), Kit.Button("Skip", bench.SkipVisualiseBench, Icons.Skip)),
+        Kit.Row(
+            Emblem(bench.BenchmarkInfo, 88),
+            Kit.Title("Benchmarking").Grow(),
+            Kit.Button("Skip", bench.SkipVisualiseBench, Icons.Skip)),
         rows);
 
     public void Show(IReadOnlyList<BenchOpponent> bestFirst, float fullBar)

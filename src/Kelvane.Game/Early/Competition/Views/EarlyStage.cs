@@ -14,7 +14,11 @@ public sealed class EarlyStage : Node
     EarlyStage(Benchmark bench)
     {
         var info = bench.BenchmarkInfo;
-        windows = [Welcome = new(bench), Boost = new(bench), PartInfo = new(bench), Board = new(bench), Reward = new(bench), PCCheck = new(bench)];
+        windows =
+        [
+            Welcome = new(bench), Boost = new(bench), PartInfo = new(bench),
+            Board = new(bench), Reward = new(bench), PCCheck = new(bench),
+        ];
         Leave = Kit.Button("Home", Exit.MainLoad, Icons.Home).Named("leave");
         AddAll(
             Kit.Backdrop(Backdrops.Stage(Backgrounds[info.eventType].Stage)),

@@ -23,10 +23,13 @@ public sealed class EventWelcomeWindow : StageWindow
                 Kit.IconText(Icons.Money, Kit.Figure(limit), Palette.Action).Grow(),
                 Kit.IconText(Icons.Star, Kit.Text("Highscore").OneLine(), Palette.Warning),
                 HighscoreTxt),
-            info.Opponents == 0 ? null : Kit.Columns([.. Enumerable.Range(1, BenchInfo.PaidPlaces).Select(place => Prize(info, place).Grow())]),
+            info.Opponents == 0 ? null : Kit.Columns([.. Places.Select((_, row) => Prize(info, row + 1).Grow())]),
             Kit.Divider(),
             Kit.Row(PCChooseDropdown = Kit.Dropdown([], bench.PCChanged).Named("pc").Width(380), Kit.Spacer(), YourBudget),
-            Kit.Row(verdictIcon, YouQualify.Grow(), CONTINUE = Kit.PrimaryButton("Continue", bench.ContinueFromWelcomeWindow, Icons.Forward)));
+            Kit.Row(
+                verdictIcon,
+                YouQualify.Grow(),
+                CONTINUE = Kit.PrimaryButton("Continue", bench.ContinueFromWelcomeWindow, Icons.Forward)));
     }
 
     public void Show(string program, float highscore, IReadOnlyList<string> pcNames)

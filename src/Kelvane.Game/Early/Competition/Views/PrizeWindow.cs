@@ -34,7 +34,8 @@ public sealed class PrizeWindow(Benchmark bench) : StageWindow
     {
         var info = bench.BenchmarkInfo;
         string reward = Dollars(info.Reward(place)) + (info.Reward(place) == 0 ? "" : $" {info.RewardBitcoin(place)} B");
-        return Kit.Surface(opponent is null ? Theme.Raised with { Fill = Palette.Action.Darker(0.7f), Border = Palette.Action } : Theme.Raised,
+        var face = opponent is null ? Theme.Raised with { Fill = Palette.Action.Darker(0.7f), Border = Palette.Action } : Theme.Raised;
+        return Kit.Surface(face,
             Kit.Row(
                 Kit.Heading(place.Show()).Centered().Width(40),
                 new Image(opponent is null ? Avatars.Player : EarlyPictures.Faces[opponent.ID]).Size(68),
