@@ -27,8 +27,8 @@ public static partial class Icons
         Trophy = Glyph("M7 3.5H17V9.5A5 5 0 0 1 7 9.5ZM7 5.5H3Q3 11 7.3 11.3M17 5.5H21Q21 11 16.7 11.3M12 14.5V20M7.8 20.5H16.2"),
         Star = Glyph(StarOutline),
         StarFilled = Glyph(StarOutline, StarOutline),
-        Bitcoin =
-            Glyph("M6 5.5H14A3 3 0 0 1 14 11.5H8M14 11.5H14.7A3.5 3.5 0 0 1 14.7 18.5H6M8 5.5V18.5M10 2.7V5M14 2.7V5M10 19V21.3M14 19V21.3"),
+        Bitcoin = Glyph("M6 5.5H14A3 3 0 0 1 14 11.5H8M14 11.5H14.7A3.5 3.5 0 0 1 14.7 18.5H6M8 5.5V18.5"
+            + "M10 2.7V5M14 2.7V5M10 19V21.3M14 19V21.3"),
         Money = Glyph("M12 2.5V21.5M16.8 7.8Q16 5.2 12 5.2C6 5.2 5.6 10.6 12 11.8S18.4 18.8 12 18.8Q7.6 18.8 6.9 16"),
         Power = Glyph("M13.8 2.5L4.8 13.6H11.2L10.2 21.5L19.2 10.4H12.8Z"),
         Temperature = Glyph("M8.5 13.6V5A2.5 2.5 0 0 1 13.5 5V13.6A4.3 4.3 0 1 1 8.5 13.6M17 5.5H20M17 9.5H19", Ring(11, 17.1f, 1.8f)),
