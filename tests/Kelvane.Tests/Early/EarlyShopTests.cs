@@ -74,7 +74,8 @@ public sealed class EarlyShopTests : IDisposable
     [InlineData(20100701, 102)]
     [InlineData(20120701, 48)]
     public void ACardsPriceIsMarkedUpAndThenAged(int today, double price) =>
-        Assert.Equal(price, EarlyShopping.CardPrice(new Item { releasePrice = 100, discountAmmount = 0.15, releaseDate = 20100115 }, today));
+        Assert.Equal(price,
+            EarlyShopping.CardPrice(new Item { releasePrice = 100, discountAmmount = 0.15, releaseDate = 20100115 }, today));
 
     [Theory]
     [InlineData(20111130, new[] { 20111201, 20111231 })]

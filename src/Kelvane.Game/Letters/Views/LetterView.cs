@@ -35,7 +35,8 @@ public sealed class LetterView : Node
             Kit.Column(
                 Kit.Row(face.Size(80), sender.Grow(), Kit.IconButton(Icons.Close, "Close letter", inbox.CloseLetter, ButtonStyle.Quiet)),
                 Kit.Surface(new Face(Sheet, Theme.ControlCorner), message.Grow()).Pad(32, 28).Grow(),
-                Kit.Raised(rewardtxt, untiltxt, minBenchtxt, MoreRequests1txt, MoreRequests2txt, MoreRequests3txt).Gap(2).Pad(24, 16)).Grow(),
+                Kit.Raised(rewardtxt, untiltxt, minBenchtxt, MoreRequests1txt, MoreRequests2txt, MoreRequests3txt)
+                    .Gap(2).Pad(24, 16)).Grow(),
             Kit.Well(new Node(SellPC, Completed, Failed).Grow()).Pad(20).Width(500)).Gap(Theme.Padding).Hidden().OnBack(inbox.CloseLetter));
     }
 

@@ -32,7 +32,8 @@ public abstract class CardFilter(int? type, string title)
     {
         readonly HashSet<string> chosen = [];
 
-        public IEnumerable<string> Choices(IReadOnlyList<IReadOnlyList<Item>> onSale) => onSale[Category].Select(valueOf).Distinct().Order();
+        public IEnumerable<string> Choices(IReadOnlyList<IReadOnlyList<Item>> onSale) =>
+            onSale[Category].Select(valueOf).Distinct().Order();
 
         int Category { get; } = type;
 

@@ -21,7 +21,8 @@ public static class CardShopView
             .Select(page => ShopShelves.PageButton(page, current: false, () => cards.PageOpened(page))));
         var page = Kit.Columns(
             new FilterColumn(cards.partSortingScript).Width(460),
-            Kit.Column(Kit.Row([cards.ProductType.Width(320), Kit.Spacer(), .. cards.PageButtons]).Gap(6), cards.placeToSpawn.Grow()).Grow(),
+            Kit.Column(Kit.Row([cards.ProductType.Width(320), Kit.Spacer(), .. cards.PageButtons]).Gap(6),
+                cards.placeToSpawn.Grow()).Grow(),
             new CartColumn(cart).Width(540));
         return new Node(UIManager_WebBar.Frame(SceneIndex.Eshop, page.Pad(Theme.Gap).With(cards)), TutorialManager.ForScene());
     }

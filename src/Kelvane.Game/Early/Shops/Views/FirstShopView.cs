@@ -16,6 +16,7 @@ public static class FirstShopView
             rows.Show(released.Select(part => new ShopRow(part, shop)));
             rows.Scroll.Offset = 0;
         });
-        return UIManager_WebBar.Frame(SceneIndex.Eshop, Kit.Column(Kit.Row(kinds.Grow(), new DropCart(shop)), rows.Grow()).Pad(Theme.Padding));
+        return UIManager_WebBar.Frame(SceneIndex.Eshop,
+            Kit.Column(Kit.Row(kinds.Grow(), new DropCart(shop)), rows.Grow()).Pad(Theme.Padding));
     }
 }
