@@ -1,4 +1,5 @@
 using Kelvane.Game.Competition;
+using Kelvane.Game.UI;
 
 namespace Kelvane.Game.Scenes;
 
@@ -8,6 +9,6 @@ static class BenchmarkScene
     public static Node Build()
     {
         var model = new Benchmark2();
-        return StageView.Build(new BenchmarkUI(model)).With(model);
+        return StageView.Build(new BenchmarkUI(model)).With(model).Holding(MoreInfo.ForCompetition(), TutorialManager.ForScene());
     }
 }

@@ -12,6 +12,9 @@ public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
 
     public Doorstep Doorstep { get; set; } = null!;
 
+    /// <summary>Whether no box is being opened.</summary>
+    public bool IsIdle => opening is null;
+
     public void ShippmentDayOver()
     {
         if (Shipments.DayOver(Items.ItemsInShippment, Items.ItemsInBoxes))

@@ -1,6 +1,71 @@
+using static Kelvane.Game.SceneIndex;
+
 namespace Kelvane.Game.UI;
 
-static class TutorialSteps
+/// <summary>The tutorial's stages. Each row stands alone, so that any stage can be picked up after a restart.</summary>
+static partial class TutorialSteps
 {
-    public static TutorialStep? Find(int stage, int scene) => null;
+    const string Next = "Next", GoToEshop = "Go to Eshop to find compatible parts for your first PC.";
+    const string GoToStore = "Let's go to Local Shop and get other parts", HoldToUnbox = "(You can unbox all by long pressing unbox button)";
+
+    // Where the card stands: clear of whatever its stage asks for.
+    static readonly Vector2 Middle = new(700, 400), BesideMenu = new(380, 112), OverDesk = new(700, 112), TopRight = new(1384, 104),
+        LowLeft = new(32, 690);
+
+    static readonly TutorialStep[] Rows = [.. Start(), .. OnlineShopping(), .. Collecting(), .. Building(), .. Competing()];
+
+    static AllItems Items => AllItems.instance;
+
+    public static TutorialStep? Find(int stage, int scene) => Array.Find(Rows, row => row.Stage == stage && row.Scene == scene);
+
+    static T The<T>() where T : Component => App.Current.Find<T>()!;
+
+    static void OpenMenu()
+    {
+        if (!The<Dropdown1>().isOpen)
+            The<Dropdown1>().Open();
+    }
+
+    /// <summary>The same row at every stage from its own to <paramref name="last"/>.</summary>
+    static IEnumerable<TutorialStep> Through(int last, TutorialStep row) =>
+        Enumerable.Range(row.Stage, last - row.Stage + 1).Select(stage => row with { Stage = stage });
+
+    static TutorialStep[] Start() =>
+    [
+        new(0, Home, "Tutorial", "Would you like to be shown around?") { Next = "Start tutorial", Blur = true, Place = Middle },
+        new(1, Home, "Starting out", "At first you will need to get a PC.") { Next = Next, Blur = true, Place = Middle },
+        new(2, Home, "Scene Navigation", "Here you can access different scenes.") { Next = Next, Place = BesideMenu, Begin = OpenMenu },
+        .. Through(14, new(3, Home, "Scene Navigation", GoToEshop) { PointsAt = ["menu", "to Web"], Place = BesideMenu, Begin = OpenMenu }),
+        .. Through(14, new(3, Web, "Scene Navigation", GoToEshop) { PointsAt = ["go Eshop"], Place = new(700, 480) }),
+    ];
+
+    static TutorialStep[] Collecting() =>
+    [
+        new(15, Home, "Unboxing", "Your parts haven't arrived yet, let's skip some days by pressing ''Next day'' ")
+        {
+            PointsAt = ["next day"], Place = OverDesk, Goal = () => Items.ItemsInBoxes.Count > 0 || Items.ItemsInShippment.Count == 0,
+        },
+        new(16, Home, "Unboxing", "Unbox your parts " + HoldToUnbox)
+        {
+            PointsAt = ["parcel"], Place = BesideMenu with { X = 32 },
+            Goal = () => Items.ItemsInInventory.Exists(kind => kind.Count > 0) && The<Shop.UnboxManager>().IsIdle,
+        },
+        new(17, Home, "Local shop", GoToStore)
+        {
+            PointsAt = ["menu", "to Local shop"], Place = BesideMenu, Begin = (() => Items.GenerateItemStockPartsForTutorial()) + (Action)OpenMenu,
+        },
+        .. Through(19, new(18, Home, "Local shop", GoToStore) { PointsAt = ["menu", "to Local shop"], Place = BesideMenu }),
+        new(17, LocalShop, "Local shop", "Here prices are cheaper than in eshop but there is less variety") { Next = Next, Place = TopRight },
+        new(18, LocalShop, "Local shop", "You still need 6 components to complete your PC") { Next = Next, Place = TopRight },
+        new(19, LocalShop, "Local shop", "") { Place = TopRight },
+        new(20, LocalShop, "Building PC", "Great job! Now go home and build your PC.")
+        {
+            PointsAt = ["menu", "to Home"], Place = TopRight, Begin = OpenMenu,
+        },
+        new(20, Home, "Building PC", "First of all unbox all your parts " + HoldToUnbox)
+        {
+            PointsAt = ["parcel", "delivery note"], Place = BesideMenu with { X = 32 },
+            Goal = () => Items.ItemsInBoxes.Count + Items.ItemsInShippment.Count == 0 && The<Shop.UnboxManager>().IsIdle,
+        },
+    ];
 }

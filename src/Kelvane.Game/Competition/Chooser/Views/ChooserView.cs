@@ -15,13 +15,13 @@ public static class ChooserView
         chooser.PCChooseView = new ScrollViewGrid(CarouselWidth, EntryWidth, chooser.DisplayPCInfo);
         chooser.Window = Kit.Dialog("", Kit.Columns(
             new Node(
-                chooser.BenchmarkChooseGOGroup = Kit.Column(chooser.ScrollScript.Node, chooser.Details.Grow()),
-                chooser.PCChooseGOGroup = Kit.Column(chooser.PCChooseView.Node, chooser.Entrant.Figures.Grow())).Grow(),
+                chooser.BenchmarkChooseGOGroup = Kit.Column(chooser.ScrollScript.Node.Named("competitions"), chooser.Details.Grow()),
+                chooser.PCChooseGOGroup = Kit.Column(chooser.PCChooseView.Node.Named("pcs"), chooser.Entrant.Figures.Grow())).Grow(),
             Kit.Well(
                 chooser.Entrant.Grow(),
-                chooser.ChoosePCButton = Kit.Button("Choose PC", chooser.ChoosePCPressed, Icons.Pc),
-                chooser.ConfirmPCButton = Kit.PrimaryButton("Confirm PC", chooser.ConfirmChoosingPC, Icons.Check).Height(72),
-                chooser.Button_GoToBenchmark = Kit.PrimaryButton("Enter competition", chooser.GoToBenchmark, Icons.Trophy).Height(72))
+                chooser.ChoosePCButton = Kit.Button("Choose PC", chooser.ChoosePCPressed, Icons.Pc).Named("choosePC"),
+                chooser.ConfirmPCButton = Kit.PrimaryButton("Confirm PC", chooser.ConfirmChoosingPC, Icons.Check).Named("confirmPC").Height(72),
+                chooser.Button_GoToBenchmark = Kit.PrimaryButton("Enter competition", chooser.GoToBenchmark, Icons.Trophy).Named("enter").Height(72))
                 .Pad(Theme.Padding).Width(480)).Gap(32).Grow()).Sized(1680, 960);
         return chooser.Window.With(chooser);
     }

@@ -10,11 +10,32 @@ public sealed class CompetitionDetails : Node
     readonly Node prizes = Kit.Columns();
     readonly Fact highscore = new("Highscore"), program = new("Program"), difficulty = new("Difficulty"), opponents = new("Opponents");
     readonly Fact cost = new("Entry ($)"), budget = new("Budget ($)"), power = new("Power (w)"), sponsor = new("Sponsor");
+    readonly Node everyPlace = Kit.Column().Gap(8), rewardsList;
+    readonly Button rewardsButton;
 
-    public CompetitionDetails() => Add(Kit.Column(
-        Description.Height(104),
-        Kit.Grid(4, 88, highscore, program, difficulty, opponents, cost, budget, power, sponsor).Height(192),
-        prizes.Grow()));
+    public CompetitionDetails()
+    {
+        rewardsList = Kit.Well(Kit.Scroll(everyPlace).Grow()).Hidden();
+        rewardsButton = Kit.Button("Rewards", () => ShowsRewards = !ShowsRewards, Icons.Gift).Named("rewards").Width(200);
+        Node[] requirements = [.. new[] { cost, budget, power, sponsor }.Select(fact => fact.Named("requirement"))];
+        Add(Kit.Column(
+            Kit.Row(Description.Grow(), rewardsButton).Height(104),
+            Kit.Grid(4, 88, [
+                highscore.Named("highscore"), program.Named("program"), difficulty.Named("difficulty"), opponents.Named("opponents"),
+                .. requirements]).Height(192),
+            new Node(prizes, rewardsList).Grow()));
+    }
+
+    /// <summary>Whether the full list of rewards stands in the place of the podium.</summary>
+    public bool ShowsRewards
+    {
+        get => rewardsList.Active;
+        private set
+        {
+            (rewardsList.Active, prizes.Active) = (value, !value);
+            (rewardsButton.Text, rewardsButton.Icon!.Picture) = value ? ("Back", Icons.Back) : ("Rewards", Icons.Gift);
+        }
+    }
 
     public void Show(BenchmarkInfo bench)
     {
@@ -36,6 +57,8 @@ public sealed class CompetitionDetails : Node
         power.Active = bench.tdpLimit > 0;
         sponsor.Active = bench.sponsor != BenchmarkInfo.SPONSOR.NULL;
         prizes.ReplaceChildren(Enumerable.Range(1, PrizePlaces).Select(place => PrizeCard(place, Prize.For(bench, place)).Grow()));
+        everyPlace.ReplaceChildren(Enumerable.Range(1, Math.Max(PrizePlaces, bench.Opponents.Count))
+            .Select(place => Kit.Stat($"{Placing.Ordinal(place)} place", Kit.Text(InWords(Prize.For(bench, place))), Icons.Trophy)));
     }
 
     /// <summary>Null while no PC is being entered.</summary>
@@ -46,6 +69,10 @@ public sealed class CompetitionDetails : Node
         power.Mark(met?.Power);
         sponsor.Mark(met?.Sponsor);
     }
+
+    static string InWords(Prize prize) => string.Join(", ", new[] { (prize.Cash, "$"), (prize.Bitcoins, "BTC"), (prize.Experience, "XP") }
+        .Where(share => share.Item1 > 0).Select(share => $"{share.Item1} {share.Item2}").Append(prize.Part?.name).OfType<string>()
+        .DefaultIfEmpty("nothing"));
 
     static Panel PrizeCard(int place, Prize prize) => Kit.Well(Kit.Row(
         new Image(Props.Trophy(place)).Size(104, 130),

@@ -46,7 +46,7 @@ public static class EshopView
                 Cash.Label(),
                 Kit.Caption("Total").Width(110).RightAligned(),
                 cart.Text_CartPrice = Kit.Figure().Sized(Theme.HeadingSize),
-                cart.BuyButton = Kit.PrimaryButton("Buy", shop.PressedToBuyAllCartItems, Icons.Check).Width(200))).Sized(1640, 900);
+                cart.BuyButton = Kit.PrimaryButton("Buy", shop.PressedToBuyAllCartItems, Icons.Check).Named("buyCart").Width(200))).Sized(1640, 900);
     }
 
     static Dialog SavedCart(Manager_Eshop shop) => shop.Window_CartLoadConfirm = Kit.Dialog("Welcome back",

@@ -4,7 +4,8 @@ namespace Kelvane.Game.UI;
 public sealed class Highlighter : Component
 {
     const float Margin = 8, LookSeconds = 0.1f;
-    static readonly Face Ring = Face.None with { Border = Palette.Warning, BorderWidth = 5, Corner = Theme.Corner + 2 };
+
+    public static readonly Face Ring = Face.None with { Border = Palette.Warning, BorderWidth = 5, Corner = Theme.Corner + 2 };
 
     List<SKRect> ringed = [];
 

@@ -5,6 +5,9 @@ public sealed class TutorialPanel : Node
 {
     const float CardWidth = 520, FoldedSide = 72;
 
+    // In the top bar, where it covers nothing.
+    static readonly Vector2 FoldedCorner = new(640, -8);
+
     readonly Panel blur = new Panel(new Face(Theme.Dim)).Bleeding(), card = new(Theme.Card with { Fill = Palette.Raised, Border = Palette.Warning });
     readonly Node body;
     readonly Button ButtonNext, fold;
@@ -14,7 +17,7 @@ public sealed class TutorialPanel : Node
 
     public TutorialPanel(TutorialManager tutorial)
     {
-        (Layer, Active) = (Layers.Tutorial, true);
+        Layer = Layers.Tutorial;
         ButtonNext = Kit.PrimaryButton("Next", tutorial.NextStage).Named("tutorialNext");
         fold = Kit.Button("-", tutorial.SwitchMinimisation).Pad(0).Width(Theme.ControlHeight).Named("tutorialFold").Tip("Hide or show the tutorial");
         body = Kit.Column(
@@ -33,7 +36,7 @@ public sealed class TutorialPanel : Node
 
     public void Show(TutorialStep? step)
     {
-        card.Active = step is not null;
+        card.Active = step is { Title.Length: > 0 };
         blur.Active = step is { Blur: true };
         highlights.Targets = step?.PointsAt ?? [];
         if (step is null)
@@ -57,7 +60,7 @@ public sealed class TutorialPanel : Node
     void Fit()
     {
         (Anim.startScale, Anim.startPos) = (corner - new Vector2(0, body.Measure().Y), corner + new Vector2(CardWidth, 0));
-        (Anim.moveScale, Anim.movePos) = (corner - new Vector2(0, FoldedSide), corner + new Vector2(FoldedSide, 0));
+        (Anim.moveScale, Anim.movePos) = (FoldedCorner - new Vector2(0, FoldedSide), FoldedCorner + new Vector2(FoldedSide, 0));
     }
 
     // Other screens write into the card's labels, and the card follows their length.

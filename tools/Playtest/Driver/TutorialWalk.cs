@@ -1,0 +1,115 @@
+using Kelvane.Game.Shop;
+using Kelvane.Game.UI;
+
+namespace Kelvane.Playtesting;
+
+/// <summary>A new player who does what the tutorial says, by clicks alone, and buys the first thing that fits.</summary>
+public sealed class TutorialWalk(Playtest game)
+{
+    static readonly int[] NeededAisles = [7, 1, 4, 5, 12, 9];
+
+    public int Stage => game.App.Prefs.GetInt(game.Items.SlotKey("tutStage"));
+
+    MOBO Board => game.Find<Manager_Eshop>().ItemsInCart.OfType<MOBO>().First();
+
+    /// <summary>Plays to the end, calling <paramref name="arrived"/> before each move.</summary>
+    public void Run(Action<int> arrived)
+    {
+        for (int moves = 0; Stage != TutorialManager.Closed; moves++)
+        {
+            if (moves > 200)
+                throw new PlaytestException($"The tutorial is stuck at stage {Stage}.\n{game.Look()}");
+            arrived(Stage);
+            Move();
+        }
+    }
+
+    void Move()
+    {
+        switch (Stage, game.Scene)
+        {
+            case (3, SceneIndex.Home): game.Click("#to Web"); break;
+            case (3, SceneIndex.Web): game.Click("#go Eshop"); break;
+            case (9, _): game.Click("Add"); break;
+            case (11, _): AddToCart(part => ((CPU)part).Socket == Board.CPUSocket); break;
+            case (13, _): AddToCart(part => ((RAM)part).Type == Board.DIMMType); break;
+            case (14, _): ClickAll("#cart", "Buy"); break;
+            case (15, SceneIndex.Eshop): game.Click("#home"); break;
+            case (15, _): game.Click("#next day"); break;
+            case (16 or 20, SceneIndex.Home): game.Click(game.CanClick("#unbox all") ? "#unbox all" : game.Sees("#parcel") ? "#parcel" : "#next day"); Dismiss(); break;
+            case (17, SceneIndex.Home): Travel("#to Local shop"); break;
+            case (19, _): BuyTheRest(); break;
+            case (20, _): Travel("#to Home"); break;
+            case (21, _): game.Click("#pc0"); break;
+            case (22, _): Fit(PCSlot.Case); break;
+            case (23, _): Fit(PCSlot.Mobo); break;
+            case (25, _): Fit(PCSlot.Psu); break;
+            case (26, _): game.Click("#group2"); break;
+            case (28, _): Fit(PCSlot.Cpu, PCSlot.Paste, PCSlot.CpuCooler); break;
+            case (29, _): Fit(PCSlot.Gpu, PCSlot.Ram, PCSlot.Data); break;
+            case (30, _): OpenChooser(); break;
+            case (36 or 37, _): game.Click("#rewards"); break;
+            case (40, _): game.Click("#choosePC"); break;
+            case (43, _): game.Click("#confirmPC"); break;
+            case (44, _): Enter(); break;
+            case (45, SceneIndex.Benchmark): Compete(); break;
+            default: game.Click("#tutorialNext"); break;
+        }
+    }
+
+    void ClickAll(params string[] targets) => Array.ForEach(targets, game.Click);
+
+    void AddToCart(Func<Item, bool> fits) => game.Click("#" + game.Find<Manager_Eshop>().DisplayedItems.First(fits).name);
+
+    void Fit(params int[] slots) => Array.ForEach(slots, slot => ClickAll($"#owned{PCSlot.TypeOf(slot)}", $"#slot{slot}"));
+
+    // An unboxing is shown over the room until it is clicked away.
+    void Dismiss()
+    {
+        while (!game.Find<UnboxManager>().IsIdle)
+            game.HoldAt(new Vector2(960, 800), 0);
+    }
+
+    void Travel(string entry)
+    {
+        game.Click(entry);
+        game.Wait(2);
+    }
+
+    void BuyTheRest()
+    {
+        foreach (int aisle in NeededAisles)
+            ClickAll($"#aisle{aisle}", "#piece", "Buy");
+    }
+
+    void OpenChooser()
+    {
+        while (!game.CanClick("#to Benchmark"))
+        {
+            game.Press(Key.Escape);
+            ClickAll("#next day", "#menu");
+        }
+
+        game.Click("#to Benchmark");
+    }
+
+    void Enter()
+    {
+        if (game.CanClick("#enter"))
+        {
+            game.Click("#enter");
+            return;
+        }
+
+        game.Press(Key.Escape);
+        ClickAll("#next day", "#menu");
+        OpenChooser();
+    }
+
+    void Compete()
+    {
+        ClickAll("Got it", "Got it", "Got it");
+        game.PlayToResults();
+        game.Click("Home");
+    }
+}
