@@ -14,8 +14,9 @@ public sealed class InventoryRestrictions(IReadOnlyList<Item?> pc)
     public static string ConvertGPUArchitectureToBrand(string architecture) =>
         RvidiaChips.Contains(architecture) ? "RVIDIA" : RmdChips.Contains(architecture) ? "RMD" : "";
 
-    public static bool SocketFits(CPU cpu, MOBO board) =>
-        cpu.Socket == board.CPUSocket || SocketPairs.Contains((cpu.Socket, board.CPUSocket));
+    public static bool SocketFits(CPU cpu, MOBO board) => SocketFits(cpu.Socket, board.CPUSocket);
+
+    public static bool SocketFits(string cpu, string board) => cpu == board || SocketPairs.Contains((cpu, board));
 
     /// <summary>The slots that the part may be put into, empty or not.</summary>
     public int[] Targets(Item part) => Mismatch(part) is not null

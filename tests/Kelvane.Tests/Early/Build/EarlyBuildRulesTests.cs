@@ -10,8 +10,13 @@ public sealed class EarlyBuildRulesTests
     [InlineData("AM3", "AM3 AM3+")]
     [InlineData("AM2", "AM2 AM2+")]
     [InlineData("AM3+", "AM3+")]
-    public void SocketPairsWorkOneWay(string board, string fitting) =>
-        Assert.Equal(fitting.Split(), "AM2 AM2+ AM3 AM3+ AM4".Split().Where(socket => BuildRestrictions.SocketFits(socket, board)));
+    public void SocketPairsWorkOneWay(string board, string fitting)
+    {
+        static OwnedPart Own(Item entry) => new(new PartTemplate(entry), new StoredPart(1));
+        var pc = new EarlyPC { [EarlySlot.Case] = Own(new PCCASE()), [EarlySlot.Mobo] = Own(new MOBO { CPUSocket = board }) };
+        bool Fits(string socket) => BuildRestrictions.Obstacle(new ProcessorInfo(new CPU { Socket = socket }), pc) is null;
+        Assert.Equal(fitting.Split(), "AM2 AM2+ AM3 AM3+ AM4".Split().Where(Fits));
+    }
 
     [Theory]
     [InlineData(20170325, 20170401, 150)]

@@ -1,13 +1,10 @@
+using Kelvane.Game.Assembly;
+
 namespace Kelvane.Game.Early.Build;
 
-/// <summary>Which inventory parts fit an early PC.</summary>
+/// <summary>Which inventory parts fit an early PC. Sockets pair as in the current game; cards, drives and supplies fit any board.</summary>
 public static class BuildRestrictions
 {
-    /// <summary>The processors that also fit a board of another socket. Each pair works one way only.</summary>
-    static readonly (string Processor, string Board)[] SocketPairs = [("AM3", "AM2+"), ("AM2+", "AM2"), ("AM2", "AM2+"), ("AM3+", "AM3")];
-
-    public static bool SocketFits(string processor, string board) => processor == board || SocketPairs.Contains((processor, board));
-
     /// <summary>Why a part does not fit, in words for the player; null when it fits.</summary>
     public static string? Obstacle(PartInfo part, EarlyPC pc) => (part, pc.Board) switch
     {
@@ -15,7 +12,8 @@ public static class BuildRestrictions
         _ when !pc.HasCase => "Needs a case first",
         (MotherboardInfo, _) => null,
         (_, null) => "Needs a motherboard first",
-        (ProcessorInfo processor, { } board) when !SocketFits(processor.Socket, board.CPUSocket) => $"The board takes {board.CPUSocket}",
+        (ProcessorInfo processor, { } board) when !InventoryRestrictions.SocketFits(processor.Socket, board.CPUSocket) =>
+            $"The board takes {board.CPUSocket}",
         (RAMInfo module, { } board) when module.Type != board.DIMMType => $"The board takes {board.DIMMType}",
         _ => null,
     };
