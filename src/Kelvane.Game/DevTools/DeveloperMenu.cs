@@ -27,6 +27,7 @@ public static class DeveloperMenu
         ("Card shop", Screen(CardShopView.Build, SceneIndex.Eshop)),
         ("Card shop, hiding", Screen(CardShopView.BuildHidingCards, SceneIndex.Eshop)),
         ("Coming list", Screen(ComingListView.Build, SceneIndex.Events)),
+        ("Parts list", Screen(PartsListView.Build, SceneIndex.Eshop)),
         ("Intro slide", Screen(Menu.Build)),
         ("Effects sampler", Screen(EffectsSampler.Build)),
         ("Early competition", Screen(EarlyEventPicker.Build)),

@@ -77,7 +77,8 @@ public static class ToggleFamilies
         new(title, [.. texts.Select(text => Where<T>(text, text, part => read(part) == text))]);
 
     static ToggleFamily Sockets<T>(Func<T, string> read) => new("Socket",
-        [.. SocketNames.Select(name => Where<T>(name, name, part => WithoutRevision(read(part)) == name))]) { Folds = true };
+        [.. SocketNames.Select(name => Where<T>(name, name, part => WithoutRevision(read(part)) == name))])
+    { Folds = true };
 
     static string WithoutRevision(string socket) => socket is "LGA2011-v1" or "LGA2011-v3" ? "LGA2011" : socket;
 

@@ -25,7 +25,7 @@ public sealed class PartsListView
         var shop = new EbuyOld();
         var parts = new spawnParts(shop);
         var view = parts.View = new PartsListView(parts);
-        var page = Kit.Column(Kit.Row(new KindButtons(parts.WhichPart).Grow(), new cart(shop)), view.filters, view.list.Grow());
+        var page = Kit.Column(Kit.Row(new KindButtons(parts.WhichPart).Grow(), new DropCart(shop)), view.filters, view.list.Grow());
         return UIManager_WebBar.Frame(SceneIndex.Eshop, page.Pad(Theme.Padding).With(parts));
     }
 
