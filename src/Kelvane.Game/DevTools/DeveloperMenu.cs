@@ -28,6 +28,7 @@ public static class DeveloperMenu
         ("Card shop, hiding", Screen(CardShopView.BuildHidingCards, SceneIndex.Eshop)),
         ("Coming list", Screen(ComingListView.Build, SceneIndex.Events)),
         ("Parts list", Screen(PartsListView.Build, SceneIndex.Eshop)),
+        ("Day strip", Screen(DayStripView.Build, SceneIndex.Home)),
         ("Intro slide", Screen(Menu.Build)),
         ("Effects sampler", Screen(EffectsSampler.Build)),
         ("Early competition", Screen(EarlyEventPicker.Build)),

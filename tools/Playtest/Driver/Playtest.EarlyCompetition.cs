@@ -9,8 +9,7 @@ public sealed partial class Playtest
         var game = NewCareer(seed, dev: true, year);
         game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
         game.Fit(1, DeveloperPCs.Modest(game.Items.allItems));
-        game.Click("Developer");
-        game.Click("Early competition");
+        game.OpenTool("Early competition");
         return game;
     }
 

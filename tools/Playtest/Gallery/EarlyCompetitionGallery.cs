@@ -11,9 +11,7 @@ sealed class EarlyCompetitionGallery : IGallerySection
         game.ClickOnStage("Beginner Benchmark");
         Shot("refused");
 
-        game.Click("#leave");
-        game.Click("Developer");
-        game.Click("Early competition");
+        game.OpenTool("Early competition");
         game.ClickOnStage("Space Bench");
         Shot("welcome");
         game.ClickOnStage("Continue");

@@ -15,6 +15,9 @@ public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
     /// <summary>Whether no box is being opened.</summary>
     public bool IsIdle => opening is null;
 
+    /// <summary>Whether the note says "days" even of a single day.</summary>
+    public bool NoteAlwaysPlural { get; init; }
+
     public void ShippmentDayOver()
     {
         if (Shipments.DayOver(Items.ItemsInShippment, Items.ItemsInBoxes))
@@ -24,7 +27,7 @@ public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
 
     /// <summary>The note follows the first shipment of the queue, which is put in order only when something arrives.</summary>
     public void CheckShippmentIndicator() =>
-        Doorstep.ShowNote(Items.ItemsInShippment is [var first, ..] ? Shipments.Notice(first.shipmentTime) : null);
+        Doorstep.ShowNote(Items.ItemsInShippment is [var first, ..] ? Shipments.Notice(first.shipmentTime, NoteAlwaysPlural) : null);
 
     public void RecheckItemsInBoxes() => Doorstep.ShowBoxes(Items.ItemsInBoxes.Count);
 

@@ -10,7 +10,9 @@ public static class ComingListView
         var list = new SharedList();
         var releases = new newPartsSpawner(list);
         var kinds = new KindButtons(position => releases.Build(EarlyShopping.Kinds[position]));
-        var page = Kit.Column(Kit.Title("Coming soon"), kinds, list.Grow());
-        return UIManager_WebBar.Frame(SceneIndex.Events, page.Pad(Theme.Padding).With(releases));
+        var specials = new eventSpawner(list);
+        var showSpecials = Kit.Button("Special competitions", (() => kinds.Select(-1)) + (Action)specials.SpawnEvents, Icons.Trophy);
+        var page = Kit.Column(Kit.Row(Kit.Title("Coming soon").Grow(), showSpecials), kinds, list.Grow());
+        return UIManager_WebBar.Frame(SceneIndex.Events, page.Pad(Theme.Padding).With(releases, specials));
     }
 }

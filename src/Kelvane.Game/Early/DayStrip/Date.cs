@@ -1,0 +1,84 @@
+using Kelvane.Game.Assembly;
+using Kelvane.Game.Calendar;
+using Kelvane.Game.Shop;
+using Kelvane.Game.UI;
+
+namespace Kelvane.Game.Early;
+
+/// <summary>The first calendar: a strip of the month's days. It runs in place of <see cref="CalendarScript"/>, never beside it.</summary>
+public sealed class Date(UnboxManager deliveries, BitcoinManager BitcoinScript) : GameComponent
+{
+    const int LetterCooldown = 15, RatingDay = 20090201;
+
+    public DayStripView View = null!;
+
+    DayCounters counters = null!;
+
+    /// <summary>Entry d is the event code of day d of this month.</summary>
+    int[] MonthEvents = [];
+
+    static LetterQueue Letters => new(Prefs, Items.currentSaveName);
+
+    public void NextDay() => StepDay(glide: true);
+
+    public static void PressedOnUnredMail()
+    {
+        Letters.MarkSeen();
+        Exit.EMail();
+    }
+
+    protected override void FirstFrame()
+    {
+        Prefs.SetInt(SlotKey("indeksas"), 0);
+        counters = new DayCounters(Prefs, Items.currentSaveName, Items.otherData);
+        SpawnCalendar();
+        if (OwedDay.Take(Prefs, Items.currentSaveName) is not null)
+        {
+            StepDay(glide: false);
+            OwedDay.Passed(Prefs, Items.currentSaveName, Items.Today);
+        }
+
+        View.ScrollTo(Items.otherData.day);
+        Shipments.FilterShipment(Items.ItemsInShippment);
+        deliveries.CheckShippmentIndicator();
+        Settle();
+    }
+
+    void StepDay(bool glide)
+    {
+        if (glide)
+            View.GlideOneCell();
+        if (Items.otherData.day + 1 < MonthEvents.Length)
+            Items.otherData.day++;
+        else
+            NextMonth();
+
+        int dayEvent = MonthEvents[Items.otherData.day];
+        if (dayEvent == DayCounters.Restock)
+            Items.GenerateItemStockParts();
+        deliveries.ShippmentDayOver();
+        Letters.TryToGenerateEmail(Dice, LetterCooldown);
+        Prefs.SetInt(SlotKey(Benchmark.EventKey), dayEvent);
+        BitcoinScript.MineBitcoinDay();
+        Settle();
+    }
+
+    void NextMonth()
+    {
+        counters.Store();
+        Items.otherData.SetDate(Months.FormatDate_CheckForOverflow(Items.Today + 1));
+        SpawnCalendar();
+        View.ScrollTo(1);
+        if (Items.Today == RatingDay)
+            View.RateWindow.Open();
+        Items.SaveBackup();
+    }
+
+    void SpawnCalendar() => View.ShowMonth(Items.otherData.year, Items.otherData.month, MonthEvents = counters.ProjectMonth());
+
+    void Settle()
+    {
+        View.ShowToday(Items.Today, Letters.MailWaits);
+        Items.SavePlayerPrefs(Items.currentSaveName);
+    }
+}
