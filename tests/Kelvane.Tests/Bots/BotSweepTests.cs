@@ -20,7 +20,8 @@ public class BotSweepTests
 
         var flat =
             from contest in runs.GroupBy(run => run.Event)
-            let means = contest.GroupBy(run => run.Difficulty).OrderBy(step => step.Key).Select(step => step.Average(run => run.Merit)).ToList()
+            let means = contest.GroupBy(run => run.Difficulty).OrderBy(step => step.Key)
+                .Select(step => step.Average(run => run.Merit)).ToList()
             where means.Zip(means.Skip(1)).Any(pair => pair.Second <= pair.First)
             select $"{contest.Key}: {string.Join(' ', means)}";
         Assert.True(!flat.Any(), string.Join('\n', flat));

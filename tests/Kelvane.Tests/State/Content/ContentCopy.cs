@@ -46,7 +46,8 @@ sealed class ContentCopy
         var heat = new HeatModel(Catalogue);
         heat.RefreshTemperatureOfPC(pc);
         heat.RefreshTemperatureOfPC(pc);
-        return Fits(pc) && pc.PowerDraw() <= pc[PCSlot.Psu]!.power && pc.Parts().All(part => part.temp <= part.maxTemp);
+        return Fits(pc) && Verdict.ForMining(pc, pc.PowerDraw()) == PCWorksResult.works
+            && pc.Parts().All(part => part.temp <= part.maxTemp);
     }
 
     static bool Fits(Item?[] pc)
