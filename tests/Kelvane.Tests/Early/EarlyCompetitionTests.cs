@@ -23,9 +23,15 @@ public class EarlyCompetitionTests
         game.ClickOnStage("Space Bench");
         game.ClickOnStage("Continue");
         game.ClickOnStage($"#boost{ItemType.gpu}");
-        game.ClickOnStage("Continue");
-        game.PlayBoostGame();
-        game.Wait(1);
+
+        // A game that ends on exactly 0 boosts nothing, and may be played again.
+        for (int tries = 0; tries < 3 && game.CanClick("Back"); tries++)
+        {
+            game.ClickOnStage("Continue");
+            game.PlayBoostGame();
+            game.Wait(1);
+        }
+
         Assert.False(game.CanClick("Back"));
         game.ClickOnStage("Continue");
         game.WaitUntil(() => game.CanClick("Go home"), 40);
