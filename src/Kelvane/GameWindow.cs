@@ -32,12 +32,14 @@ public sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             handle = Create(0);
             surface = handle is null ? throw new StartupException($"cannot open a window: {SDL_GetError()}") : new SoftwareSurface(handle);
         }
 
         SDL_SetWindowMinimumSize(handle, BaseWidth / 2, BaseHeight / 2);
         SetIcon();
+        SDL_ShowWindow(handle);
     }
 
     public IHost Host => host;
@@ -78,7 +80,8 @@ public sealed unsafe class GameWindow : IDisposable
     static SDL_Window* Create(SDL_WindowFlags renderer)
     {
         float scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        var flags = renderer | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = renderer | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return SDL_CreateWindow("Kelvane"u8, (int)(BaseWidth * scale), (int)(BaseHeight * scale), flags);
     }
 

@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvane.Desktop;
 
 /// <summary>Draws straight into the window's GL frame buffer.</summary>
 sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8, TextureBudgetBytes = 96 << 20;
-    const uint Rgba8 = 0x8058;
+    const uint Rgba8 = 0x8058, RendererName = 0x1F01;
+
+    static readonly string[] Emulators = ["llvmpipe", "softpipe", "GDI Generic"];
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
@@ -33,6 +37,12 @@ sealed unsafe class GlSurface : IWindowSurface
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
+        if (IsEmulated())
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
         // Under X11 every name resolves, and calling the made-up egl functions kills the process.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
@@ -62,6 +72,14 @@ sealed unsafe class GlSurface : IWindowSurface
         ReleaseTarget();
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    /// <summary>GL without a graphics card is slower than our own software drawing, so it is used only by those who ask for it.</summary>
+    static bool IsEmulated()
+    {
+        var glGetString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        string renderer = glGetString is null ? "" : Marshal.PtrToStringUTF8(glGetString(RendererName)) ?? "";
+        return Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null && Emulators.Any(renderer.Contains);
     }
 
     void ReleaseTarget()

@@ -1,5 +1,4 @@
 using Kelvane.Desktop;
-using Kelvane.Game;
 using Kelvane.Game.State;
 
 try
@@ -11,13 +10,8 @@ try
         return 0;
     }
 
-    using var claim = DataFolder.Claim(command.Options.DataFolder);
-    // The catalogue is read while the window opens.
-    var content = Task.Run(() => GameContent.Shipped);
-    using var window = new GameWindow();
-    content.GetAwaiter().GetResult();
-    using var app = KelvaneGame.Start(command.Options with { Host = window.Host });
-    new FrameLoop(app, window).Run();
+    using var game = new DesktopGame(command.Options);
+    game.Loop.Run();
     return 0;
 }
 catch (Exception error) when (error is StartupException or ContentException)

@@ -6,6 +6,7 @@ const string Usage = """
       play [FILE] [--data-dir DIR] [--seed N] [--dev]   run a script from FILE or standard input
       gallery DIR [SECTION] [--size WIDTHxHEIGHT]       write a screenshot of every screen, or of one section's
       soak [--actions N] [--mutations N] [--kills N]    random play, damaged saves, and kills while saving
+      bench                                             time the game under load (needs a display)
 
     Script commands, one a line (X is a visible caption or #name; quote arguments with blanks):
       click X | hold X SECONDS | drag X DX DY | type X TEXT | key KEY | wait SECONDS
@@ -21,10 +22,12 @@ try
         "gallery" => Gallery.Run(arguments),
         "soak" => Soak.Run(arguments),
         KillTest.ChildCommand => KillTest.KeepSaving(arguments),
+        "bench" => Bench.Run(),
+        WindowBench.ChildCommand => WindowBench.Run(arguments),
         _ => throw new ArgumentException(Usage),
     };
 }
-catch (Exception error) when (error is PlaytestException || error.GetType() == typeof(ArgumentException))
+catch (Exception error) when (error is PlaytestException or Kelvane.Desktop.StartupException || error.GetType() == typeof(ArgumentException))
 {
     Console.Error.WriteLine(error.Message);
     return 1;

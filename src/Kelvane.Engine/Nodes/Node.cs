@@ -115,6 +115,9 @@ public partial class Node
         Expire();
     }
 
+    /// <summary>Frees what the collector cannot see the size of.</summary>
+    protected virtual void ReleaseResources() { }
+
     void Adopt(App running, List<Component> joined)
     {
         app = running;
@@ -134,6 +137,7 @@ public partial class Node
         }
 
         app = null;
+        ReleaseResources();
         for (int i = 0; i < children.Count; i++)
             children[i].Expire();
     }

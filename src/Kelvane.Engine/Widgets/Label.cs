@@ -35,6 +35,12 @@ public class Label(string text = "") : Node
     protected override void Draw(Painter painter, SKRect area) =>
         Fit(new Vector2(area.Width, area.Height)).Draw(painter, area, Color, Across, Down);
 
+    protected override void ReleaseResources()
+    {
+        fitted?.Block.Dispose();
+        fitted = null;
+    }
+
     TextBlock Fit(Vector2 room)
     {
         if (fitted is { } known && known.Room == room)
@@ -55,8 +61,8 @@ public class Label(string text = "") : Node
     {
         if (EqualityComparer<T>.Default.Equals(slot, value))
             return;
-        fitted?.Block.Dispose();
-        (letters, fitted) = (null, null);
+        ReleaseResources();
+        letters = null;
         Relayout(ref slot, value);
     }
 }

@@ -1,0 +1,32 @@
+using Kelvane.Game;
+using Kelvane.Game.State;
+
+namespace Kelvane.Desktop;
+
+/// <summary>The game in its window, holding its data folder.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    readonly IDisposable claim;
+
+    public DesktopGame(AppOptions options)
+    {
+        claim = DataFolder.Claim(options.DataFolder);
+        // The catalogue is read while the window opens.
+        var content = Task.Run(() => GameContent.Shipped);
+        Window = new GameWindow();
+        content.GetAwaiter().GetResult();
+        App = KelvaneGame.Start(options with { Host = Window.Host });
+        Loop = new FrameLoop(App, Window);
+    }
+
+    public GameWindow Window { get; }
+    public App App { get; }
+    public FrameLoop Loop { get; }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        Window.Dispose();
+        claim.Dispose();
+    }
+}

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Kelvane.Game.Bots;
+using Kelvane.Game.Calendar;
+using Kelvane.Game.Shop;
+
+namespace Kelvane.Playtesting;
+
+/// <summary>Times the game under load, one figure a line, and fails when one misses its limit.</summary>
+public static class Bench
+{
+    const int OwnedParts = 1000, Boxes = 100, Rounds = 15;
+
+    public static int Run()
+    {
+        var figures = new Figures();
+        using var game = LoadedSandbox();
+        MeasureScenes(game, figures);
+        MeasureShop(game, figures);
+        MeasureHome(game, figures);
+        MeasureBots(game, figures);
+        game.App.Pause();
+        using var window = Process.Start(Environment.ProcessPath!, [WindowBench.ChildCommand, game.App.Options.DataFolder]);
+        window.WaitForExit();
+        return figures.Missed || window.ExitCode != 0 ? 1 : 0;
+    }
+
+    /// <summary>The middle time of several rounds, in milliseconds.</summary>
+    public static double Median(Action work, Action? prepare = null, int rounds = Rounds) => Enumerable.Range(0, rounds).Select(_ =>
+    {
+        prepare?.Invoke();
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }).Order().ElementAt(rounds / 2);
+
+    static Playtest LoadedSandbox()
+    {
+        var game = Playtest.NewSandbox();
+        var catalogue = game.Items.allItems.SelectMany(kind => kind).ToList();
+        game.Give(Enumerable.Range(0, OwnedParts).Select(each => catalogue[each % catalogue.Count]));
+        for (int pc = 0; pc < OtherData.PCCount; pc++)
+            game.Fit(pc, DeveloperPCs.Tower(game.Items.allItems));
+        return game;
+    }
+
+    static void MeasureScenes(Playtest game, Figures figures) => figures.Add("scene_change_slowest", WindowBench.Scenes.Max(scene => Median(() =>
+    {
+        game.App.Scenes.Load(scene);
+        Frame(game);
+    })), "ms", 50);
+
+    static void MeasureShop(Playtest game, Figures figures)
+    {
+        game.Load(SceneIndex.Eshop);
+        game.Click("Processors");
+        var shop = game.Find<Manager_Eshop>();
+        int page = 0;
+        figures.Add("shop_page_turn", Median(() => Frame(game, () => shop.partSpawnerManager.PressedOnPageButton(++page % 6))), "ms", 50);
+        figures.Add("shop_filter", Median(() => Frame(game, shop.PressedBackFromFilters), shop.PressedToOpenFilters), "ms", 50);
+    }
+
+    static void MeasureHome(Playtest game, Figures figures)
+    {
+        game.Load(SceneIndex.Home);
+        figures.Add("day_step", Median(game.Find<CalendarScript>().NextDay, rounds: 101), "ms", 1);
+        figures.Add("save", Median(game.Items.AutoSave), "ms", 10);
+        figures.Add("unbox_100", Median(
+            () => Frame(game, game.Find<UnboxManager>().UnboxAll),
+            () => game.Items.ItemsInBoxes.AddRange(Enumerable.Range(0, Boxes).Select(_ => game.Bought(ItemType.gpu))), rounds: 1), "ms", 500);
+    }
+
+    static void MeasureBots(Playtest game, Figures figures)
+    {
+        var items = game.Items;
+        var bench = game.HoldToday(each => each == items.allEvents.Values.OfType<BenchmarkInfo>().MaxBy(any => any.OpponentsDict.Count), 10);
+        bench.RefreshOpponentDifficulty(game.App.Dice);
+        items.GenerateAvailableParts();
+        figures.Add("largest_bot_field", Median(() =>
+            new BotField(bench, [.. items.ItemsInSlots[0]]).GenerateBotPCs(new Market(items.allItems, items.AvailableItems, items.Today))), "ms", 50);
+    }
+
+    /// <summary>Does something, and brings the game to where it could be drawn: one tick, and a layout.</summary>
+    static void Frame(Playtest game, Action? change = null)
+    {
+        change?.Invoke();
+        game.App.Tick();
+        _ = game.App.Display.Stage.Extent;
+    }
+}
