@@ -23,10 +23,23 @@ public sealed class ServicesManager : GameComponent
 
     public void CloudLoad() => Items.CloudLoad(forced: false);
 
-    /// <summary>Lets the player pick a cloud saved game, and loads it.</summary>
-    public void CloudUI() => WithSavedGames(games => Show(() => ServiceScreens.Picker(games, slot => Items.CloudLoad(slot, forced: true))));
+    /// <summary>Lets the player pick a cloud saved game to load or to delete.</summary>
+    public static void CloudUI(Action<string> load, Action<string> delete) =>
+        WithSavedGames(games => ServiceScreens.Picker(games, load, delete).OpenOnce());
 
-    public void DeleteAllCloudSaves() => WithSavedGames(games => games.ForEach(game => Services.SavedGames.Delete(game, _ => { })));
+    /// <param name="slot">Null for all of them.</param>
+    public static void DeleteCloudSaves(string? slot) => WithSavedGames(games =>
+    {
+        foreach (var game in games.Where(game => slot is null || game.Name == slot))
+            Services.SavedGames.Delete(game, deleted => ReportIfFailed(deleted));
+    });
+
+    /// <summary>Hands over the slots' saved games. Anything else in the cloud folder belongs to the player, and is left out.</summary>
+    public static void WithSavedGames(Action<List<SavedGame>> use) => Services.SavedGames.List(listed =>
+    {
+        if (!ReportIfFailed(listed))
+            use(listed.Value!.FindAll(game => SaveSlots.All.Contains(game.Name)));
+    });
 
     public void PostLeaderboardScore(string id, long score)
     {
@@ -63,13 +76,12 @@ public sealed class ServicesManager : GameComponent
         App.Find<UIManager>()?.GooglePlayLoggedIn();
     }
 
-    static void WithSavedGames(Action<List<SavedGame>> use) => Services.SavedGames.List(listed =>
+    static bool ReportIfFailed<T>(CloudAnswer<T> answer) where T : class
     {
-        if (listed.Failed)
+        if (answer.Failed)
             App.Notices.Alert("Error", "Couldn't reach cloud saves");
-        else
-            use(listed.Value);
-    });
+        return answer.Failed;
+    }
 
     static void Show(Func<Dialog> screen)
     {

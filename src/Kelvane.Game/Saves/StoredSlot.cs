@@ -7,8 +7,12 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
 
     public bool IsMissing => Record is null && Problem is null;
 
-    /// <summary>Whether it holds a game that got past the new-game setup.</summary>
-    public bool HoldsGame => Record is { setupCompleted: 1 } or { playerPrefsSet: false };
+    public bool HoldsGame => Record is { HasBegun: true };
+
+    /// <summary>What the save screen calls it.</summary>
+    public string Label => Record?.Label ?? (Problem is null ? SaveSlots.EmptyLabel : "Damaged save file");
+
+    public bool IsOlderThan(StoredSlot other) => string.CompareOrdinal(Record?.SaveDate, other.Record?.SaveDate) < 0;
 
     public static StoredSlot Decode(string slot, byte[] bytes, SaveCheck check)
     {

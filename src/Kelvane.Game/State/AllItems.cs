@@ -70,7 +70,10 @@ public sealed partial class AllItems : Component
         // A record may still share the old date record.
         otherData = new OtherData();
         otherData.ResetButNotSave();
-        RenewEventsAndOpponents();
+        ItemsInCart_Generalised.Clear();
+        PrepareCalendarForLoad();
+        GetAllEvents();
+        GetAllOpponents();
     }
 
     public void PrepareCalendarForLoad() => Refill(Calendar, CalendarMonths, () => Refill<List<EventInfo>>([], CalendarDays, () => []));
@@ -118,13 +121,6 @@ public sealed partial class AllItems : Component
         Refill(ItemsInStock, ItemType.Count, () => []);
         Refill(ItemsInInventory, ItemType.Count, () => []);
         Refill(ItemsInSlots, OtherData.PCCount, () => Refill<Item?>([], PCSlot.Count, () => new Item()));
-    }
-
-    void RenewEventsAndOpponents()
-    {
-        PrepareCalendarForLoad();
-        GetAllEvents();
-        GetAllOpponents();
     }
 
     static List<T> Refill<T>(List<T> list, int count, Func<T> create)

@@ -1,4 +1,5 @@
 using Kelvane.Game.Saves;
+using Kelvane.Game.UI;
 
 namespace Kelvane.Tests.Saves;
 
@@ -85,7 +86,12 @@ public class SaveSlotTests
         string path = game.Items.PathOf(SaveSlots.First);
         byte[] before = File.ReadAllBytes(path);
         using (var starting = KelvaneGame.Start(game.App.Options))
+        {
             starting.Pause();
+            for (int frame = 0; frame < 5; frame++)
+                starting.Tick();
+            Assert.True(starting.Service<AllItems>().HasGame);
+        }
 
         game.Wait(0);
         Directory.CreateDirectory(path + ".tmp");
@@ -132,6 +138,72 @@ public class SaveSlotTests
         game.Click("OK");
         game.Press(Key.Escape);
         Assert.True(game.CanClick("#pc0") && game.Items.currentSaveName == SaveSlots.First);
+    }
+
+    [Fact]
+    public void ASaveThatTheCloudRefusedIsPlayedOnOnceTheCloudIsBack()
+    {
+        using var game = CloudGame();
+        string cloud = game.App.DataPath("cloud");
+        Directory.Move(cloud, cloud + "-away");
+        File.WriteAllText(cloud, "not a folder");
+        game.Items.money = 77;
+        game.App.Pause();
+        File.Delete(cloud);
+        Directory.Move(cloud + "-away", cloud);
+        game.RestartAfterCrash();
+        game.Expect("77$");
+
+        game.Items.money = 66;
+        game.Restart();
+        game.Expect("66$");
+    }
+
+    [Fact]
+    public void NeitherAnEmptyCloudNorAnEmptyMachineWipesTheOther()
+    {
+        using var first = Playtest.NewCareer(year: 2011);
+        first.Click("Saves");
+        first.Click("Download all");
+        first.Expect(ServiceScreens.NoSavedGames);
+        first.Click("Cancel");
+        first.Click("Upload all");
+
+        using var second = new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = first.App.DataPath("cloud") }, ownsFolder: true);
+        foreach (string target in new[] { "Let's go", "Saves", "#deletePCS1_", "Confirm", "Saves", "Upload all", "Cloud games", "#cloudPCS1_", "Confirm" })
+            second.Click(target);
+        Assert.Equal(20110101, second.Items.Today);
+    }
+
+    [Fact]
+    public void SlotsAreKnownByTheirFilesAndADeletedOneStaysDeleted()
+    {
+        using var game = Playtest.NewCareer(year: 2011);
+        foreach (string target in new[] { "Saves", "#savePCS2_", "#deletePCS1_", "Confirm" })
+            game.Click(target);
+        File.Delete(game.App.DataPath("preferences.json"));
+        game.RestartAfterCrash();
+        game.Click("Let's go");
+        game.Expect("New game");
+        game.Click("Saves");
+        game.Expect("2011-1-1");
+        Assert.True(File.Exists(game.Items.PathOf(SaveSlots.First) + AllItems.ReplacedSuffix));
+    }
+
+    [Fact]
+    public void ALoadedSlotInheritsNeitherTheCartNorTheTutorial()
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        game.App.Prefs.SetInt(game.Items.SlotKey(SlotKeys.TutorialStage), 15);
+        game.Items.ItemsInShippment.Add(game.Bought(ItemType.ram, deliveryDays: 3));
+        game.Items.ItemsInCart_Generalised.Add(new(ItemType.gpu, 100));
+        game.Load(SceneIndex.Home);
+        game.Find<UIManager>().LoadAllPressed(SaveSlots.First);
+        game.Wait(1);
+        Assert.Null(game.App.Find<TutorialManager>());
+        Assert.Empty(game.Items.ItemsInCart_Generalised);
     }
 
     [Fact]

@@ -38,8 +38,11 @@ public sealed partial class SaveData_v1 : SaveData
     public int[] moreRequests1 = [], moreRequests2 = [], moreRequests3 = [];
     public bool[] unredMail = [], completed = [];
 
+    /// <summary>Whether the game got past the new-game setup. One carried over from older files shows it by its date alone.</summary>
+    public bool HasBegun => setupCompleted != 0 || !playerPrefsSet || otherData.Today != AllItems.StartOfCareer;
+
     /// <summary>The game date as a slot's label and a cloud saved game's description show it.</summary>
-    public string Label => $"{otherData.year.Show()}-{otherData.month.Show()}-{otherData.day.Show()}";
+    public string Label => !HasBegun ? SaveSlots.EmptyLabel : $"{otherData.year.Show()}-{otherData.month.Show()}-{otherData.day.Show()}";
 
     public void ToSaveData_ItemReleaseInfo(IEnumerable<Event_ItemRelease> items) =>
         IRD = [.. items.Select(release => new SerializableItemReleaseDate(release))];

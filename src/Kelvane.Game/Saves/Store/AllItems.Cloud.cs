@@ -5,8 +5,8 @@ namespace Kelvane.Game.State;
 // A slot's saved game in the cloud.
 public sealed partial class AllItems
 {
-    /// <summary>Ends the name of the copy that is kept of a file which a download replaces.</summary>
-    public const string ReplacedSuffix = ".replaced";
+    /// <summary>After a slot's name: the file of a save that the cloud did not take.</summary>
+    const string UnsentFile = "unsent";
 
     public bool loadingInProgress => Cloud.IsReading;
     public bool savingInProgress => Cloud.IsWriting;
@@ -29,37 +29,42 @@ public sealed partial class AllItems
         ReportLoad(loaded: false);
     }
 
-    /// <summary>Sends a slot's file to the cloud. A slot with no file, or a damaged one, is passed over.</summary>
+    /// <summary>Sends a slot's file to the cloud. A slot with no game, or a damaged one, is passed over.</summary>
     /// <param name="done">Told whether the cloud could be reached.</param>
     public void Upload(string slot, Action<bool> done)
     {
         var local = ReadLocal(slot);
-        if (local.Record is not { } record)
+        if (local.Record is not { HasBegun: true } record)
         {
-            if (local.Problem is not null)
-                AlertError(local.Problem);
-            done(true);
+            PassOver(local);
         }
         else if (cloudSave)
         {
             // With cloud saving the files fall behind, and must not undo later play.
             ReadCloud(slot, stored =>
             {
-                if (stored.IsMissing || string.CompareOrdinal(stored.Record?.SaveDate, record.SaveDate) < 0)
+                if (stored.Problem is null && stored.IsOlderThan(local))
                     WriteCloud(slot, record, done);
                 else
-                    done(true);
+                    PassOver(stored);
             });
         }
         else
         {
             WriteCloud(slot, record, done);
         }
+
+        void PassOver(StoredSlot stored)
+        {
+            if (stored.Problem is not null)
+                AlertError(stored.Problem);
+            done(!stored.OutOfReach);
+        }
     }
 
     /// <summary>Makes a slot's cloud game the running game and saves it. A damaged slot is passed over.</summary>
     /// <param name="done">Told whether the cloud could be reached.</param>
-    public void Download(string slot, Action<bool> done) => ReadCloud(slot, stored =>
+    public void Download(string slot, Action<bool> done) => ReadLatest(slot, stored =>
     {
         if (TakeFromCloud(slot, stored))
             SaveAll();
@@ -79,25 +84,37 @@ public sealed partial class AllItems
         ReportSave();
     }
 
-    void CloudLoad(string slot, Action<bool> done) => ReadCloud(slot, stored => done(TakeFromCloud(slot, stored)));
+    void CloudLoad(string slot, Action<bool> done) => ReadLatest(slot, stored => done(TakeFromCloud(slot, stored)));
 
     void WriteCloud(string slot, SaveData_v1 record, Action<bool> done)
     {
-        string label = Describe(record);
-        Cloud.Write(slot, NrbfWriter.Encode(record), label, error =>
+        var (bytes, label) = (NrbfWriter.Encode(record), record.Label);
+        Cloud.Write(slot, bytes, label, error =>
         {
-            if (error is not null)
-            {
-                AlertError(error);
-            }
-            else
-            {
-                Prefs.SetString(slot + SlotKeys.Label, label);
+            if (record.saveLocation == SaveData.SaveLocation.Cloud)
+                KeepUnsent(slot, error is null ? null : bytes);
+            if (error is null)
                 App.Notices.Toast("Saved Successfully");
-            }
-
+            else
+                AlertError(error);
             done(error is null);
         });
+    }
+
+    /// <summary>Keeps a save on this device until a later one reaches the cloud, which null reports.</summary>
+    void KeepUnsent(string slot, byte[]? bytes)
+    {
+        try
+        {
+            if (bytes is null)
+                File.Delete(PathOf(slot + UnsentFile));
+            else
+                SafeFile.Write(PathOf(slot + UnsentFile), bytes);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            DebugLog.Write(error.Message);
+        }
     }
 
     void ReadCloud(string slot, Action<StoredSlot> done) => Cloud.Read(slot, read => done(read switch
@@ -107,18 +124,29 @@ public sealed partial class AllItems
         _ => StoredSlot.Decode(slot, read.Value, Check),
     }));
 
+    /// <summary>With cloud saving, a later save that was never sent, or a game from before cloud saving, stands in for the cloud's.</summary>
+    void ReadLatest(string slot, Action<StoredSlot> done) => ReadCloud(slot, stored =>
+    {
+        if (!cloudSave || stored.Problem is not null)
+            done(stored);
+        else if (ReadLocal(slot + UnsentFile) is { Record: not null } unsent && !unsent.IsOlderThan(stored))
+            done(unsent);
+        else
+            done(stored.IsMissing ? ReadLocal(slot) : stored);
+    });
+
     /// <summary>Returns false, after an alert and with nothing changed, when the slot cannot be played.</summary>
     bool TakeFromCloud(string slot, StoredSlot stored)
     {
-        // A game from before cloud saving was switched on is carried on, not started over.
-        if (cloudSave && stored.IsMissing && HasFile(slot))
-            return LocalLoad(slot);
-        if ((stored.Problem ?? (cloudSave ? null : KeepReplacedFile(slot))) is { } problem)
+        var replaced = cloudSave ? StoredSlot.Missing : ReadLocal(slot);
+        if ((stored.Problem ?? replaced.Problem ?? KeepReplacedFile(slot, replaced)) is { } problem)
         {
             AlertError(problem);
             return false;
         }
 
+        if (!cloudSave)
+            ForgetBackupOf(slot);
         if (stored.Record is null)
         {
             App.Notices.Toast(SaveSlots.EmptyLabel);
@@ -130,21 +158,5 @@ public sealed partial class AllItems
         }
 
         return true;
-    }
-
-    /// <summary>Copies aside the file that the next save will replace. Returns why it must not be replaced, or null.</summary>
-    string? KeepReplacedFile(string slot)
-    {
-        var local = ReadLocal(slot);
-        try
-        {
-            if (local.HoldsGame)
-                SafeFile.Write(PathOf(slot) + ReplacedSuffix, File.ReadAllBytes(PathOf(slot)));
-            return local.Problem;
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            return error.Message;
-        }
     }
 }

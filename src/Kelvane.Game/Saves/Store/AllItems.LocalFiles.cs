@@ -5,6 +5,9 @@ namespace Kelvane.Game.State;
 // A slot's file on this device.
 public sealed partial class AllItems
 {
+    /// <summary>Ends the name of the copy that is kept of a file which a download or a deletion replaces.</summary>
+    public const string ReplacedSuffix = ".replaced";
+
     /// <summary>The file in the data folder that holds a slot, or one list or number of the older layout.</summary>
     public string PathOf(string name) => App.DataPath(name + ".dat");
 
@@ -31,7 +34,7 @@ public sealed partial class AllItems
             if (record.saveSuccessful)
             {
                 SafeFile.Write(PathOf(currentSaveName), NrbfWriter.Encode(record));
-                LabelSlot(currentSaveName, record);
+                Prefs.SetString(SlotKey(SlotKeys.Label), record.Label);
             }
             else
             {
@@ -60,9 +63,18 @@ public sealed partial class AllItems
         return true;
     }
 
-    void LabelSlot(string slot, SaveData_v1 record) => Prefs.SetString(slot + SlotKeys.Label, Describe(record));
-
-    /// <summary>A game that was paused on the setup screen has not begun, and its slot still reads as empty.</summary>
-    static string Describe(SaveData_v1 record) =>
-        record.setupCompleted == 0 && record.otherData.Today == StartOfCareer ? SaveSlots.EmptyLabel : record.Label;
+    /// <summary>Copies a slot's file aside, unless it holds nothing. Returns why that failed, or null.</summary>
+    string? KeepReplacedFile(string slot, StoredSlot local)
+    {
+        try
+        {
+            if (local.HoldsGame || local.Problem is not null)
+                SafeFile.Write(PathOf(slot) + ReplacedSuffix, File.ReadAllBytes(PathOf(slot)));
+            return null;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return error.Message;
+        }
+    }
 }

@@ -28,6 +28,13 @@ public sealed partial class AllItems
             WriteCurrentSlot();
     }
 
+    /// <summary>Saves the days that have passed since the last save. A game that is still being set up replaces nothing.</summary>
+    public void SaveIfBegun()
+    {
+        if (IsSetUp)
+            SaveAll();
+    }
+
     public void LoadAll() => LoadAll(currentSaveName);
 
     public void LoadAll(string slot)
@@ -44,7 +51,7 @@ public sealed partial class AllItems
     public void Inspect(string slot, Action<StoredSlot> done)
     {
         if (cloudSave)
-            ReadCloud(slot, done);
+            ReadLatest(slot, done);
         else
             done(ReadLocal(slot));
     }
@@ -69,7 +76,13 @@ public sealed partial class AllItems
         Prefs.Flush();
     }
 
-    public void ResetProgress() => ResetProgress(currentSaveName);
+    /// <summary>Starts a slot over for good. Its last file is kept aside, in case that was a mistake.</summary>
+    public void DeleteSlot(string slot)
+    {
+        KeepReplacedFile(slot, ReadLocal(slot));
+        ResetProgress(slot);
+        SaveAll();
+    }
 
     /// <summary>Starts a new game in memory. The slot's file stays as it is until the next save.</summary>
     public void ResetProgress(string slot)
@@ -77,13 +90,10 @@ public sealed partial class AllItems
         currentSaveName = slot;
         ResetPlayerPrefs();
         ForgetBackupOf(slot);
-        // A record may still share the old date record.
-        otherData = new OtherData();
+        PrepareForLoad();
         otherData.Reset();
-        EmptyPartLists();
         (RepXP, Bitcoins, money) = (0, 0, start_money);
         RefreshRepLevel();
-        RenewEventsAndOpponents();
         HasGame = true;
     }
 
@@ -99,8 +109,11 @@ public sealed partial class AllItems
     /// <summary>The process may end right after a pause, so the cloud's work is finished on the spot.</summary>
     void SaveOnPause()
     {
+        // Before the first scene stands, nobody would hear that sign-in has ended.
+        if (App.Scenes.ActiveIndex < 0)
+            return;
         Services.Finish();
-        SaveAll();
+        SaveIfBegun();
         Services.Finish();
     }
 

@@ -21,9 +21,8 @@ public sealed class SaveScreen
                 Kit.Spacer(),
                 Kit.Button("Upload all", ui.SaveAllToCloud, Icons.Upload),
                 Kit.Button("Download all", ui.Pressed_LoadAllFromCloud, Icons.Download),
-                Kit.Button("Cloud games", services.CloudUI, Icons.Cloud),
-                Kit.IconButton(Icons.Trash, "Delete all cloud saves",
-                    () => Ask("Are you sure that you want to delete every saved game in the cloud?", () => ui.DeleteCloudSaves(services)))),
+                Kit.Button("Cloud games", () => ServicesManager.CloudUI(ui.CloudGamePicked, ui.DeleteCloudSaves), Icons.Cloud),
+                Kit.IconButton(Icons.Trash, "Delete all cloud saves", () => ui.DeleteCloudSaves(null))),
             Kit.Row(Kit.Caption("The game saves by itself after every purchase, build and result, and when you close it.").Grow(), signIn))
             .Sized(1400);
         MoreInfo_ConfirmButton = Kit.Button(ButtonStyle.Solid(Palette.Warning), "Confirm", Confirm);

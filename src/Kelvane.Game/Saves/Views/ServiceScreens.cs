@@ -3,6 +3,8 @@ namespace Kelvane.Game.Saves;
 /// <summary>The screens of the game services: achievements, leaderboards and the picker of cloud saved games.</summary>
 public static class ServiceScreens
 {
+    public const string NoSavedGames = "There are no saved games in the cloud.";
+
     public static Dialog Achievements(GameServices services) => Kit.Dialog("Achievements",
         Kit.Grid(3, 136, [.. State.Achievements.All.Select(goal => Achievement(goal.Title, goal.Goal, goal.Icon, services.UnlockedOn(goal.Name)))]))
         .Sized(1560);
@@ -28,18 +30,17 @@ public static class ServiceScreens
         }
     }
 
-    public static Dialog Picker(List<SavedGame> games, Action<string> load)
+    public static Dialog Picker(List<SavedGame> games, Action<string> load, Action<string> delete)
     {
-        var list = Kit.List(Icons.Cloud, "There are no saved games in the cloud.");
-        var dialog = Kit.Dialog("Cloud saved games", list.Height(320));
-        list.Show(games.Where(game => SaveSlots.All.Contains(game.Name)).Select(game => Kit.Tile(
-            () =>
-            {
-                dialog.Dismiss!();
-                load(game.Name);
-            },
-            Kit.Stat(SaveSlots.Title(game.Name), Kit.Text(game.Description), Icons.Cloud)).Named($"cloud{game.Name}")));
+        var list = Kit.List(Icons.Cloud, NoSavedGames);
+        var dialog = Kit.Dialog("Select Saved Game", list.Height(320));
+        list.Show(games.Select(game => Kit.Row(
+            Kit.Tile(Choose(load, game), Kit.Stat(SaveSlots.Title(game.Name), Kit.Text(game.Description), Icons.Cloud))
+                .Named($"cloud{game.Name}").Grow(),
+            Kit.IconButton(Icons.Trash, "Delete", Choose(delete, game), ButtonStyle.Danger).Named($"uncloud{game.Name}"))));
         return dialog;
+
+        Action Choose(Action<string> action, SavedGame game) => (() => dialog.Dismiss!()) + (Action)(() => action(game.Name));
     }
 
     static Panel Achievement(string title, string goal, Picture icon, DateOnly? unlocked) => Kit.Raised(Kit.Row(

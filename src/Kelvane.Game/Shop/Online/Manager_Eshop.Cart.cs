@@ -53,11 +53,12 @@ public sealed partial class Manager_Eshop
         Manager_PartSorting.SortBy_ShippingTime(ItemsInCart);
         Items.ItemsInShippment.AddRange(ItemsInCart.Select(Order));
         Items.money -= (float)UIManager_Cart.priceOfCartItems;
-        Items.AutoSave();
         ItemsInCart.Clear();
         PressedToOpenCart();
         RefreshCart();
         Manager_Tutorial?.TUT_StageCompleted(TutorialBuyStage);
+        // Saved last, so that no stored game has paid for the order and is still asked to place it.
+        Items.AutoSave();
         Items.UnlockAchievement(Achievements.BuyFromOnlineShop);
     }
 

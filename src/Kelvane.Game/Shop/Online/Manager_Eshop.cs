@@ -39,6 +39,13 @@ public sealed partial class Manager_Eshop : GameComponent
         partSpawnerManager.PressedOnPageButton(0);
     }
 
+    /// <summary>Takes back the tutorial's short list.</summary>
+    public void OfferEverything()
+    {
+        Items.GenerateAvailableParts();
+        SelectItemType(selectedItemType);
+    }
+
     public void PressedToOpenFilters() => UIManager_Filter.OpenFilterWindow(selectedItemType);
 
     public void PressedBackFromFilters()

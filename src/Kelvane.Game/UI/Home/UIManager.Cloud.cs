@@ -9,7 +9,7 @@ public sealed partial class UIManager
 
     public void SaveAllToCloud()
     {
-        Items.AutoSave();
+        Items.SaveIfBegun();
         Chain(UploadKey, SaveSlots.All, Items.Upload, _ =>
         {
             inputBlock.Busy = null;
@@ -17,15 +17,30 @@ public sealed partial class UIManager
         });
     }
 
-    public void Pressed_LoadAllFromCloud() => Saves.Ask(
-        "Replace all three slots with the saved games in the cloud? A slot that is not in the cloud is started over.", LoadAllFromCloud);
-
-    public void DeleteCloudSaves(ServicesManager services)
+    // An empty cloud would only wipe all three slots.
+    public void Pressed_LoadAllFromCloud() => ServicesManager.WithSavedGames(games =>
     {
-        services.DeleteAllCloudSaves();
-        Items.Services.Finish();
-        RefreshSaveBarStatus();
-    }
+        if (games.Count == 0)
+            Saves.Ask(ServiceScreens.NoSavedGames, null);
+        else
+            Saves.Ask("Replace all three slots with the saved games in the cloud? A slot that is not there is started over.", LoadAllFromCloud);
+    });
+
+    public void CloudGamePicked(string slot) => Saves.Ask($"Replace {SaveSlots.Title(slot)} with its saved game in the cloud?", () =>
+    {
+        Items.SaveIfBegun();
+        inputBlock.Busy = "Loading...";
+        Items.CloudLoad(slot, forced: true);
+    });
+
+    /// <param name="slot">Null for all of them.</param>
+    public void DeleteCloudSaves(string? slot) =>
+        Saves.Ask($"Are you sure that you want to delete {(slot is null ? "every" : "this")} saved game in the cloud?", () =>
+        {
+            ServicesManager.DeleteCloudSaves(slot);
+            Items.Services.Finish();
+            RefreshSaveBarStatus();
+        });
 
     public void SwitchSignIn(ServicesManager services)
     {
@@ -39,7 +54,7 @@ public sealed partial class UIManager
     void LoadAllFromCloud()
     {
         string original = Items.currentSaveName;
-        Items.AutoSave();
+        Items.SaveIfBegun();
         Chain(DownloadKey, [.. SaveSlots.All.Reverse()], Items.Download, completed =>
         {
             if (!Items.HasGame)

@@ -12,7 +12,7 @@ public sealed partial class UIManager
     /// <summary>Sign-in has ended, well or not: carries older files over if there are any, and loads the current slot.</summary>
     public void GooglePlayLoggedIn()
     {
-        if (Items.Services.IsInitialized && Items.cloudSave)
+        if (Items.Services.IsInitialized)
             App.Notices.Toast("Successfully Logged In");
         inputBlock.transferingOldSaveFiles = Items.TransferIsDue;
         Items.Callback_LoadFailed_UIManager = LoadFailed;
@@ -77,7 +77,8 @@ public sealed partial class UIManager
         Saves.Ask("Are you sure that you want to delete this save?", () =>
         {
             LeaveSlotFor(SaveName);
-            ResetAllPressed(SaveName);
+            Items.DeleteSlot(SaveName);
+            Exit.MainLoad();
         });
 
     public void LoadBackupConfirmation()
@@ -113,8 +114,8 @@ public sealed partial class UIManager
     // Days pass without a save, so the slot that is left gets one now.
     static void LeaveSlotFor(string next)
     {
-        if (next != Items.currentSaveName && Items.IsSetUp)
-            Items.AutoSave();
+        if (next != Items.currentSaveName)
+            Items.SaveIfBegun();
     }
 
     SaveScreen NewSaveScreen()
@@ -130,10 +131,14 @@ public sealed partial class UIManager
             return;
         Items.Callback_SaveCompleted_UIManager = null;
         inputBlock.Busy = null;
-        if (needToReloadScene)
-            App.Scenes.Reload();
-        else
+        if (!needToReloadScene)
+        {
             RefreshSaveBarStatus();
+            return;
+        }
+
+        App.Notices.Toast("Reload");
+        App.Scenes.Reload();
     }
 
     // With no game to go back to, the save screen is the only way on.
@@ -147,20 +152,23 @@ public sealed partial class UIManager
         OpenSaves();
     }
 
+    // The labels come from the saves themselves: the preferences may have been lost, or know nothing of another device's games.
     void RefreshSaveBarStatus()
     {
         foreach (var card in Saves.Slots)
-        {
-            string label = Items.HasFile(card.Slot) || Items.cloudSave ? Prefs.GetString(card.Slot + SlotKeys.Label) : "";
-            string unlabelled = Items.HasFile(card.Slot) ? "Saved game" : SaveSlots.EmptyLabel;
-            card.Show(label == "" ? unlabelled : label, Items.HasGame && card.Slot == Items.currentSaveName, Items.IsSetUp);
-        }
-
+            Label(card, Items.ReadLocal(card.Slot).Label);
         Items.Services.SavedGames.List(listed =>
         {
             Saves.SignedIn = Items.Services.IsInitialized;
-            foreach (var card in listed.Failed ? [] : Saves.Slots)
-                card.CloudImg.Active = listed.Value!.Exists(game => game.Name == card.Slot && game.Description == card.Label.Text);
+            foreach (var card in Saves.Slots)
+            {
+                string? inCloud = listed.Value?.Find(game => game.Name == card.Slot)?.Description;
+                if (Items.cloudSave && (listed.Failed || inCloud is not null))
+                    Label(card, inCloud ?? "Cloud out of reach");
+                card.CloudImg.Active = inCloud == card.Label.Text && inCloud != SaveSlots.EmptyLabel;
+            }
         });
+
+        static void Label(SlotCard card, string text) => card.Show(text, Items.HasGame && card.Slot == Items.currentSaveName, Items.IsSetUp);
     }
 }

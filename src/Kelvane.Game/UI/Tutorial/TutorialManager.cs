@@ -17,7 +17,7 @@ public sealed class TutorialManager : GameComponent
     readonly TutorialPanel panel;
     TutorialStep? step;
 
-    public int tutStage = Prefs.GetInt(SlotKey(SlotKeys.TutorialStage));
+    public int tutStage = StoredStage;
 
     TutorialManager() => panel = new TutorialPanel(this);
 
@@ -26,6 +26,8 @@ public sealed class TutorialManager : GameComponent
 
     public Label txt_Title => panel.Title;
     public Label txt_Text => panel.Text;
+
+    static int StoredStage => Prefs.GetInt(SlotKey(SlotKeys.TutorialStage));
 
     /// <summary>The tutorial's layer for a scene; null when there is no tutorial to show.</summary>
     public static Node? ForScene() => Items.IsSetUp && new TutorialManager() is { tutStage: not Closed } tutorial ? tutorial.panel.With(tutorial) : null;
@@ -67,6 +69,7 @@ public sealed class TutorialManager : GameComponent
     public void CloseTutorial()
     {
         Store(Closed);
+        App.Find<Shop.Manager_Eshop>()?.OfferEverything();
         panel.Show(step = null);
     }
 
@@ -79,9 +82,10 @@ public sealed class TutorialManager : GameComponent
     }
 
     // A stage ends when its goal holds, however and whenever the player got there.
+    // Another slot may have been loaded under this scene, and its game is none of this tutorial's business.
     protected override void EveryFrame()
     {
-        if (step?.Goal?.Invoke() == true)
+        if (step?.Goal?.Invoke() == true && StoredStage == tutStage)
             NextStage();
     }
 
