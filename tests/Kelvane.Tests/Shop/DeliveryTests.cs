@@ -58,7 +58,7 @@ public sealed class DeliveryTests
     {
         var dice = new Dice(1);
         var ceilings = Enumerable.Range(0, 500).Select(_ => new CPU { releasePrice = price, ClockSpeed = 3, MaxClockSpeed = 0 }).ToList();
-        ceilings.ForEach(cpu => OverclockCeiling.Roll(cpu, dice));
+        ceilings.ForEach(cpu => Game.Assembly.OverclockCeiling.Roll(cpu, dice));
         Assert.Equal(lowest, ceilings.Min(cpu => cpu.MaxClockSpeed), 0.02);
         Assert.Equal(highest, ceilings.Max(cpu => cpu.MaxClockSpeed), 0.02);
     }

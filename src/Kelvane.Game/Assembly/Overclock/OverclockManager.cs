@@ -20,7 +20,7 @@ public sealed partial class OverclockManager(Inventory InventoryScript) : GameCo
 
     public void Overclock(Item owned)
     {
-        Overclocking.EnsureCeiling(owned, Dice);
+        OverclockCeiling.Ensure(owned, Dice);
         (part, SelectedSlot) = (owned, InventoryScript.selectedSlot);
         PartReference = Items.allItems[owned.type][owned.index - 1];
         infoBeforeOC = Overclocking.Clock(PartReference);

@@ -7,10 +7,7 @@ namespace Kelvane.Game.Bots;
 /// <summary>Overclocks a bot's PC as far as its level, its supply and its temperatures allow, and scores it.</summary>
 public class BotOC(BenchmarkInfo bench, IReadOnlyList<IReadOnlyList<Item>> catalogue, Scorer scorer)
 {
-    const int SkillToOverclock = 40, BackOff = 5, RamHeadroom = 500, GpuHeadroom = 300;
-
-    static readonly (double Above, float GHz)[] CpuHeadroomByPrice =
-        [(1200, 1.3f), (1000, 1), (700, 0.85f), (500, 0.75f), (300, 0.6f), (200, 0.5f), (100, 0.3f)];
+    const int SkillToOverclock = 40, BackOff = 5;
 
     readonly BotHeatModel heat = new(catalogue);
 
@@ -45,11 +42,11 @@ public class BotOC(BenchmarkInfo bench, IReadOnlyList<IReadOnlyList<Item>> catal
 
     void TryToOCPart(Item part, int level, Opponent bot)
     {
-        DrawCeiling(part);
-        var (clock, ceiling) = Clocks(part);
+        OverclockCeiling.Ensure(part, dice: null);
+        int headroom = (int)OverclockCeiling.Of(part) - Overclocking.Clock(part);
         for (bot.OCDifficulty = level; bot.OCDifficulty > 1; BackedOff(bot.OCDifficulty))
         {
-            if (TryIncrease(part, ((int)ceiling - clock) * bot.OCDifficulty / 100, bot))
+            if (TryIncrease(part, headroom * bot.OCDifficulty / 100, bot))
                 break;
             bot.OCDifficulty = Math.Max(bot.OCDifficulty - BackOff, 1);
         }
@@ -60,47 +57,17 @@ public class BotOC(BenchmarkInfo bench, IReadOnlyList<IReadOnlyList<Item>> catal
     bool TryIncrease(Item part, int increase, Opponent bot)
     {
         var stock = heat.Stock(part);
-        int target = Clocks(stock).Clock + increase;
-        double ceiling = Clocks(part).Ceiling;
+        int target = Overclocking.Clock(stock) + increase;
+        double ceiling = OverclockCeiling.Of(part);
         var forecast = OverclockForecast.Of(part, stock, bot.PC, increase, pasteReplacesCooler: true);
         bool fed = forecast.Power < bot.PC.Part<PSU>(PCSlot.Psu)?.power + part.power - bot.buildPower;
         if (ceiling == 0 || target > ceiling || !fed || forecast.Temp > part.maxTemp)
             return false;
 
         DebugLog.Write("SUCCSESSFUL");
-        SetClock(part, target);
+        Overclocking.SetClock(part, target);
         part.temp = forecast.Temp;
         RefreshTemperatureOfPC(bot.PC);
         return true;
-    }
-
-    /// <summary>Bots unbox nothing, so a part without a ceiling gets a fixed one. Cheap processors get none.</summary>
-    static void DrawCeiling(Item part)
-    {
-        if (part is GPU { MaxClockSpeed: 0 } gpu)
-            gpu.MaxClockSpeed = gpu.ClockSpeed + GpuHeadroom;
-        else if (part is RAM { MaxFrequency: 0 } ram)
-            ram.MaxFrequency = ram.Frequency + RamHeadroom;
-        else if (part is CPU { MaxClockSpeed: 0 } cpu && cpu.releasePrice > CpuHeadroomByPrice[^1].Above)
-            cpu.MaxClockSpeed = (float)cpu.ClockSpeed + CpuHeadroomByPrice.First(step => cpu.releasePrice > step.Above).GHz;
-    }
-
-    /// <summary>In MHz.</summary>
-    static (int Clock, double Ceiling) Clocks(Item part) => part switch
-    {
-        GPU gpu => (gpu.ClockSpeed, gpu.MaxClockSpeed),
-        RAM ram => (ram.Frequency, ram.MaxFrequency),
-        CPU cpu => ((int)(cpu.ClockSpeed * 1000), cpu.MaxClockSpeed * 1000),
-        _ => (0, 0),
-    };
-
-    static void SetClock(Item part, int mhz)
-    {
-        if (part is GPU gpu)
-            gpu.ClockSpeed = mhz;
-        else if (part is RAM ram)
-            ram.Frequency = mhz;
-        else if (part is CPU cpu)
-            cpu.ClockSpeed = mhz / 1000.0;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class Benchmark
         View.Board.Show(Opponents, count.Maximum);
         View.Open(View.Board);
         View.Leave.Interactable = false;
-        View.Arena.StartBenchmark();
+        View.ReleaseOrnaments();
         Run(CycleScores(count));
     }
 

@@ -4,16 +4,17 @@ namespace Kelvane.Game.Early;
 public sealed class MovingBench(Image picture) : GameComponent
 {
     public const float Diameter = 88;
-    const int Force = 10000;
+    const int Force = 10000, TopSpeed = 420;
 
-    /// <summary>In stage units a second.</summary>
-    public Vector2 Velocity;
+    bool isBlue = true;
 
-    public bool isBlue { get; private set; } = true;
+    public Body rb { get; } = new(picture, Diameter) { TopSpeed = TopSpeed };
 
-    public void StartBenchmark() => Velocity += new Vector2(Dice.Range(-Force, Force), Dice.Range(-Force, Force)) * Clock.FixedStepTime;
+    public void StartBenchmark() => rb.AddForce(new Vector2(Dice.Range(-Force, Force), Dice.Range(-Force, Force)));
 
-    public void Touched()
+    protected override void Created() => rb.Touched += Touched;
+
+    void Touched()
     {
         isBlue = !isBlue;
         picture.Tint = isBlue ? Palette.Info : Palette.Danger;

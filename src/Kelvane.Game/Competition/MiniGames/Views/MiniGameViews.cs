@@ -8,7 +8,7 @@ public static class MiniGameViews
     public static readonly SKColor TileColor = Palette.Line;
 
     const int PaddleCount = 5;
-    const float Zoom = PaddleScript.Magnification, TrackHeight = 2 * PaddleScript.Border * Zoom + 64, TileSide = 168;
+    const float Zoom = PaddleScript.Magnification, TrackHeight = 2 * PaddleScript.Border * Zoom + PaddleScript.Clearance, TileSide = 168;
 
     public static SKColor ColorOf(Boost.Band band) =>
         band switch { Boost.Band.Good => Palette.Action, Boost.Band.Middling => Palette.Warning, _ => Palette.Danger };
@@ -42,7 +42,7 @@ public static class MiniGameViews
         var turn = new Panel(new Face(SKColors.Empty, Theme.ControlCorner) { Border = Palette.Info, BorderWidth = 4 });
         game.Paddle.Add(new PaddleScript(paddle));
         game.TurnMarks.Add(turn);
-        return new Panel(Theme.Well).Holding(
+        return new Panel(Theme.Well).With(new Arena { Bodies = { game.Paddle[^1].rb } }).Holding(
             Zone(Boost.MiddlingStop, Palette.Warning.Faded(0.22f)),
             Zone(Boost.GoodStop, Palette.Action.Darker(0.45f)),
             Zone(0.6f, Palette.Action),

@@ -10,6 +10,8 @@ public sealed class EarlyStage : Node
     static readonly (int Stage, int Ornaments)[] Backgrounds = [(1, 5), (2, 8), (8, 12)];
 
     readonly StageWindow[] windows;
+    readonly Arena arena = new();
+    readonly List<MovingBench> MovingObj = [];
 
     EarlyStage(Benchmark bench)
     {
@@ -29,7 +31,6 @@ public sealed class EarlyStage : Node
     }
 
     public RepresentOnePC PCrepr { get; } = new();
-    public BouncingArena Arena { get; } = new();
     public Button Leave { get; }
     public EventWelcomeWindow Welcome { get; }
     public BoostChoiceWindow Boost { get; }
@@ -47,17 +48,24 @@ public sealed class EarlyStage : Node
     /// <summary>Opens one window, or none, and closes the others.</summary>
     public void Open(StageWindow? window) => Array.ForEach(windows, each => each.IsOpen = each == window);
 
+    public void ReleaseOrnaments()
+    {
+        arena.Node.Active = true;
+        MovingObj.ForEach(ornament => ornament.StartBenchmark());
+    }
+
     Node Ornaments(int count)
     {
-        var arena = new Node().Passive().Hidden().With(Arena);
+        var air = new Node().Passive().Hidden().With(arena);
         for (int number = 0; number < count; number++)
         {
             var icon = Kit.Icon(Icons.ForType(number % ItemType.skin), Palette.Info, MovingBench.Diameter).Pin(Anchor.Center);
             icon.Shift = new Vector2(-840 + number % 4 * 170, 380 - number / 4 * 150);
-            Arena.MovingObj.Add(new MovingBench(icon));
-            arena.Add(icon.With(Arena.MovingObj[^1]));
+            MovingObj.Add(new MovingBench(icon));
+            arena.Bodies.Add(MovingObj[^1].rb);
+            air.Add(icon.With(MovingObj[^1]));
         }
 
-        return arena;
+        return air;
     }
 }
