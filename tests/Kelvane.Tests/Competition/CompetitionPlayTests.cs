@@ -1,4 +1,5 @@
 using Kelvane.Game.Competition;
+using SkiaSharp;
 using static Kelvane.Game.State.BenchmarkInfo;
 using static Kelvane.Game.State.EventInfo;
 using static Kelvane.Game.State.EventInfo.EVENT_TYPE;
@@ -132,6 +133,46 @@ public sealed class CompetitionPlayTests : IDisposable
         game.WaitToClick("Continue");
         Assert.Equal([false, false, true], game.Contest.Stands.Take(3).Select(stand => stand.IsBacked));
         Assert.Equal(game.Contest.Opponents[2].benchScore, held.highscore);
+    }
+
+    [Theory]
+    [InlineData(B_NORMAL, "Skip boost")]
+    [InlineData(B_BETTING, "#vote 1")]
+    [InlineData(B_GUESS, "Confirm guess")]
+    public void TheStageRestsWheneverItWaitsForThePlayer(EVENT_TYPE type, string choice)
+    {
+        Open(type);
+        game.EnterCompetition();
+        game.WaitToClick(choice);
+        AssertAtRest();
+        game.PlayToResults();
+        AssertAtRest();
+
+        void AssertAtRest()
+        {
+            game.Wait(10);
+            using var canvas = new SKNoDrawCanvas(1, 1);
+            game.App.Display.Render(canvas);
+            game.Wait(1);
+            Assert.False(game.App.Display.NeedsRedraw);
+        }
+    }
+
+    [Fact]
+    public void PaddlesSweepTheirWholeTrackUntilTheyAreStopped()
+    {
+        Open(B_NORMAL);
+        game.EnterCompetition();
+        game.WaitToClick("Play");
+        game.Contest.MiniGames = [game.Contest.MiniGames[0]];
+        game.Click("Play");
+        game.Click("#stop paddle");
+
+        var paddles = game.Find<MiniGameHandler>().Paddle;
+        var stoppedAt = paddles[0].rb.Position;
+        foreach (float end in new[] { PaddleScript.Border, -PaddleScript.Border, PaddleScript.Border })
+            game.WaitUntil(() => Math.Abs(paddles[1].rb.Position.Y / PaddleScript.Magnification - end) < 0.01f, atMostSeconds: 3);
+        Assert.Equal(stoppedAt, paddles[0].rb.Position);
     }
 
     [Fact]

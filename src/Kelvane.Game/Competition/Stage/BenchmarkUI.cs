@@ -17,16 +17,20 @@ public sealed partial class BenchmarkUI(Benchmark2 BenchmarkScript) : GameCompon
     public FillAnim LoadIndicator = null!;
     public InspectionWindow Inspection = null!;
 
-    int finishedPCs;
+    int unfinishedPCs;
 
     public Stage UIstageID { get; private set; }
     public BenchmarkInfo Bench => BenchmarkScript.currentBench;
     public List<Opponent> Opponents => BenchmarkScript.Opponents;
 
+    /// <summary>Whether PCs are being assembled or scores counted, rather than the stage waiting for the player.</summary>
+    public bool ShowIsOn => unfinishedPCs > 0 || UIstageID == Stage.Counting;
+
     bool PlayerTakesPart => BenchmarkScript.playerPC is not null;
 
     public void PCBuildFinished(int position)
     {
+        unfinishedPCs--;
         Stands[position].PC.PCParts.SidePanel.Active = true;
         if (Bench.type == B_GUESS)
         {
@@ -37,7 +41,7 @@ public sealed partial class BenchmarkUI(Benchmark2 BenchmarkScript) : GameCompon
         Stands[position].Introduce(Opponents[position], speaks: !runStarted);
         if (Bench.type == B_BETTING && !runStarted)
             Stands[position].OfferVote();
-        else if (++finishedPCs == Opponents.Count && PlayerTakesPart)
+        else if (unfinishedPCs == 0 && PlayerTakesPart)
             After(SecondsBeforeBoost, OpenWindow_ChooseBoost);
     }
 
@@ -97,6 +101,7 @@ public sealed partial class BenchmarkUI(Benchmark2 BenchmarkScript) : GameCompon
 
     void BuildAllPCs()
     {
+        unfinishedPCs = Stands.Count;
         foreach (var (position, stand) in Stands.Index())
         {
             if (position == 0 && PlayerTakesPart)

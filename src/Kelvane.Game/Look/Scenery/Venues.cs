@@ -5,7 +5,7 @@ static partial class Venues
 {
     const float FloorTop = 800, Middle = Surfaces.Width / 2;
 
-    static readonly SKColor Pink = new(0xFFFF5FB0), Cyan = new(0xFF45DDF0), Gold = new(0xFFFFCB5C);
+    public static readonly SKColor Pink = new(0xFFFF5FB0), Cyan = new(0xFF45DDF0), Gold = new(0xFFFFCB5C);
     static readonly SKColor[] PartyColors = [Palette.Danger, Gold, Palette.Action, Palette.Info];
 
     /// <summary>The stage floor with its pool of light and its lit back edge.</summary>

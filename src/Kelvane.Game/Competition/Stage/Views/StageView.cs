@@ -18,6 +18,7 @@ public static class StageView
 
     public static Node Build(BenchmarkUI ui) => new Node(
         Kit.Backdrop(ui.Bench.background),
+        StageAir.Build(ui.Bench.backgroundID, () => ui.ShowIsOn),
         SkipArea(ui),
         Logos.SponsorBoard(ui.Bench.sponsor) is { } board ? new Image(board).At(750, 98, 420, 140) : null,
         Stands(ui),
