@@ -1,3 +1,5 @@
+using Kelvane.Game.Calendar;
+
 namespace Kelvane.Game.Letters;
 
 /// <summary>A save slot's letters, newest first, kept in the preferences as one array for each field.</summary>
@@ -7,7 +9,7 @@ public sealed class Inbox
 
     /// <summary>One more than is shown: the letter last pushed out stays stored, out of view.</summary>
     const int Positions = Capacity + 1;
-    const string CountKey = "laiskai", QueueCountKey = "ungeneratedLetters", QueueKey = "ungeneratedIDs";
+    const string CountKey = "laiskai";
 
     delegate ref T Field<T>(letterInfo letter);
 
@@ -54,18 +56,15 @@ public sealed class Inbox
     /// <summary>Turns the orders that the calendar has queued into letters, and empties the queue.</summary>
     public void GenerateNewLetters(Func<letterInfo?> writeOrder)
     {
-        var queued = prefs.GetIntArray(slotName + QueueKey).Take(prefs.GetInt(slotName + QueueCountKey));
-        foreach (int kind in queued)
+        for (int orders = new LetterQueue(prefs, slotName).TakeOrders(); orders > 0; orders--)
         {
-            if (kind != (int)MAIL_TYPE.M_ORDER || writeOrder() is not { } letter)
+            if (writeOrder() is not { } letter)
                 continue;
             Array.Copy(LetterInfo, 0, LetterInfo, 1, Positions - 1);
             LetterInfo[0] = letter;
             mailCount = Math.Min(mailCount + 1, Capacity);
         }
 
-        prefs.SetInt(slotName + QueueCountKey, 0);
-        prefs.SetIntArray(slotName + QueueKey, []);
         SaveLetterInfo();
     }
 

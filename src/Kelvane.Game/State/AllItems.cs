@@ -95,7 +95,6 @@ public sealed partial class AllItems : Component
     protected override void Created()
     {
         App.Provide(this);
-        App.Log.Enabled = false;
         currentSaveName = SaveSlots.Named(Prefs, SaveSlots.CurrentKey);
         allItems.AddRange(GameContent.Shipped.NewCatalogue());
         allEventsTemp = GameContent.Shipped.NewEvents();

@@ -1,10 +1,12 @@
+using Kelvane.Game.Letters;
+
 namespace Kelvane.Game.Calendar;
 
 /// <summary>Decides on which days a customer writes. The letters themselves are written when the mail is opened.</summary>
 public sealed class LetterQueue(Preferences prefs, string slot)
 {
     const string CooldownKey = "questCooldown", UnreadKey = "unredEmail", CountKey = "ungeneratedLetters", KindsKey = "ungeneratedIDs";
-    const int FirstCooldown = 2, ShortestCooldown = 10, LongestCooldown = 19, OneChanceIn = 5, OrderKind = 10;
+    const int FirstCooldown = 2, ShortestCooldown = 10, LongestCooldown = 19, OneChanceIn = 5;
 
     public bool MailWaits => prefs.GetBool(slot + UnreadKey) || prefs.GetInt(slot + CountKey) != 0;
 
@@ -28,13 +30,27 @@ public sealed class LetterQueue(Preferences prefs, string slot)
     /// <summary>Clears the unread flag; queued letters stay queued.</summary>
     public void MarkSeen() => prefs.SetBool(slot + UnreadKey, false);
 
+    /// <summary>Empties the queue and returns how many orders it held. Letters of any other kind are dropped.</summary>
+    public int TakeOrders()
+    {
+        var queued = prefs.GetIntArray(slot + KindsKey).Take(prefs.GetInt(slot + CountKey));
+        int orders = queued.Count(kind => kind == (int)MAIL_TYPE.M_ORDER);
+        Store([]);
+        return orders;
+    }
+
     void QueueOrder()
     {
         int count = Math.Max(0, prefs.GetInt(slot + CountKey));
         int[] kinds = prefs.GetIntArray(slot + KindsKey);
         Array.Resize(ref kinds, count + 1);
-        kinds[count] = OrderKind;
-        prefs.SetInt(slot + CountKey, count + 1);
+        kinds[count] = (int)MAIL_TYPE.M_ORDER;
+        Store(kinds);
+    }
+
+    void Store(int[] kinds)
+    {
+        prefs.SetInt(slot + CountKey, kinds.Length);
         prefs.SetIntArray(slot + KindsKey, kinds);
     }
 }

@@ -1,10 +1,12 @@
+using Kelvane.Game.Competition;
+
 namespace Kelvane.Game.Calendar;
 
 /// <summary>What an event is: a competition's record, rules and prizes, or just the name of anything else.</summary>
 static class EventDetail
 {
     const int PodiumPlaces = 3;
-    const float HardestDifficulty = 10, LineHeight = 40;
+    const float LineHeight = 40;
 
     public static Node Of(EventInfo shown) => shown is BenchmarkInfo bench
         ? Kit.Column([
@@ -17,11 +19,10 @@ static class EventDetail
 
     static IEnumerable<Node> Facts(BenchmarkInfo bench)
     {
-        var hardness = Motion.Lerp(Palette.Action, Palette.Danger, bench.difficulty / HardestDifficulty);
         var cup = Props.Trophy(bench.highscorePlace);
         yield return Fact("Highscore", bench.highscore.Show(), cup ?? Icons.Trophy, cup is null ? null : SKColors.White);
         yield return Fact("Type", bench.typeName, Badges.Program(bench.programType), SKColors.White);
-        yield return Fact("Difficulty", bench.difficulty.Show(), Icons.Gauge, hardness);
+        yield return Fact("Difficulty", bench.difficulty.Show(), Icons.Gauge, CompetitionDetails.DifficultyColor(bench));
         yield return Fact("Opponents", (bench.Opponents.Count - 1).Show(), Icons.People);
         yield return Fact("Entry", bench.participationCost < 1 ? "free" : $"{bench.participationCost} $", Icons.Tag);
         if (bench.budgetLimit > 0)
@@ -38,12 +39,11 @@ static class EventDetail
 
     static Node Prizes(BenchmarkInfo bench, int place)
     {
-        int cash = bench.cashRewards.ElementAtOrDefault(place - 1), bitcoins = bench.btcRewards.ElementAtOrDefault(place - 1);
-        var part = bench.itemRewards.ElementAtOrDefault(place - 1);
+        var (cash, bitcoins, _, part) = Prize.For(bench, place);
         return Kit.Row(
             new Image(Props.Trophy(place)).Size(LineHeight),
             cash > 0 ? Kit.Figure($"{cash} $").Colored(Palette.Action) : null,
             bitcoins > 0 ? Kit.Figure($"{bitcoins} BTC").Colored(Palette.Bitcoin) : null,
-            Item.IsEmpty(part) ? null : new Image(part.portrait).Size(64, LineHeight).Tip(part.name)).Height(LineHeight);
+            part is null ? null : new Image(part.portrait).Size(64, LineHeight).Tip(part.name)).Height(LineHeight);
     }
 }

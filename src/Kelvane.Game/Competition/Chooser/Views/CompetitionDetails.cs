@@ -37,6 +37,9 @@ public sealed class CompetitionDetails : Node
         }
     }
 
+    public static SKColor DifficultyColor(BenchmarkInfo bench) =>
+        Motion.Lerp(Palette.Action, Palette.Danger, bench.difficulty / HardestDifficulty);
+
     public void Show(BenchmarkInfo bench)
     {
         Description.Text = bench.description;
@@ -46,8 +49,7 @@ public sealed class CompetitionDetails : Node
         else
             highscore.Show(Icons.Trophy, bench.highscore.Show(), Palette.Quiet);
         program.Show(Badges.Program(bench.programType), bench.typeName);
-        difficulty.Show(Icons.Gauge, bench.difficulty.Show(),
-            Motion.Lerp(Palette.Action, Palette.Danger, bench.difficulty / HardestDifficulty));
+        difficulty.Show(Icons.Gauge, bench.difficulty.Show(), DifficultyColor(bench));
         opponents.Show(Icons.People, (bench.Opponents.Count - 1).Show(), Palette.Info);
         cost.Show(Icons.Tag, bench.participationCost < 1 ? "free" : bench.participationCost.Show(), Palette.Info);
         budget.Show(Icons.Money, bench.budgetLimit.Show(), Palette.Action);
