@@ -49,6 +49,22 @@ public class DayStripTests
         Assert.Equal(february, MonthEvents(game));
     }
 
+    [Fact]
+    public void TodayStaysInSightAndItsCompetitionCanBeEntered()
+    {
+        using var game = StripOn(20090108);
+        Assert.False(game.CanClick("Compete"));
+        for (int press = 0; press < 6; press++)
+            game.Click("Next day");
+        game.Wait(3);
+        var cells = game.Visible().OfType<StripCell>().ToList();
+        var strip = game.Visible().OfType<ScrollView>().Single(view => view.Content == cells[0].Parent);
+        Assert.InRange(cells[13].StageRect.Left - strip.StageRect.Left, 0, 4);
+
+        game.Click("Compete");
+        Assert.Equal(DayCounters.Fortnightly, game.Find<Benchmark>().BenchmarkInfo.EventID);
+    }
+
     [Theory]
     [InlineData(20120228, 20120229)]
     [InlineData(20130228, 20130301)]

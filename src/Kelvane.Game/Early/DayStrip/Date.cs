@@ -19,7 +19,24 @@ public sealed class Date(UnboxManager deliveries, BitcoinManager BitcoinScript) 
 
     static LetterQueue Letters => new(Prefs, Items.currentSaveName);
 
-    public void NextDay() => StepDay(glide: true);
+    public int TodaysEvent => MonthEvents[Items.otherData.day];
+
+    public void NextDay()
+    {
+        if (Items.otherData.day + 1 < MonthEvents.Length)
+            Items.otherData.day++;
+        else
+            NextMonth();
+
+        View.GlideTo(Items.otherData.day);
+        if (TodaysEvent == DayCounters.Restock)
+            Items.GenerateItemStockParts();
+        deliveries.ShippmentDayOver();
+        Letters.TryToGenerateEmail(Dice, LetterCooldown);
+        Prefs.SetInt(SlotKey(Benchmark.EventKey), TodaysEvent);
+        BitcoinScript.MineBitcoinDay();
+        Settle();
+    }
 
     public static void PressedOnUnredMail()
     {
@@ -34,32 +51,13 @@ public sealed class Date(UnboxManager deliveries, BitcoinManager BitcoinScript) 
         SpawnCalendar();
         if (OwedDay.Take(Prefs, Items.currentSaveName) is not null)
         {
-            StepDay(glide: false);
+            NextDay();
             OwedDay.Passed(Prefs, Items.currentSaveName, Items.Today);
         }
 
         View.ScrollTo(Items.otherData.day);
         Shipments.FilterShipment(Items.ItemsInShippment);
         deliveries.CheckShippmentIndicator();
-        Settle();
-    }
-
-    void StepDay(bool glide)
-    {
-        if (glide)
-            View.GlideOneCell();
-        if (Items.otherData.day + 1 < MonthEvents.Length)
-            Items.otherData.day++;
-        else
-            NextMonth();
-
-        int dayEvent = MonthEvents[Items.otherData.day];
-        if (dayEvent == DayCounters.Restock)
-            Items.GenerateItemStockParts();
-        deliveries.ShippmentDayOver();
-        Letters.TryToGenerateEmail(Dice, LetterCooldown);
-        Prefs.SetInt(SlotKey(Benchmark.EventKey), dayEvent);
-        BitcoinScript.MineBitcoinDay();
         Settle();
     }
 

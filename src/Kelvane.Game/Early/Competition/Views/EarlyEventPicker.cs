@@ -15,7 +15,7 @@ public static class EarlyEventPicker
         Kit.Text(info.TitleText).Bold().Centered().OneLine().BestFit(),
         Kit.Caption($"{(info.BudgetLimit == 0 ? "No limit" : $"Up to {info.BudgetLimit} $")}, prize {info.Reward(1).Show()} $").Centered());
 
-    static void Hold(BenchInfo info)
+    public static void Hold(BenchInfo info)
     {
         App.Current.Prefs.SetInt(AllItems.instance.SlotKey(Benchmark.EventKey), info.EventID);
         App.Current.Scenes.Load(SceneIndex.Benchmark, EarlyStage.Build);

@@ -10,8 +10,8 @@ public sealed class DayStripView : Node
 {
     const float CellPitch = 129.9f, CellGap = 10;
 
-    /// <summary>The push that a scroll view's friction uses up over one cell.</summary>
-    const float GlideSpeed = 556;
+    /// <summary>The push that a scroll view's friction uses up over one unit.</summary>
+    const float GlideSpeed = 4.2f;
 
     readonly ScrollView scrollRect = Kit.ScrollAcross(Kit.Columns().Gap(CellGap));
     readonly Node monthCells = Kit.Grid(Months.DaysInWeek, 144);
@@ -19,10 +19,12 @@ public sealed class DayStripView : Node
     readonly Image todaysEmblem = new();
     readonly Dialog monthPanel;
     readonly Button Mail = Kit.Button(ButtonStyle.Solid(Palette.Warning), "New mail", Date.PressedOnUnredMail, Icons.Mail);
+    readonly Button compete = Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Compete", null, Icons.Trophy);
     int[] events = [];
 
     DayStripView(Date date)
     {
+        compete.Clicked += () => EarlyEventPicker.Hold(BenchInfo.Of(date.TodaysEvent));
         monthPanel = Kit.Dialog("", monthCells).Sized(1600);
         var monthAnim = xyScaleAnim.On(monthPanel);
         RateWindow = Kit.Dialog("Enjoying Kelvane?");
@@ -30,7 +32,7 @@ public sealed class DayStripView : Node
             Kit.Text("Your first month is behind you. If you like the game, a rating helps others to find it."),
             Kit.ButtonRow(Links.Button("rate", "Rate the game", Icons.Star), Kit.PrimaryButton("Carry on", RateWindow.Close)));
         AddAll(
-            Kit.Card(scrollRect.Grow()).Pad(16, 12).At(50, 116, 1360, 204),
+            Kit.Card(scrollRect.Grow()).Pad(16, 12).At(50, 104, 1360, 226),
             Kit.Card(
                 yearText,
                 todaysEmblem.Grow(),
@@ -51,15 +53,16 @@ public sealed class DayStripView : Node
         var ui = new UIManager(new InputBlock()) { InventoryScript = inventory, BitcoinScript = mining };
         var deliveries = new UnboxManager(inventory) { NoteAlwaysPlural = true };
         var date = new Date(deliveries, mining);
+        var strip = date.View = new DayStripView(date);
         return new Node(
             Kit.Backdrop(Backdrops.Workshop),
             DeskView.Build(ui),
-            (date.View = new DayStripView(date)).With(date),
+            strip.With(date),
             new Doorstep(deliveries),
             Kit.Row(
                 Kit.Button("Inventory", () => ui.PCSelected(Inventory.NoPC), Icons.Box),
-                Kit.Button("Coming list", () => App.Current.Scenes.Load(SceneIndex.Events, ComingListView.Build), Icons.Sparkle))
-                .At(50, 970, 1360, 80),
+                Kit.Button("Coming list", () => App.Current.Scenes.Load(SceneIndex.Events, ComingListView.Build), Icons.Sparkle),
+                strip.compete).At(50, 970, 1360, 80),
             ui.BenchPlace,
             TopBar.Bar("Day strip", Kit.Button("Home", Exit.MainLoad, Icons.Home))).With(inventory, mining, ui);
     }
@@ -80,11 +83,13 @@ public sealed class DayStripView : Node
         (yearText.Text, Mail.Active) = ($"{PackedDate.ToDate(today):yyyy-MM-dd}", mailWaits);
         todaysEmblem.Picture = StripCell.PictureOf(events[day]) ?? Badges.Of(Icons.Wrench, Palette.Quiet);
         todaysEvent.Text = events[day] == 0 ? "A quiet day" : StripCell.NameOf(events[day]);
+        compete.Interactable = events[day] is not (0 or DayCounters.Restock);
         foreach (var (position, cell) in scrollRect.Content.Children.Index().Concat(monthCells.Children.Index()))
             ((StripCell)cell).IsToday = position + 1 == day;
     }
 
     public void ScrollTo(int day) => (scrollRect.Offset, scrollRect.Velocity) = ((day - 1) * CellPitch, 0);
 
-    public void GlideOneCell() => scrollRect.Velocity += GlideSpeed;
+    /// <summary>Aims from wherever the strip is, so that neither quick presses nor a drag leave the day out of sight.</summary>
+    public void GlideTo(int day) => scrollRect.Velocity = ((day - 1) * CellPitch - scrollRect.Offset) * GlideSpeed;
 }
