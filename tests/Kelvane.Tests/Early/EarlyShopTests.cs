@@ -1,6 +1,8 @@
 using Kelvane.Game.Calendar;
 using Kelvane.Game.Early;
+using Kelvane.Game.Saves;
 using Kelvane.Game.Shop;
+using Kelvane.Game.UI;
 
 namespace Kelvane.Tests.Early;
 
@@ -13,6 +15,7 @@ public sealed class EarlyShopTests : IDisposable
     [Theory]
     [InlineData("First shop", true)]
     [InlineData("Card shop", false)]
+    [InlineData("Card shop, hiding", false)]
     public void ACartOfAtMostTenIsPaidForAndArrivesTogether(string shop, bool wholeDollars)
     {
         game.Items.money = 5000;
@@ -35,6 +38,31 @@ public sealed class EarlyShopTests : IDisposable
         game.RestartAfterCrash();
         game.Find<CalendarScript>().HACK_SkipDays(parts[0].shipmentTime);
         Assert.Equal(9, game.Items.ItemsInBoxes.Count);
+    }
+
+    [Fact]
+    public void TheTutorialFollowsTheCardShopsCartAndWaitsForAPaidOrder()
+    {
+        game.App.Prefs.SetInt(game.Items.SlotKey(SlotKeys.TutorialStage), 7);
+        game.Items.money = 0;
+        game.App.Scenes.Load(SceneIndex.Eshop, CardShopView.Build);
+        game.Wait(1);
+        var tutorial = game.Find<TutorialManager>();
+        foreach (var (category, stage) in new[] { ("Memory", 7), ("Motherboards", 10), ("Processors", 12), ("Memory", 14) })
+        {
+            game.Click("#category");
+            game.Click(category);
+            game.Click("Add");
+            Assert.Equal(stage, tutorial.tutStage);
+        }
+
+        Assert.Equal(4, game.Visible().OfType<ShopItemFrame>().Count());
+        game.Find<BuyManager>().BuyChartItems();
+        Assert.Equal(14, tutorial.tutStage);
+        game.Items.money = 5000;
+        game.Click("#remove 0");
+        game.Click("#buy");
+        Assert.Equal(15, tutorial.tutStage);
     }
 
     [Theory]

@@ -24,6 +24,10 @@ sealed class EarlyShopGallery : IGallerySection
 
         gallery.Shot(game, "early-card-shop");
 
+        game.OpenTool("Card shop, hiding");
+        game.Click("GDDR5");
+        gallery.Shot(game, "early-card-shop-hiding");
+
         game.OpenTool("Coming list");
         game.Click("Processors");
         gallery.Shot(game, "early-coming");

@@ -5,9 +5,9 @@ namespace Kelvane.Game.Early;
 /// <summary>The card shop's filter panel. It pages through the parts that pass; every filter keeps its setting across categories.</summary>
 public class PartSorting(PartSpawner partSpawnScript, bool decimalClock = true) : GameComponent
 {
-    const int GigabytesPerTerabyte = 1000;
+    public const int NoCategory = -1;
 
-    int selectedType = -1;
+    int selectedType = NoCategory;
 
     public IReadOnlyList<CardFilter> Filters { get; } =
     [
@@ -21,7 +21,7 @@ public class PartSorting(PartSpawner partSpawnScript, bool decimalClock = true) 
         new Membership(ItemType.mobo, "Socket", part => ((MOBO)part).CPUSocket),
         new Membership(ItemType.mobo, "DIMM type", part => ((MOBO)part).DIMMType),
         new Membership(ItemType.data, "Drive type", part => ((DATA)part).Type),
-        new Threshold(ItemType.data, "Size (GB)", part => ((DATA)part).Storage * (((DATA)part).StorageInGB ? 1 : GigabytesPerTerabyte)),
+        new Threshold(ItemType.data, "Size (GB)", part => new DATAInfo((DATA)part).Gigabytes),
         new Threshold(ItemType.cpu, "Cores", part => ((CPU)part).Cores),
         new Membership(ItemType.cpu, "Socket", part => ((CPU)part).Socket),
         new Threshold(ItemType.cpu, "Clock speed (GHz)", part => ((CPU)part).ClockSpeed) { TakesDecimals = decimalClock },
@@ -41,7 +41,7 @@ public class PartSorting(PartSpawner partSpawnScript, bool decimalClock = true) 
 
     public void Filter()
     {
-        if (selectedType >= 0)
+        if (selectedType != NoCategory)
             Narrow(partSpawnScript, Items.AvailableItems[selectedType]);
     }
 

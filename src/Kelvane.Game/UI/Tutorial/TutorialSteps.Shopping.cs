@@ -4,6 +4,7 @@ using static Kelvane.Game.SceneIndex;
 namespace Kelvane.Game.UI;
 
 // The stages in the online shop. The cart itself ends those that ask for a part, and the purchase.
+// They also run over another layout of the scene, which has none of the usual shop's components.
 static partial class TutorialSteps
 {
     /// <summary>The simplified shop, by catalogue position.</summary>
@@ -26,7 +27,7 @@ static partial class TutorialSteps
         new(14, Eshop, "BUY", "Open your cart and buy the items") { PointsAt = ["cart", "buyCart"], Place = LowLeft, Begin = ShowTutorialList },
         new(15, Eshop, "Next step", "Great, now let's go home")
         {
-            PointsAt = ["home"], Place = LowLeft, Begin = () => The<Manager_Eshop>().UIManager_Cart.Window.Close(),
+            PointsAt = ["home"], Place = LowLeft, Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),
         },
     ];
 
@@ -38,12 +39,14 @@ static partial class TutorialSteps
         Place = LowLeft,
         Begin = () =>
         {
+            if (App.Current.Find<Manager_Eshop>() is not { } shop)
+                return;
             ShowTutorialList();
             The<UIManagmentSystem>().SwitchWindows(EshopView.ListScreen);
-            The<Manager_Eshop>().SelectItemType(type);
+            shop.SelectItemType(type);
         },
     };
 
-    static void ShowTutorialList() => The<Manager_PartSpawner>().Tutorial_GenerateItemList(
+    static void ShowTutorialList() => App.Current.Find<Manager_PartSpawner>()?.Tutorial_GenerateItemList(
         TutorialItemList.SelectMany(kind => kind.Positions.Select(position => Items.allItems[kind.Type][position])));
 }

@@ -9,9 +9,18 @@ public static class ComingListView
     {
         var list = new SharedList();
         var releases = new newPartsSpawner(list);
-        var kinds = new KindButtons(position => releases.Build(EarlyShopping.Kinds[position]));
         var specials = new eventSpawner(list);
-        var showSpecials = Kit.Button("Special competitions", (() => kinds.Select(-1)) + (Action)specials.SpawnEvents, Icons.Trophy);
+        var showSpecials = Kit.Button("Special competitions", specials.SpawnEvents, Icons.Trophy);
+        var kinds = new KindButtons(position =>
+        {
+            showSpecials.IsSelected = false;
+            releases.Build(EarlyShopping.Kinds[position]);
+        });
+        showSpecials.Clicked += () =>
+        {
+            showSpecials.IsSelected = true;
+            kinds.Select(-1);
+        };
         var page = Kit.Column(Kit.Row(Kit.Title("Coming soon").Grow(), showSpecials), kinds, list.Grow());
         return UIManager_WebBar.Frame(SceneIndex.Events, page.Pad(Theme.Padding).With(releases, specials));
     }

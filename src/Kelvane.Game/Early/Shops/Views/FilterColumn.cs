@@ -11,6 +11,7 @@ public sealed class FilterColumn : Node
     {
         (this.panel, panel.View) = (panel, this);
         this.With(panel).Add(Kit.Well(Kit.Heading("Filters"), Kit.Scroll(groups).Grow()));
+        ShowGroups(PartSorting.NoCategory);
     }
 
     public void ShowGroups(int category)

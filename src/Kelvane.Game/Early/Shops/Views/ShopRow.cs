@@ -1,3 +1,5 @@
+using Kelvane.Game.Shop;
+
 namespace Kelvane.Game.Early;
 
 /// <summary>One part on offer in the first shop or the parts list. Its copy of the template prices itself on its first frame.</summary>
@@ -10,7 +12,7 @@ public sealed class ShopRow : Panel
         Part = template.Copy();
         var buy = Kit.Button(ButtonStyle.Outlined(Palette.Action), "Add", () => shop.ChoosePart(Part), Icons.Cart).Named(Part.Name);
         this.With(Part.Price, Part.Shipping).Add(Kit.Columns(
-            Kit.Well(new Image(Part.Entry.portrait).Grow()).Pad(10).Width(170),
+            new Panel(ShopItemFrame.Stand).Holding(new Image(Part.Entry.portrait).Fill(12)).Width(280),
             Kit.Column(
                 Kit.Text(Part.Name).Bold().OneLine().BestFit(),
                 Kit.Row(

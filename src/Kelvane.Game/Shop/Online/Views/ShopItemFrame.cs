@@ -14,7 +14,7 @@ public sealed class ShopItemFrame : Panel
     public ShopItemFrame(Button action) : base(Theme.Raised with { Border = Palette.Line.Faded(0.6f) })
     {
         Buy_Button = action;
-        var stand = new Panel(Theme.Well with { Fill = Palette.Line.Darker(0.25f), FillBottom = Palette.Ink });
+        var stand = new Panel(Stand);
         Add(Kit.Columns(
             stand.Width(204).Holding(image.Fill(12), label_new.Pin(Anchor.TopLeft, 8, 8)),
             Kit.Column(
@@ -26,6 +26,9 @@ public sealed class ShopItemFrame : Panel
                         Kit.IconText(Icons.Truck, Shippment).Packed(Align.End).Tip("Days until delivery"),
                         action.Pad(12, 0)).Gap(8).Packed(Align.End).Width(156)).Gap(8).Grow()).Gap(8).Grow()).Pad(Theme.Gap));
     }
+
+    /// <summary>What a part's picture stands on.</summary>
+    public static Face Stand => Theme.Well with { Fill = Palette.Line.Darker(0.25f), FillBottom = Palette.Ink };
 
     public Item? item { get; set; }
     public Button Buy_Button { get; }
