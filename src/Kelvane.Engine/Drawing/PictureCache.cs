@@ -6,7 +6,10 @@ sealed class PictureCache : IDisposable
     const long MinBudgetPixels = 6_000_000;
 
     // Large windows need more: room for this many of the largest picture, which is a backdrop.
-    const int LargestPicturesKept = 6;
+    const int LargestPicturesKept = 8;
+
+    // A large picture is painted in strips on several cores, because the frame waits for it.
+    const int PixelsPerStrip = 50_000;
 
     readonly Dictionary<(Picture Picture, int Width, int Height), (SKImage Image, long LastUsed)> images = [];
     long frame, pixels, budget = MinBudgetPixels;
@@ -50,8 +53,19 @@ sealed class PictureCache : IDisposable
 
     static SKImage Paint(Picture picture, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        picture.Paint(surface.Canvas, SKRect.Create(width, height));
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        int strips = Math.Clamp(width * height / PixelsPerStrip, 1, 2 * Environment.ProcessorCount);
+        using var recorder = new SKPictureRecorder();
+        picture.Paint(recorder.BeginRecording(SKRect.Create(width, height), useRTree: strips > 1), SKRect.Create(width, height));
+        using var strokes = recorder.EndRecording();
+        Parallel.For(0, strips, strip =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, height * strip / strips, width, height * (strip + 1) / strips));
+            canvas.Clear();
+            canvas.DrawPicture(strokes);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 }

@@ -29,13 +29,15 @@ public static class WindowBench
         Idle(desktop, 5);
         figures.Add("still_screen", (Environment.CpuUsage.TotalTime - before).TotalSeconds / 5 * 100, "%", 2);
 
+        figures.Add("scene_change_first_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene), rounds: 1)), "ms");
+        figures.Add("scene_change_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene))), "ms", 50);
         var frames = Scenes.Select(scene => FrameTime(desktop, $"frame_scene_{scene}", () => app.Scenes.Load(scene), figures)).ToList();
         FrameTime(desktop, "frame_home_again", () => app.Scenes.Load(SceneIndex.Home), null);
         frames.Add(FrameTime(desktop, "frame_bench", () => app.Find<UIManager>()!.PCSelected(0), figures));
         figures.Add("frame_busiest", frames.Max(), "ms", 8);
 
         double settled = ChangeScenes(desktop, SceneChanges / 5), after = ChangeScenes(desktop, SceneChanges);
-        figures.Add("memory_after_scene_changes", after, "MB", 270);
+        figures.Add("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", 270);
         figures.Add("memory_growth", after - settled, "MB", 15);
         return figures.Missed ? 1 : 0;
     }
@@ -60,12 +62,17 @@ public static class WindowBench
     static double ChangeScenes(DesktopGame desktop, int count)
     {
         for (int change = 0; change < count; change++)
-        {
-            desktop.App.Scenes.Load(Scenes[change % Scenes.Count]);
-            desktop.App.Tick();
-            desktop.Window.Draw(desktop.App.Display);
-        }
-
+            Visit(desktop, Scenes[change % Scenes.Count]);
+        // What counts is what stays, not what happens to await the collector.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         return Megabytes();
+    }
+
+    static void Visit(DesktopGame desktop, int scene)
+    {
+        desktop.App.Scenes.Load(scene);
+        desktop.App.Tick();
+        desktop.Window.Draw(desktop.App.Display);
     }
 }

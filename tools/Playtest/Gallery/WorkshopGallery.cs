@@ -35,8 +35,10 @@ sealed class WorkshopGallery : IGallerySection
         gallery.Shot(game, "sell");
         game.Click("Cancel");
         game.Click("Back");
-        game.Click("#menu");
+        game.Wait(3);
         gallery.Shot(game, "home");
+        game.Click("#menu");
+        gallery.Shot(game, "home-menu");
         game.Press(Key.Escape);
         foreach (string window in new[] { "Inventory", "Saves", "Achievements", "Leaderboards", "About" })
         {

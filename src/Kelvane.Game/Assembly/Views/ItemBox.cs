@@ -16,7 +16,11 @@ public sealed class ItemBox : Button
     {
         Clicked += () => choose(Part!);
         Skin = () => style.Dress(this);
-        AddAll(picture.Fill(24, 12, 24, 66), name.Dock(Anchor.Bottom, 64), sign.Pin(Anchor.TopRight, 8, 8), enhanced.Pin(Anchor.TopLeft, 6, 6));
+        AddAll(
+            picture.Fill(28, 14, 28, 68),
+            new Node(name.Fill(8, 0, 8, 4)).Dock(Anchor.Bottom, 66),
+            sign.Pin(Anchor.TopRight, 8, 8),
+            enhanced.Pin(Anchor.TopLeft, 6, 6));
     }
 
     public Item? Part { get; private set; }

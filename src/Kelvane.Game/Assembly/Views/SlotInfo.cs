@@ -18,7 +18,7 @@ public sealed class SlotInfo : Button
         Clicked += () => pressed(slot);
         Skin = () => style.Dress(this);
         AddAll(picture.Fill(44, 8, 66, 62), Lock.Pin(Anchor.TopLeft, 8, 8), TempText.Pin(Anchor.TopRight, 10, 6),
-            mark.Pin(Anchor.TopRight, 10, 34), NameText.Dock(Anchor.Bottom, 62));
+            mark.Pin(Anchor.TopRight, 10, 34), new Node(NameText.Fill(6, 0, 6, 2)).Dock(Anchor.Bottom, 62));
     }
 
     public int SlotIndex { get; }

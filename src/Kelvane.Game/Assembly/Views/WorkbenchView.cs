@@ -5,6 +5,9 @@ namespace Kelvane.Game.Assembly;
 /// <summary>The bench: the inventory at the left, the open PC over its slots in the middle, and a sheet at the right.</summary>
 public sealed class WorkbenchView : Panel
 {
+    const float BackWidth = 150;
+
+    readonly PCPicture[] choices = [.. Enumerable.Range(0, OtherData.PCCount).Select(_ => new PCPicture())];
     readonly PCPicture picture = new() { MountsBoardDrive = true };
     readonly Chip verdict = Kit.Chip("", Palette.Quiet);
     readonly Label BuildBudgetTxt = Kit.Figure(), BuildPowerTxt = Kit.Figure();
@@ -18,22 +21,24 @@ public sealed class WorkbenchView : Panel
         Inventory = new InventoryWindowManager(ui.ShowPartInfoInInventory, ui.SelectedInventoryType);
         (slots, partSheet, pcSheet) = (new SlotPages(ui), new SpecsManager(ui), new PCSheet(ui));
         var readings = Kit.Surface(Theme.Card, Kit.Row(
+            new Node().Width(BackWidth - Theme.Gap),
             verdict,
             Kit.Spacer(),
             Kit.IconText(Icons.Money, BuildBudgetTxt, Palette.Action).Tip("What the parts cost you"),
             Kit.IconText(Icons.Power, BuildPowerTxt, Palette.Warning).Tip("Power draw"))).Pad(Theme.Gap, 10);
         opened = Kit.Column(
-            Kit.Row(new Node().Width(150), readings.Grow()),
+            readings,
             Kit.Row(
                 Kit.IconButton(Icons.ChevronLeft, "Previous PC", ui.PreviousPC),
                 picture.Height(520).Grow(),
                 Kit.IconButton(Icons.ChevronRight, "Next PC", ui.NextPC)).Grow(),
             slots).Gap(12);
-        noPC = Kit.Card([
+        noPC = Kit.Card(
             Kit.Heading("Which PC do you want to work on?").Centered(),
-            .. Enumerable.Range(0, OtherData.PCCount).Select(pc => Kit.Button($"Open PC {pc + 1}", () => ui.PCSelected(pc), Icons.Pc))])
-            .Pin(Anchor.Center).Width(660);
-        var leave = Kit.Button("Back", ui.BackgroundPressed, Icons.Back).Named("leaveBench").Pin(Anchor.TopLeft).Width(150);
+            Kit.Columns([.. choices.Select((choice, pc) =>
+                Kit.Tile(() => ui.PCSelected(pc), choice.Height(250), Kit.Text($"Open PC {pc + 1}").Bold().Centered()).Grow())]))
+            .Pin(Anchor.Center).Width(860);
+        var leave = Kit.Button("Back", ui.BackgroundPressed, Icons.Back).Named("leaveBench").Pin(Anchor.TopLeft).Width(BackWidth);
         this.Hidden().OnBack(ui.StepBack).Holding(
             Kit.Backdrop(Backdrops.Workbench),
             Kit.Columns(
@@ -66,7 +71,12 @@ public sealed class WorkbenchView : Panel
         else if (fitted is not null)
             partSheet.FittedPartSpecs(fitted, fit!.Slots.IsOpen(chosenSlot!.Value));
         if (pc is null)
+        {
+            foreach (var (choice, slots) in choices.Zip(items.ItemsInSlots))
+                choice.ShowOpened(slots);
             return;
+        }
+
         picture.ShowOpened(pc);
         VerdictChip.Show(verdict, number);
         BuildBudgetTxt.Text = $"{items.otherData.buildBudget[number]} $";
