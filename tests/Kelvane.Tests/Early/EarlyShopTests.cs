@@ -98,6 +98,43 @@ public sealed class EarlyShopTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ItemType.gpu, "Clock speed (MHz)", "901", false)]
+    [InlineData(ItemType.gpu, "Clock speed (MHz)", "901.5", true)]
+    [InlineData(ItemType.gpu, "VRAM (MB)", "2048", true)]
+    [InlineData(ItemType.ram, "Frequency (MHz)", "1600", true)]
+    [InlineData(ItemType.ram, "Capacity (GB)", "5", false)]
+    [InlineData(ItemType.data, "Size (GB)", "2000", true)]
+    [InlineData(ItemType.cpu, "Clock speed (GHz)", "3.5", false)]
+    [InlineData(ItemType.cpu, "Clock speed (GHz)", "3.5", true, true)]
+    public void AThresholdReadsItsOwnValueAndIgnoresTextOfTheWrongKind(int type, string title, string least, bool kept, bool hiding = false)
+    {
+        Item part = type switch
+        {
+            ItemType.gpu => new GPU { ClockSpeed = 900, VRAM = 2048 },
+            ItemType.ram => new RAM { Frequency = 1600, Capacity = 4 },
+            ItemType.data => new DATA { Storage = 2, StorageInGB = false },
+            _ => new CPU { ClockSpeed = 3.4 },
+        };
+        var panel = hiding ? new PartSorting1(null!) : new PartSorting(null!);
+        var filter = panel.Filters.OfType<CardFilter.Threshold>().Single(each => each.AppliesTo(type) && each.Title == title);
+        filter.Text = least;
+        Assert.Equal(kept, filter.Passes(part));
+    }
+
+    [Fact]
+    public void ThePagesShowEveryPartOnceCheapestFirst()
+    {
+        game.OpenTool("Card shop");
+        var shown = game.Find<PartSpawner>().PageButtons.Where(button => button.Active).SelectMany(button =>
+        {
+            game.Click(button);
+            return game.Visible().OfType<ShopItemFrame>().Select(card => card.item!).ToList();
+        }).ToList();
+        Assert.True(shown.Count > PartSpawner.PageSize);
+        Assert.Equal(game.Items.AvailableItems[ItemType.gpu].OrderBy(part => part.currentPrice), shown);
+    }
+
+    [Theory]
     [InlineData(20100601, 120)]
     [InlineData(20100701, 102)]
     [InlineData(20120701, 48)]

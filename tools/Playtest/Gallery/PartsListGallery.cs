@@ -8,6 +8,8 @@ public sealed class PartsListGallery : IGallerySection
         ("processors", ["Processors", "#fold Socket", "#AM3+", "#LGA1151"]),
         ("cards", ["Graphics cards", "#gb4", "#GDDR5"]),
         ("boards", ["Motherboards", "#DDR4"]),
+        ("memory", ["Memory", "#ram4", "#ram8"]),
+        ("supplies", ["Power supplies", "#p700", "#price band", "Under 100$"]),
         ("storage", ["Storage", "#ssd", "#gb512", "#ssdtb1"]),
     ];
 

@@ -1,6 +1,6 @@
 namespace Kelvane.Game.Early;
 
-/// <summary>An entry of the price drop-down. A price on the upper edge is let in by a fresh look, but not kept by a narrowing one.</summary>
+/// <summary>An entry of the price drop-down. A fresh look lets a price on the upper edge in; a narrowing one drops it.</summary>
 public sealed record PriceBand(string Title, double From, double To)
 {
     public static IReadOnlyList<PriceBand> All { get; } =
