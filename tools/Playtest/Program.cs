@@ -5,6 +5,7 @@ const string Usage = """
 
       play [FILE] [--data-dir DIR] [--seed N] [--dev]   run a script from FILE or standard input
       gallery DIR [SECTION] [--size WIDTHxHEIGHT]       write a screenshot of every screen, or of one section's
+      balance [--seeds N] [--years N]                   a scripted player's careers, in figures
       soak [--actions N] [--mutations N] [--kills N]    random play, damaged saves, and kills while saving
       bench                                             time the game under load (needs a display)
 
@@ -20,6 +21,7 @@ try
     {
         "play" => Script.Run(arguments),
         "gallery" => Gallery.Run(arguments),
+        "balance" => Balance.Run(arguments),
         "soak" => Soak.Run(arguments),
         KillTest.ChildCommand => KillTest.KeepSaving(arguments),
         "bench" => Bench.Run(),

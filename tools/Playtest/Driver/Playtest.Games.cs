@@ -5,6 +5,10 @@ namespace Kelvane.Playtesting;
 // The usual starting points.
 public sealed partial class Playtest
 {
+    /// <summary>Every slot, in an order in which the bench accepts the parts.</summary>
+    public static IReadOnlyList<int> FittingOrder { get; } =
+        [.. new[] { PCSlot.Case, PCSlot.Mobo, PCSlot.Cpu, PCSlot.Gpu, PCSlot.Bridge }.Union(Enumerable.Range(0, PCSlot.Count))];
+
     /// <summary>A career on its first day, without the tutorial, at home.</summary>
     public static Playtest NewCareer(int seed = 1, bool dev = false, int year = 2009) => new Playtest(seed, dev).StartGame(year: year);
 

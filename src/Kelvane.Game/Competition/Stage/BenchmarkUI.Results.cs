@@ -50,7 +50,7 @@ public sealed partial class BenchmarkUI
         return place;
     }
 
-    static void Pay(Prize prize)
+    public static void Pay(Prize prize)
     {
         Items.money += prize.Cash;
         Items.Bitcoins += prize.Bitcoins;

@@ -18,7 +18,7 @@ static class ContentChecks
             entry.Require(part.index == position + 1, nameof(part.index), "must count from 1 without gaps or repeats");
             entry.Require(part.type == ItemType.Empty || part.type == type, nameof(part.type), "must be the folder's category");
             entry.Require(PackedDate.IsValid(part.releaseDate), nameof(part.releaseDate), NotADate);
-            entry.Require(part.releasePrice > 0, nameof(part.releasePrice), Positive);
+            entry.Require(part.releasePrice > 0 || part is SKIN { BTCPrice: 0, releasePrice: 0 }, nameof(part.releasePrice), Positive);
             entry.Require(part.discountAmmount is >= 0 and < MaxDiscount, nameof(part.discountAmmount), "must be from 0 to below 0.25");
             entry.Require(part.shipmentTime > 0, nameof(part.shipmentTime), Positive);
             if (part is CPU or GPU or RAM)
