@@ -6,7 +6,7 @@ namespace Kelvane.Game.State;
 public sealed partial class AllItems
 {
     /// <summary>Entry k is the experience at which level k + 1 begins; the last is the top of the last bar.</summary>
-    public static IReadOnlyList<int> RepXPTemplate { get; } = [0, 150, 450, 950, 1700, 2700, 4000, 5700, 7800, 10500, 14000];
+    public static IReadOnlyList<int> RepXPTemplate { get; } = [0, 150, 1200, 3200, 5800, 8600, 11600, 14800, 18100, 21500, 25000];
 
     public bool IsSandbox => Prefs.GetInt(SlotKey(SlotKeys.GameMode)) == SlotKeys.Sandbox;
 

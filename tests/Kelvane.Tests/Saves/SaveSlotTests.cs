@@ -13,7 +13,7 @@ public class SaveSlotTests
         using var game = Playtest.NewCareer(year: 2015);
         game.Give(game.Items.allItems.Select(kind => kind[^1]));
         game.Items.ItemsInBoxes.Add(game.Items.allItems[ItemType.gpu][5].Copy());
-        (game.Items.money, game.Items.Bitcoins, game.Items.RepXP) = (123.45f, 7, 500);
+        (game.Items.money, game.Items.Bitcoins, game.Items.RepXP) = (123.45f, 7, AllItems.RepXPTemplate[2]);
         game.Fit(2, DeveloperPCs.Tower(game.Items.allItems));
         byte[] first = Record(game);
         game.Items.LoadAll();

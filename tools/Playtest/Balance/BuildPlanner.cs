@@ -20,9 +20,14 @@ sealed class BuildPlanner(AllItems items, IReadOnlyList<Item> owned, letterInfo?
     public LetterScorer Scorer { get; } = new(new BenchmarkInfo { type = EventInfo.EVENT_TYPE.B_NORMAL });
 
     /// <summary>Working PCs from the cheapest to the fastest.</summary>
-    public IEnumerable<Build> Ladder()
+    public IEnumerable<Build> Ladder() => Ladder(Platforms());
+
+    /// <summary>The ladder, and the smaller steps that an owned board allows.</summary>
+    public IEnumerable<Build> Upgrades() =>
+        Platforms().GroupBy(kinds => ownedCopies.Contains((ItemType.mobo, kinds[0][0].Part.index))).SelectMany(Ladder);
+
+    IEnumerable<Build> Ladder(IEnumerable<Choice[][]> platforms)
     {
-        var platforms = Platforms();
         Choice[] last = [];
         for (double thrift = Thriftiest; thrift > MostLavish; thrift /= ThriftStep)
         {

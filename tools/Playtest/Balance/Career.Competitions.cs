@@ -6,9 +6,7 @@ namespace Kelvane.Playtesting;
 // Competitions are run by the stage's own rules, without the show.
 public sealed partial class Career
 {
-    readonly Dictionary<string, int> lastPlaces = [];
-
-    /// <summary>Enters today's most promising competition with the PC that suits it best. Returns whether there was one.</summary>
+    /// <summary>Of today's competitions, enters the one missed longest, with the PC that suits it. Returns whether there was one.</summary>
     bool Compete()
     {
         var entries =
@@ -16,7 +14,7 @@ public sealed partial class Career
             let stored = (BenchmarkInfo)Items.allEvents[placed.spawn_dict]
             where !stored.IsSpectated
             from pc in new[] { MainPC, BudgetPC }.Where(pc => MayEnter(stored, pc))
-            orderby Promise(stored) descending, stored.index, Prospect(stored, pc) descending
+            orderby log.Runs.FindLastIndex(run => run.Competition == stored.name), stored.index, Prospect(stored, pc) descending
             select (Bench: stored, PC: pc);
         if (entries.ToList() is not [var entry, ..])
             return false;
@@ -31,24 +29,16 @@ public sealed partial class Career
             && EntryRequirements.Check(bench, parts, Items.otherData.buildBudget[pc], watts, Items.money).Problem is null;
     }
 
-    double Promise(BenchmarkInfo stored) => Announce(stored).cashRewards[0] / (double)lastPlaces.GetValueOrDefault(stored.spawn_dict, 1);
-
     float Prospect(BenchmarkInfo bench, int pc) =>
         bench.LowestWins ? -Items.otherData.buildPower[pc] : new Scorer(bench).BenchmarkPC(Items.ItemsInSlots[pc]);
-
-    BenchmarkInfo Announce(BenchmarkInfo stored)
-    {
-        var bench = stored.Copy();
-        bench.GetOpponents(Items.allOpponents);
-        bench.RefreshCashRewards(stored);
-        return bench;
-    }
 
     void Run(BenchmarkInfo stored, int pc)
     {
         Items.GenerateAvailableParts();
         Items.RefreshAvailableItemPrices();
-        var bench = Announce(stored);
+        var bench = stored.Copy();
+        bench.GetOpponents(Items.allOpponents);
+        bench.RefreshCashRewards(stored);
         bench.RefreshOpponentDifficulty(game.App.Dice);
         bench.RefreshItemRewards(type => Items.AvailableItems[type]);
 
@@ -56,7 +46,7 @@ public sealed partial class Career
         field.GenerateBotPCs(new Market(Items.allItems, Items.AvailableItems, Today));
         field.Opponents.ForEach(competitor => competitor.benchScore = RunPlan.For(bench).Score(competitor, field.Scorer));
         var player = field.Opponents[0];
-        int place = lastPlaces[bench.spawn_dict] = Placing.PlayerPlace(bench, player, field.Opponents);
+        int place = Placing.PlayerPlace(bench, player, field.Opponents);
 
         var prize = Prize.For(bench, place);
         EventRecords.RecordRun(stored, place, player.benchScore);

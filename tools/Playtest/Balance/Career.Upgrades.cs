@@ -7,9 +7,9 @@ namespace Kelvane.Playtesting;
 public sealed partial class Career
 {
     /// <summary>A PC counts as a top one from this share of the fastest on sale.</summary>
-    public const float TopStrength = 0.9f;
+    const float TopStrength = 0.95f;
 
-    const float WorthwhileGain = 1.1f, WorthwhileBudgetGain = 1.3f;
+    const float WorthwhileGain = 1.05f, WorthwhileBudgetGain = 1.3f;
     const int BudgetLimit = 500, PocketMoney = 10, FloatPerLevel = 150;
 
     Inventory Bench => game.Find<Inventory>();
@@ -43,8 +43,7 @@ public sealed partial class Career
     bool Improve(int pc, float leastGain, double budget)
     {
         // Paste does not survive a rebuild.
-        var best = Planner(Items.ItemsInSlots[pc].Parts().Where(part => part is not THERMAL).Concat(Loose)).Ladder()
-            .TakeWhile(build => build.Outlay <= 2 * SpareMoney)
+        var best = Planner(Items.ItemsInSlots[pc].Parts().Where(part => part is not THERMAL).Concat(Loose)).Upgrades()
             .Where(build => build.Outlay <= SpareMoney && build.Receipts <= budget).MaxBy(build => build.Score);
         if (best is null || best.Score < Score(pc) * leastGain)
             return false;

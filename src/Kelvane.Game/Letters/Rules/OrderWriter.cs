@@ -8,9 +8,9 @@ public sealed class OrderWriter
     const int Budget = 2000, LeastDays = 7, MostDays = 31, CommonYear = 2009;
 
     // By reputation level from 1; the upper ends are excluded.
-    static readonly int[] benchDiffScaler = [2, 2, 3, 3, 4, 5, 6, 7, 8, 10];
-    static readonly int[] customerDiffMin = [10, 35, 35, 55, 55, 60, 65, 70, 75, 80];
-    static readonly int[] customerDiffMax = [50, 80, 70, 90, 90, 90, 95, 95, 100, 101];
+    static readonly int[] benchDiffScaler = [1, 1, 1, 1, 2, 3, 5, 7, 9, 10];
+    static readonly int[] customerDiffMin = [0, 0, 10, 20, 40, 50, 60, 70, 80, 90];
+    static readonly int[] customerDiffMax = [20, 30, 45, 60, 90, 95, 100, 101, 101, 101];
     static readonly int[] MarginMin = [20, 30, 40, 50, 60, 70, 80, 90, 100, 110];
     static readonly int[] MarginMax = [40, 60, 70, 80, 90, 100, 110, 120, 130, 140];
 

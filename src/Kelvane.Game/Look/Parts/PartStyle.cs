@@ -8,7 +8,7 @@ sealed class PartStyle
     /// <summary>By <see cref="ItemType"/>: the launch prices at which the three upper tiers begin.</summary>
     static readonly int[][] TierPrices =
     [
-        [100, 230, 480], [40, 85, 150], [80, 140, 240], [60, 120, 250], [45, 85, 220], [100, 250, 600], [45, 85, 150],
+        [100, 230, 480], [40, 85, 150], [80, 140, 240], [60, 120, 250], [45, 85, 220], [100, 250, 600], [45, 69, 99],
         [0, 0, 0], [15, 30, 50], [20, 50, 110], [30, 70, 160], [7, 15, 30], [5, 10, 25],
     ];
 

@@ -4,7 +4,7 @@ namespace Kelvane.Game.Shop;
 public sealed class DarkWebManager : GameComponent
 {
     /// <summary>Dollars for one bitcoin.</summary>
-    public const int BTCvalue = 1000;
+    public const int BTCvalue = 100;
 
     public Label BitcoinText = null!, ConvertDollarText = null!, BoxesText = null!;
     public TextField ConvertInput = null!;
