@@ -33,7 +33,8 @@ public static class Balance
         foreach (int year in Enumerable.Range(AllItems.start_year, years))
         {
             string AtEnd(Func<CareerLog.YearEnd, double> figure) => Spread(log => figure(log.Years.Single(end => end.Year == year)));
-            string Spread(Func<CareerLog, double> figure) => $"{careers.Average(figure):0} ({careers.Min(figure):0}-{careers.Max(figure):0})";
+            string Spread(Func<CareerLog, double> figure) =>
+                $"{careers.Average(figure):0} ({careers.Min(figure):0}-{careers.Max(figure):0})";
             double Mean(CareerLog.Source source, Func<CareerLog.Payment, double> figure) =>
                 careers.Average(log => log.Payments.Where(paid => paid.From == source && PackedDate.Year(paid.Date) == year).Sum(figure));
             double Earned(CareerLog.Source source) => Mean(source, paid => paid.Dollars);

@@ -1,3 +1,4 @@
+using Kelvane.Game.Assembly;
 using static Kelvane.Game.State.ItemType;
 using static Kelvane.Tests.State.ContentCopy;
 using static Kelvane.Tests.State.ContentRule;
@@ -39,11 +40,9 @@ static class BuildRules
     static Item[] TutorialShop(ContentCopy c) =>
         [.. c.At(cpu, 0, 3, 125, 267, 276, 324), .. c.At(mobo, 1, 26, 30), .. c.At(ram, 0, 3, 4, 8)];
 
+    // The tutorial has memory bought online, although the store stocks a module too.
     static Item[] TutorialStore(ContentCopy c) =>
-    [
-        .. c.At(gpu, 0, 6, 47, 73), .. c.At(data, 1, 3), .. c.At(psu, 3, 4, 5), .. c.At(pcCase, 0, 2, 9), .. c.At(cpuCooler, 0, 1, 2),
-        .. c.At(thermalPaste, 0, 1), .. c.At(bridge, 0), .. c.At(gpuCooler, 0), .. c.At(caseCooler, 0),
-    ];
+        [.. c.Catalogue.SelectMany((parts, type) => Stock.ForTutorial(type, parts)).Where(part => part is not RAM)];
 
     static double TutorialPrice(ContentCopy c, Item part) =>
         TutorialShop(c).Contains(part) ? Depreciation.OnlinePrice(part, FirstDay) : PriceOn(FirstDay, part);
@@ -58,33 +57,26 @@ static class BuildRules
             .. from board in TutorialShop(c).OfType<MOBO>()
                from module in TutorialShop(c).OfType<RAM>()
                from rest in new[] { shelves.Select(shelf => shelf.First()), shelves.Select(shelf => shelf.Last()) }
-               where board.CPUSocket == chip.Socket && module.Type == board.DIMMType
+               where Suits(board, chip) && Suits(board, module)
                select (Item[])[chip, board, module, .. rest],
         ];
     }
 
     static IEnumerable<Item> HumblePC(ContentCopy c, Item part)
     {
-        var board = c.All<MOBO>().First(board => (part is not CPU chip || board.CPUSocket == chip.Socket)
-            && (part is not RAM module || board.DIMMType == module.Type));
+        var board = c.All<MOBO>().First(board => Suits(board, part));
         Item[] fitting =
         [
-            part, board, c.All<CPU>().First(chip => chip.Socket == board.CPUSocket),
-            c.All<RAM>().First(module => module.Type == board.DIMMType), c.Catalogue[psu][8],
+            part, board, c.All<CPU>().First(chip => Suits(board, chip)), c.All<RAM>().First(module => Suits(board, module)),
+            c.Catalogue[psu][8],
         ];
         return fitting.Concat(PlainPC(c)).DistinctBy(fitted => fitted.type);
     }
 
-    static Item[] DreamPC(ContentCopy c) =>
-    [
-        .. c.At(gpu, 138, 138, 138, 138), .. c.At(ram, 11, 11, 11, 11, 11, 11), .. c.At(mobo, 44), .. c.At(data, 20, 20, 20, 20, 20, 20),
-        .. c.At(psu, 8), .. c.At(cpu, 342), .. c.At(pcCase, 7), .. c.At(bridge, 5), .. c.At(cpuCooler, 5), .. c.At(gpuCooler, 2),
-        .. c.At(caseCooler, 0, 0, 0), .. c.At(thermalPaste, 0),
-    ];
+    static bool Suits(MOBO board, Item part) =>
+        new InventoryRestrictions(Competition.SampleParts.PC(new PCCASE { type = pcCase }, board)).Refusal(part) is null;
 
-    static Item[] PlainPC(ContentCopy c) =>
-    [
-        .. c.At(gpu, 0), .. c.At(ram, 0, 0), .. c.At(mobo, 0), .. c.At(data, 0), .. c.At(psu, 0), .. c.At(cpu, 13), .. c.At(pcCase, 0),
-        .. c.At(cpuCooler, 0), .. c.At(thermalPaste, 0),
-    ];
+    static IEnumerable<Item> DreamPC(ContentCopy c) => DeveloperPCs.Tower(c.Catalogue).Select(fitted => fitted.Part);
+
+    static IEnumerable<Item> PlainPC(ContentCopy c) => DeveloperPCs.Modest(c.Catalogue).Select(fitted => fitted.Part);
 }

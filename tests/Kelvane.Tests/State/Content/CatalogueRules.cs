@@ -1,3 +1,4 @@
+using Kelvane.Game.Shop;
 using System.Text.RegularExpressions;
 using Kelvane.Game.Assembly;
 using Kelvane.Game.Competition;
@@ -36,6 +37,12 @@ static class CatalogueRules
             part => part.Architecture = "GCN1stGen"),
         Every<Item>("no part is enhanced or released on a leap day",
             part => !part.Enhanced && part.releaseDate % 10000 != 229, part => part.releaseDate = 20120229),
+        Each("a skin that costs nothing sells for nothing", c => c.All<SKIN>().Where(part => part.BTCPrice == 0),
+            (_, part) => PriceOn(FirstDay, part) == 0, part => part.releasePrice = 5),
+        Whole("crates resold bring less than their bitcoins would",
+            c => Months.All(date => BlackMarket.Offers.All(offer =>
+                offer.Count * CrateResale(c, date) < offer.Price * DarkWebManager.BTCvalue)),
+            c => Array.ForEach(c.Catalogue[gpu], part => part.releasePrice *= 10)),
         Whole("skins cost what the dark web asks and are out from the start",
             c => c.All<SKIN>().Select(part => part.BTCPrice).SequenceEqual([3, 1, 0, 2, 0, 3, 3, 3, 2, 2, 3])
                 && c.All<SKIN>().All(part => part.releaseDate < FirstDay),
@@ -125,4 +132,12 @@ static class CatalogueRules
             c => Months.Count(month => c.Parts.Any(part => part.releaseDate / 100 == month / 100)) >= Months.Length * 0.9,
             c => c.Parts.Where(part => part.releaseDate > 20180101).ToList().ForEach(part => part.releaseDate = 20180101)),
     ];
+
+    /// <summary>What the part in a crate sells for on average.</summary>
+    static double CrateResale(ContentCopy c, int date) => new[] { gpu, ram, cpu }.Average(type =>
+        c.Catalogue[type].Where(part => part.releaseDate <= BlackMarket.CutOff(date)).Select(part => part.Copy()).Average(part =>
+        {
+            part.GetNewerPrice(date);
+            return Resale.Income(part, date);
+        }));
 }

@@ -50,19 +50,17 @@ sealed class ContentCopy
             && pc.Parts().All(part => part.temp <= part.maxTemp);
     }
 
+    /// <summary>Whether the bench would take the parts one after another.</summary>
     static bool Fits(Item?[] pc)
     {
-        var (board, box, bridge) = ((MOBO)pc[PCSlot.Mobo]!, (PCCASE)pc[PCSlot.Case]!, pc.Part<BRIDGE>(PCSlot.Bridge));
-        var cards = pc.OfType<GPU>().ToList();
-        var modules = pc.OfType<RAM>().ToList();
-        var drives = pc.OfType<DATA>().ToList();
-        return ((CPU)pc[PCSlot.Cpu]!).Socket == board.CPUSocket
-            && modules.Count <= board.DIMMs && modules.TrueForAll(module => module.Type == board.DIMMType)
-            && drives.Count <= Math.Min(board.SATACount, box.supportedDATACount) && drives.TrueForAll(drive => drive.Type != DATA.NVMe)
-            && cards.Count <= Math.Min(board.PCIx, bridge?.Ways ?? 1)
-            && cards.TrueForAll(card => card.name.StartsWith(bridge?.Support ?? ""))
-            && (box.backCooler || !pc.Holds(PCSlot.BackFan))
-            && (box.frontCooler || !pc.Holds(PCSlot.FrontFan))
-            && (box.topCooler || !pc.Holds(PCSlot.TopFan));
+        var bench = new Item?[PCSlot.Count];
+        foreach (int slot in Playtest.FittingOrder.Where(pc.Holds))
+        {
+            if (!new InventoryRestrictions(bench).Targets(pc[slot]!).Contains(slot))
+                return false;
+            bench[slot] = pc[slot];
+        }
+
+        return true;
     }
 }
