@@ -56,6 +56,7 @@ public static class DeveloperMenu
         ("Load from cloud", Services.CloudLoad),
         ("Clear cloud requests", Items.ResetLoadSaveStatus),
         ("Post a test score", Services.Test_PostLeaderboardScore2),
+        ("Write opponents file", Items.SaveAllOpponents),
         ("Erase preferences", App.Current.Prefs.DeleteAll),
     ];
 

@@ -95,9 +95,9 @@ public sealed class PCPictureTests
     public void ATimedBuildDrawsEverySlotWithThePanelOffAndReportsOnce(float speed, float notBefore, float doneBy)
     {
         using var game = new Playtest();
-        var one = new RepresentOnePC { buildSpeed = speed, buildCallbackButton = Kit.Button("Done", null) };
+        var one = new RepresentOnePC { buildSpeed = speed };
         int presses = 0;
-        one.buildCallbackButton.Clicked += () => presses++;
+        one.Built += () => presses++;
         game.Show(one.View());
         one.InitiateBuildingPCWithAnim(FullPC());
 

@@ -29,6 +29,7 @@ public sealed partial class Playtest
         if (!tutorial)
             Click("#tutorial");
         Click("Start");
+        Wait(NoticeBoard.ToastSeconds);
         return this;
     }
 

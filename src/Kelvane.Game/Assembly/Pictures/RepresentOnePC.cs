@@ -17,28 +17,23 @@ public sealed class RepresentOnePC : Component
     /// <summary>The PC given last, by <see cref="PCSlot"/>.</summary>
     public IReadOnlyList<Item?> PC = [];
 
-    /// <summary>Pressed when a PC has been drawn to its last part.</summary>
-    public Button? buildCallbackButton;
-
     /// <summary>Seconds between the steps of a timed build; 0 makes each pause a random one.</summary>
     public float buildSpeed;
 
     int tempStage;
 
-    /// <summary>Raised when <see cref="buildCallbackButton"/> is due to be pressed, for owners that have no button.</summary>
+    /// <summary>A PC has been drawn to its last part.</summary>
     public event Action? Built;
 
     /// <summary>The picture carrying this component: the node to put into a view.</summary>
     public Node View() => PCParts.With(this);
-
-    public bool PartInSlotNotNull(int slot) => PCPicture.PartIn(PC, slot) is not null;
 
     public void BuildPC(IReadOnlyList<Item?> pc)
     {
         Begin(pc);
         for (int slot = 0; slot < PCSlot.Count; slot++)
             DrawSlot(slot);
-        Finish();
+        Built?.Invoke();
     }
 
     /// <summary>Builds one slot a step, with the side panel off; showing it again is left to the owner.</summary>
@@ -49,7 +44,7 @@ public sealed class RepresentOnePC : Component
         BuildPCWithAnim1();
     }
 
-    public void ResetPC(int pc = 0) => PCParts.Clear();
+    public void ResetPC() => PCParts.Clear();
 
     public void AddedPartToPC(Item part, int slot)
     {
@@ -79,18 +74,12 @@ public sealed class RepresentOnePC : Component
         if (tempStage < PCBuildSteps.Length)
             BuildPCWithAnim1();
         else
-            Finish();
+            Built?.Invoke();
     }
 
     void DrawSlot(int slot)
     {
         if (PCPicture.PartIn(PC, slot) is { } part)
             AddedPartToPC(part, slot);
-    }
-
-    void Finish()
-    {
-        buildCallbackButton?.Click();
-        Built?.Invoke();
     }
 }

@@ -7,9 +7,6 @@ public sealed class RepresentPC : Component
     public readonly PCPicture[] PCParts =
         [.. Enumerable.Range(0, OtherData.PCCount).Select(_ => new PCPicture { MountsBoardDrive = true })];
 
-    /// <summary>The PC whose parts <see cref="RemovePC"/> takes away next.</summary>
-    public int benchPrevPC;
-
     public void AddedPartToPC(Item part, int slot, int pc) => Redraw(part, slot, pc);
 
     /// <summary>Call it after emptying the slot.</summary>
@@ -23,14 +20,6 @@ public sealed class RepresentPC : Component
     {
         foreach (var (part, slot) in PartsOf(pc))
             AddedPartToPC(part, slot, pc);
-    }
-
-    /// <summary>Takes the PC shown last off the first picture, and remembers <paramref name="pc"/> as the next to take off.</summary>
-    public void RemovePC(int pc)
-    {
-        foreach (var (part, slot) in PartsOf(benchPrevPC))
-            RemovedPartFromPC(part, slot, 0);
-        benchPrevPC = pc;
     }
 
     public void RefreshGPUAndCooler(int pc) => PCParts[pc].ShowCardCooling(AllItems.instance.ItemsInSlots[pc]);

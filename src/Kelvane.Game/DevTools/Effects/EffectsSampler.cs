@@ -7,7 +7,7 @@ public static class EffectsSampler
 {
     public static Node Build() => new(
         Kit.Backdrop(Backdrops.Desktop),
-        Kit.Columns(Finishes().Grow(), Kit.Column(Sticker().Grow(), Growing().Grow()).Grow()).Fill(32, Theme.TopBarHeight + 24, 32, 32),
+        Kit.Columns(Kit.Column(Finishes().Grow(), Flipping().Grow()).Grow(), Kit.Column(Sticker().Grow(), Growing().Grow()).Grow()).Fill(32, Theme.TopBarHeight + 24, 32, 32),
         TopBar.Build("Effects sampler").OnBack(Exit.MainLoad));
 
     static Panel Finishes()
@@ -15,6 +15,28 @@ public static class EffectsSampler
         var finish = Kit.Text();
         var list = Kit.Grid(5, 140).With(new Opt_ScrollListManager(() => new Image(Props.Parcel), 100, finish));
         return Kit.Card(Kit.Row(Kit.Heading("Finishes").Grow(), finish), Kit.Scroll(list).Grow());
+    }
+
+    static Panel Flipping()
+    {
+        Image face = new(Props.Parcel), back = new(Props.OpenParcel);
+        var card = new Node(face, back.Hidden()).Size(240);
+        var stand = new Node(card);
+        var flip = new Rotate(card) { OtherSide = back };
+        var pop = new xyScaleAnim { container = stand, isOpen = true, move = true, offset = 0.2f };
+        var blank = new DeactivateSelf(DeactivateSelf.Disable.Image);
+        face.With(blank);
+        card.With(flip);
+        return Kit.Card(
+            Kit.Row(Kit.Heading("Card").Grow(), Kit.Button("Peek", flip.AnimVariation1_Start), Kit.Button("Flip", flip.AnimVariation2_Start)),
+            Kit.Row(Kit.Toggle("Blank", Blank), Kit.Toggle("Delayed", pop.SetOffset), Kit.Spacer(), Kit.Button("Pop", pop.GoBackForward)),
+            new Panel(Theme.Well).Holding(stand.With(pop)).Grow());
+
+        void Blank(bool on)
+        {
+            face.Picture = on ? null : Props.Parcel;
+            blank.Recheck();
+        }
     }
 
     static Panel Sticker()

@@ -3,7 +3,7 @@ namespace Kelvane.Game.Look;
 /// <summary>Shows the application's alerts, one at a time, and its toasts, over every scene.</summary>
 public sealed class NoticeBoard : Component
 {
-    const float ToastSeconds = 3;
+    public const float ToastSeconds = 3;
     const int MaxToasts = 3;
 
     readonly Label message = Kit.Text();

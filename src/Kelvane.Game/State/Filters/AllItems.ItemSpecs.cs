@@ -36,25 +36,22 @@ public sealed partial class AllItems
     };
 
     /// <summary>A filter value of one of three kinds, and how it is to be compared.</summary>
-    public abstract class PassableFilterInfo(PassableFilterInfo.InfoType kind)
+    public abstract class PassableFilterInfo
     {
-        public enum InfoType { _string, _int, _float }
-
-        public readonly InfoType infoType = kind;
         public CompareType compareType;
     }
 
-    public sealed class passInt(int number) : PassableFilterInfo(InfoType._int)
+    public sealed class passInt(int number) : PassableFilterInfo
     {
         public int value = number;
     }
 
-    public sealed class passFloat(float number) : PassableFilterInfo(InfoType._float)
+    public sealed class passFloat(float number) : PassableFilterInfo
     {
         public float value = number;
     }
 
-    public sealed class passString(string text) : PassableFilterInfo(InfoType._string)
+    public sealed class passString(string text) : PassableFilterInfo
     {
         public string value = text;
     }

@@ -26,7 +26,7 @@ public class Item
     public bool Invisible, Enhanced;
     public double currentPrice = 1, boughtPrice = 1;
     public int buyDate = 20080101;
-    public bool insertable = true, isItNew;
+    public bool isItNew;
 
     // Working values of the scorer and the bot builder; they mean nothing outside the step that wrote them.
     public float bench_perf, bench_multiPerf;

@@ -7,7 +7,7 @@ public sealed partial class UIManager(InputBlock inputBlock) : GameComponent
 {
     const string WelcomeKey = "VeltraWelcome";
 
-    Dialog? Window_VeltraWelcome;
+    Dialog Window_VeltraWelcome = null!;
 
     public static string VersionText => "Kelvane Veltra version: " + App.Version;
 
@@ -23,7 +23,7 @@ public sealed partial class UIManager(InputBlock inputBlock) : GameComponent
     public void CloseVeltraWelcomeWindow()
     {
         Prefs.SetInt(WelcomeKey, 1);
-        Window_VeltraWelcome?.Close();
+        CloseWindowWithScaleAnim(Window_VeltraWelcome);
     }
 
     protected override void FirstFrame()
@@ -38,8 +38,10 @@ public sealed partial class UIManager(InputBlock inputBlock) : GameComponent
                 MarkSetUp(SlotKeys.Career);
         }
 
-        if (Prefs.GetInt(WelcomeKey) == 0)
-            (Window_VeltraWelcome = Node.Add(WelcomeWindow.Build(CloseVeltraWelcomeWindow))).Open();
+        if (Prefs.GetInt(WelcomeKey) != 0)
+            return;
+        Window_VeltraWelcome = Node.Add(WelcomeWindow.Build(CloseVeltraWelcomeWindow));
+        OpenWindowWithScaleAnim(xyScaleAnim.On(Window_VeltraWelcome).Node);
     }
 
     // The store outlives this scene, and must not call back into it.

@@ -64,7 +64,7 @@ public sealed class TutorialManager : GameComponent
 
     public void Minimise() => panel.Fold(true);
 
-    public void SwitchMinimisation() => panel.Fold(!panel.IsFolded);
+    public void SwitchMinimisation() => panel.SwitchFold();
 
     public void CloseTutorial()
     {

@@ -10,7 +10,8 @@ public static class EshopView
     public static Node Page(Manager_Eshop shop, UIManagmentSystem screens)
     {
         var front = new UIScreen { type = "ShopFront" };
-        var list = new UIScreen { type = ListScreen, backFromThisScreen = front };
+        var list = new UIScreen { type = ListScreen };
+        list.SetBackWindow(front);
         (screens.assignOnly_UIScreens, screens.current_UIScreen) = ([front, list], front);
         return new Node(
             ShopFront.Build(shop, Browse).With(front),

@@ -32,7 +32,6 @@ public sealed class TutorialPanel : Node
 
     public Label Title { get; } = Kit.Heading().Colored(Palette.Warning);
     public Label Text { get; } = Kit.Text();
-    public bool IsFolded => Anim.isOpen;
 
     public void Show(TutorialStep? step)
     {
@@ -54,8 +53,16 @@ public sealed class TutorialPanel : Node
             Anim.GoForward();
         else
             Anim.GoBack();
-        (fold.Text, body.Active) = (folded ? "?" : "-", !folded);
+        ShowFold();
     }
+
+    public void SwitchFold()
+    {
+        Anim.Switch();
+        ShowFold();
+    }
+
+    void ShowFold() => (fold.Text, body.Active) = (Anim.isOpen ? "?" : "-", !Anim.isOpen);
 
     void Fit()
     {

@@ -6,6 +6,7 @@ public sealed class Banner : Panel
     static readonly Dictionary<string, (Picture Logo, SKColor Ground, SKColor Words)> Styles = new()
     {
         ["RMD"] = (Logos.Rmd, 0xFF5C1512, 0xFFEEEEEE),
+        ["AI"] = (Logos.Ai, 0xFF4A1830, 0xFFEEEEEE),
         ["RVIDIA"] = (Logos.Rvidia, 0xFF1C3009, 0xFFA3FF00),
         ["Kintel"] = (Logos.Kintel, 0xFF0F3560, 0xFFCFE6FF),
     };
