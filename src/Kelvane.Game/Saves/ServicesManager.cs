@@ -53,7 +53,7 @@ public sealed class ServicesManager : GameComponent
     {
         Services.AchievementUnlocked += name =>
             App.Notices.Toast("Achievement unlocked: " + Achievements.All.First(achievement => achievement.Name == name).Title);
-        if (!Items.googlePlayServices)
+        if (!Items.signInAtStart)
         {
             After(StartWithoutSignInSeconds, BeginPlay);
             return;
@@ -73,7 +73,7 @@ public sealed class ServicesManager : GameComponent
     void BeginPlay()
     {
         Services.SignInFinished -= BeginPlay;
-        App.Find<UIManager>()?.GooglePlayLoggedIn();
+        App.Find<UIManager>()?.SignInEnded();
     }
 
     static bool ReportIfFailed<T>(CloudAnswer<T> answer) where T : class

@@ -49,7 +49,7 @@ public sealed partial class AllItems : Component
 
     public bool debug => App.Options.Dev;
     public bool cloudSave => App.Options.Cloud;
-    public bool googlePlayServices => App.Options.SignIn;
+    public bool signInAtStart => App.Options.SignIn;
     public GameServices Services { get; private set; } = null!;
 
     static Preferences Prefs => App.Prefs;

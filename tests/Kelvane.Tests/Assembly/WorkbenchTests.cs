@@ -44,6 +44,19 @@ public class WorkbenchTests
     }
 
     [Fact]
+    public void InsertAsksForASlotAndWhatWasThereReturnsToTheInventory()
+    {
+        using var game = Playtest.NewCareer();
+        game.Give(game.Items.allItems[ItemType.ram][3]);
+        game.Fit(0, DeveloperPCs.Modest(game.Items.allItems));
+        var (loose, fitted) = (game.Items.ItemsInInventory[ItemType.ram][0], game.Items.ItemsInSlots[0][7]);
+        foreach (string target in new[] { "#pc0", "#owned1", "Insert", "#pick7" })
+            game.Click(target);
+        Assert.Same(loose, game.Items.ItemsInSlots[0][7]);
+        Assert.Same(fitted, Assert.Single(game.Items.ItemsInInventory[ItemType.ram]));
+    }
+
+    [Fact]
     public void RandomWorkNeverDuplicatesLosesOrMisplacesAPart()
     {
         using var game = Playtest.NewCareer();

@@ -90,6 +90,20 @@ public class NavigationTests
     }
 
     [Fact]
+    public void TheSamplersEffectsRunAndComeToRest()
+    {
+        using var game = Playtest.NewCareer(dev: true);
+        game.OpenTool("Effects sampler");
+        foreach (string effect in new[] { "Peek", "Flip", "Blank", "Delayed", "Pop", "Slide out", "Slide back", "Open", "Grow", "Shrink" })
+            game.Click(effect);
+        game.Wait(60);
+        game.Expect("Ghost");
+        game.App.Display.NeedsRedraw = false;
+        game.Wait(20);
+        Assert.False(game.App.Display.NeedsRedraw);
+    }
+
+    [Fact]
     public void TheIntroSlideHandsOverToTheStore()
     {
         using var game = Playtest.NewCareer(dev: true);

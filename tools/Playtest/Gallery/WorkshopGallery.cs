@@ -31,6 +31,10 @@ sealed class WorkshopGallery : IGallerySection
         game.Click("Next PC");
         game.Click("#owned1");
         gallery.Shot(game, "bench-choice");
+        game.Click("#owned3");
+        game.Click("Insert");
+        gallery.Shot(game, "slot-picker");
+        game.Press(Key.Escape);
         game.Click("Sell");
         gallery.Shot(game, "sell");
         game.Click("Cancel");

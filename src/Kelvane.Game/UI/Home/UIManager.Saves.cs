@@ -10,7 +10,7 @@ public sealed partial class UIManager
     SaveScreen Saves => field ??= NewSaveScreen();
 
     /// <summary>Sign-in has ended, well or not: carries older files over if there are any, and loads the current slot.</summary>
-    public void GooglePlayLoggedIn()
+    public void SignInEnded()
     {
         if (Items.Services.IsInitialized)
             App.Notices.Toast("Successfully Logged In");
