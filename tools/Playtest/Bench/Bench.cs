@@ -33,6 +33,16 @@ public static class Bench
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }).Order().ElementAt(rounds / 2);
 
+    /// <summary>The competition with the most opponents, at the top difficulty.</summary>
+    public static BenchmarkInfo LargestField(AllItems items)
+    {
+        var bench = items.allEvents.Values.OfType<BenchmarkInfo>().MaxBy(each => each.OpponentsDict.Count)!.Copy();
+        bench.difficulty = 10;
+        bench.GetOpponents(items.allOpponents);
+        bench.RefreshOpponentDifficulty(App.Current.Dice);
+        return bench;
+    }
+
     static Playtest LoadedSandbox()
     {
         var game = Playtest.NewSandbox();
@@ -72,8 +82,7 @@ public static class Bench
     static void MeasureBots(Playtest game, Figures figures)
     {
         var items = game.Items;
-        var bench = game.HoldToday(each => each == items.allEvents.Values.OfType<BenchmarkInfo>().MaxBy(any => any.OpponentsDict.Count), 10);
-        bench.RefreshOpponentDifficulty(game.App.Dice);
+        var bench = LargestField(items);
         items.GenerateAvailableParts();
         figures.Add("largest_bot_field", Median(() =>
             new BotField(bench, [.. items.ItemsInSlots[0]]).GenerateBotPCs(new Market(items.allItems, items.AvailableItems, items.Today))), "ms", 50);

@@ -34,12 +34,23 @@ public static class WindowBench
         var frames = Scenes.Select(scene => FrameTime(desktop, $"frame_scene_{scene}", () => app.Scenes.Load(scene), figures)).ToList();
         FrameTime(desktop, "frame_home_again", () => app.Scenes.Load(SceneIndex.Home), null);
         frames.Add(FrameTime(desktop, "frame_bench", () => app.Find<UIManager>()!.PCSelected(0), figures));
+        frames.Add(FrameTime(desktop, "frame_stage", () => EnterLargestField(app), figures));
+        frames.Add(FrameTime(desktop, "frame_stage_with_window", () => Idle(desktop, 10), figures));
         figures.Add("frame_busiest", frames.Max(), "ms", 8);
 
         double settled = ChangeScenes(desktop, SceneChanges / 5), after = ChangeScenes(desktop, SceneChanges);
         figures.Add("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", 270);
         figures.Add("memory_growth", after - settled, "MB", 15);
         return figures.Missed ? 1 : 0;
+    }
+
+    static void EnterLargestField(App app)
+    {
+        var items = AllItems.instance;
+        var bench = items.benchmark = Bench.LargestField(items);
+        (items.PlayerPC, items.selectedPC) = ([.. items.ItemsInSlots[0]], 0);
+        bench.RefreshCashRewards(bench);
+        app.Scenes.Load(SceneIndex.Benchmark);
     }
 
     static double Megabytes() => Environment.WorkingSet / 1e6;

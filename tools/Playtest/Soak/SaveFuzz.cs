@@ -8,6 +8,7 @@ public static class SaveFuzz
         var random = new Random(seed);
         using var game = Playtest.NewCareer(seed);
         game.Give(game.Items.allItems.Select(kind => kind[0]));
+        game.ReceiveLetters(3);
         game.Fit(0, DeveloperPCs.Modest(game.Items.allItems));
         game.Items.AutoSave();
         string path = game.Items.PathOf(Game.Saves.SaveSlots.Second);
@@ -24,10 +25,24 @@ public static class SaveFuzz
             if (alerted == (game.App.Scenes.Root != before) || (alerted && !File.ReadAllBytes(path).SequenceEqual(damaged)))
                 throw new PlaytestException($"Mutation {mutation} was neither loaded nor cleanly refused.");
             game.App.Notices.Alerts.Clear();
-            refused += alerted ? 1 : 0;
+            if (alerted)
+                refused++;
+            else
+                PlayOn(game);
         }
 
         return (mutations - refused, refused);
+    }
+
+    // What has loaded must also be playable.
+    static void PlayOn(Playtest game)
+    {
+        game.Find<Game.Calendar.CalendarScript>().NextDay();
+        game.Load(SceneIndex.EMail);
+        game.Visible().OfType<Button>().FirstOrDefault(entry => entry.Name?.StartsWith("letter") == true)?.Click();
+        game.Load(SceneIndex.LocalShop);
+        game.Load(SceneIndex.Home);
+        game.App.Notices.Alerts.Clear();
     }
 
     static byte[] Damage(byte[] sound, Random random)

@@ -5,13 +5,16 @@ public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
 {
     const int LongestRepeat = 366, TopDifficulty = 10;
 
+    // Far beyond anything that play can bring about, and well short of what would overflow a PC's sums.
+    const int MostGhz = 20, MostMhz = 20_000, MostWatts = 10_000_000, MostIntegrity = 100, MostDollars = 10_000_000;
+
     /// <summary>What is wrong with the record, or null when it is sound.</summary>
     public string? Fault(SaveData_v1 record)
     {
         if (!record.saveSuccessful || (record.playerPrefsSet && !SlotKeys.HasWholeSnapshot(record)))
             return "The record is incomplete.";
         if (!IsSound(record.IBX) || !IsSound(record.ISH) || !AreCategories(record.IST) || !AreCategories(record.III))
-            return "It lists a part that the catalogue does not have.";
+            return "It lists a part that the catalogue does not have, or one with impossible values.";
         if (record.IISL.Count != OtherData.PCCount || !record.IISL.TrueForAll(IsPC))
             return "One of its PCs cannot be put together.";
         if (!float.IsFinite(record.CSH) || !IsSound(record.otherData))
@@ -19,7 +22,7 @@ public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
         return record.AE.TrueForAll(IsSound) ? null : "One of its competitions makes no sense.";
     }
 
-    public bool IsSound(ItemData parts) => HasColumns(parts) && parts.type.Zip(parts.index).All(part => Exists(part.First, part.Second));
+    public bool IsSound(ItemData parts) => HasSoundColumns(parts) && parts.type.Zip(parts.index).All(part => Exists(part.First, part.Second));
 
     public bool IsCategory(ItemData parts, int type) => IsSound(parts) && Array.TrueForAll(parts.type, stored => stored == type);
 
@@ -28,7 +31,7 @@ public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
         && parts.type.Zip(parts.index).All(part => Exists(part.First, part.Second));
 
     public bool IsPC(ItemData slots) =>
-        HasColumns(slots) && slots.type.Length == PCSlot.Count && Enumerable.Range(0, PCSlot.Count).All(slot =>
+        HasSoundColumns(slots) && slots.type.Length == PCSlot.Count && Enumerable.Range(0, PCSlot.Count).All(slot =>
             slots.type[slot] == ItemType.Empty || (slots.type[slot] == PCSlot.TypeOf(slot) && Exists(slots.type[slot], slots.index[slot])));
 
     public static bool IsSound(OtherData data) =>
@@ -49,9 +52,13 @@ public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
 
     static bool IsDate(int packed) => PackedDate.IsValid(packed - PackedDate.Day(packed) + 1) && PackedDate.Day(packed) is >= 1 and <= 31;
 
-    static bool HasColumns(ItemData parts) =>
+    static bool HasSoundColumns(ItemData parts) =>
         AreAsLong(parts.type, parts.index, parts.stats, parts.stats2, parts.buyDate, parts.enhanced, parts.boughtPrice, parts.maxstat,
-            parts.integrity);
+            parts.integrity)
+        && parts.type.Index().All(part => parts.stats[part.Index] is >= 0 and var clock && clock <= (part.Item == ItemType.cpu ? MostGhz : MostMhz))
+        && parts.stats2.All(watts => watts is >= 0 and <= MostWatts)
+        && (parts.integrity ?? []).All(integrity => integrity is >= 0 and <= MostIntegrity)
+        && parts.boughtPrice.All(price => price is >= 0 and <= MostDollars);
 
     static bool AreAsLong(Array first, params Array?[] others) => Array.TrueForAll(others, other => other is null || other.Length == first.Length);
 }
