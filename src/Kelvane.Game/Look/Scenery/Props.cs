@@ -4,6 +4,7 @@ namespace Kelvane.Game.Look;
 public static class Props
 {
     static readonly SKColor Cardboard = new(0xFFC99A62), Tape = new(0xFFEBD9B4), Timber = new(0xFF8F6238), Steel = new(0xFFB9C3D1);
+    static readonly SKColor Straw = new(0xFFF0CF7A);
 
     public static readonly Picture Parcel = new(nameof(Parcel), 240, 200, canvas =>
     {
@@ -22,18 +23,32 @@ public static class Props
 
     public static readonly Picture Crate = new(nameof(Crate), 240, 200, canvas =>
     {
+        canvas.Box(10, 8, 220, 186, Timber.Darker(0.6f));
         for (int plank = 0; plank < 4; plank++)
             canvas.Box(10, 8 + plank * 47, 220, 45, Brush.Down(Timber.Lighter(0.04f * (plank % 2)), Timber.Darker(0.25f)), 3);
         canvas.Line(30, 178, 210, 26, Timber.Lighter(0.14f), 24);
-        canvas.Box(18, 14, 204, 174, Timber.Lighter(0.24f), 2, stroke: 24);
-        foreach (var (x, y) in new[] { (6, 2), (200, 2), (6, 166), (200, 166) })
-        {
-            canvas.Box(x, y, 34, 34, Brush.Diagonal(Steel.Darker(0.3f), Steel.Darker(0.6f)), 5);
-            canvas.Disc(x + 17, y + 17, 4, Steel);
-        }
-
+        CrateFrame(canvas);
         canvas.Box(84, 70, 72, 60, Palette.Ink, 8);
         canvas.Path("M125 76L104 104H118L114 124L136 95H122Z", Palette.Terminal);
+    });
+
+    public static readonly Picture OpenCrate = new(nameof(OpenCrate), 240, 200, canvas =>
+    {
+        canvas.Box(10, 8, 220, 186, Timber.Darker(0.75f));
+        for (int plank = 0; plank < 4; plank++)
+            canvas.Box(54, 46 + plank * 27, 132, 25.5f, Timber.Darker(0.62f - 0.03f * plank));
+        canvas.Path("M30 26L54 46V154L30 176ZM210 26L186 46V154L210 176Z", Timber.Darker(0.45f));
+        canvas.Path("M30 176L54 154H186L210 176Z", Timber.Darker(0.3f));
+        canvas.Glow(120, 90, 90, 70, Palette.Warning.Faded(0.22f));
+        canvas.Path("M30 178V150Q52 128 84 142Q120 156 156 142Q188 128 210 150V178Z", Brush.Down(Straw.Darker(0.25f), Straw.Darker(0.55f)));
+        var dice = new Dice(4);
+        for (int stalk = 0; stalk < 170; stalk++)
+        {
+            float x = dice.Range(40f, 200f), y = dice.Range(141f, 174f), lean = dice.Range(-7f, 7f);
+            canvas.Line(x - 10, y + lean, x + 10, y - lean, Straw.Darker(dice.Range(0, 0.45f)), 1.2f);
+        }
+
+        CrateFrame(canvas);
     });
 
     public static readonly Picture Knife = new(nameof(Knife), 200, 60, canvas =>
@@ -55,6 +70,16 @@ public static class Props
 
     /// <summary>The cup for a place on the podium; null for any other.</summary>
     public static Picture? Trophy(int place) => Trophies.ElementAtOrDefault(place - 1);
+
+    static void CrateFrame(SKCanvas canvas)
+    {
+        canvas.Box(18, 14, 204, 174, Timber.Lighter(0.24f), 2, stroke: 24);
+        foreach (var (x, y) in new[] { (6, 2), (200, 2), (6, 166), (200, 166) })
+        {
+            canvas.Box(x, y, 34, 34, Brush.Diagonal(Steel.Darker(0.3f), Steel.Darker(0.6f)), 5);
+            canvas.Disc(x + 17, y + 17, 4, Steel);
+        }
+    }
 
     static void ParcelBody(SKCanvas canvas)
     {

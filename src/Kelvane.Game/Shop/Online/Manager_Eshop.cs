@@ -21,7 +21,7 @@ public sealed partial class Manager_Eshop : GameComponent
     public Manager_PartSpawner partSpawnerManager { get; }
     public Eshop_CartUIManager UIManager_Cart { get; }
     public Eshop_FilterUIManager UIManager_Filter { get; }
-    public ListBox AdvertisementContent { get; set; } = null!;
+    public Node AdvertisementContent { get; set; } = null!;
 
     public int selectedItemType { get; private set; }
 
@@ -82,6 +82,7 @@ public sealed partial class Manager_Eshop : GameComponent
     void SpawnNewItemsAd()
     {
         Items.GenerateAvailableParts_LatestItems(NewForDays);
-        AdvertisementContent.Show(Items.AvailableItems.SelectMany(category => category).Where(part => part.isItNew).Select(ShopFront.Advert));
+        var onSale = Items.AvailableItems.SelectMany(category => category);
+        AdvertisementContent.ReplaceChildren(ShopFront.Adverts(onSale.Where(part => part.isItNew)));
     }
 }

@@ -16,18 +16,6 @@ sealed class BoxOpening : Button
         }
     });
 
-    static readonly Picture CrateInside = new(nameof(CrateInside), 240, 200, canvas =>
-    {
-        canvas.Box(10, 8, 220, 186, Brush.Down(0xFF1C130C, 0xFF3D2916), 3);
-        for (int straw = 0; straw < 46; straw++)
-        {
-            float x = 30 + straw * 37 % 180, y = 158 + straw * 11 % 22;
-            canvas.Line(x - 12, y + straw % 5 * 3, x + 12, y + straw % 3 * -5, Palette.Mortar.Darker(0.2f + straw % 4 * 0.1f), 2);
-        }
-
-        canvas.Box(16, 14, 208, 174, 0xFF8F6238, 2, stroke: 13);
-    });
-
     readonly bool large;
     readonly Animator steps = new();
     readonly Image rays = new(Rays) { Alpha = 0 }, front, tool, part;
@@ -42,7 +30,7 @@ sealed class BoxOpening : Button
         front = new Image(large ? Props.Crate : Props.Parcel);
         tool = new Image(large ? Props.Crowbar : Props.Knife);
         part = new Image(content.portrait) { Alpha = 0 };
-        box = new Node(large ? new Image(CrateInside) : null, part.At(-90, 0, 600, 400), front, tool.At(390, large ? 60 : 0, 280, 84));
+        box = new Node(large ? new Image(Props.OpenCrate) : null, part.At(-90, 0, 600, 400), front, tool.At(390, large ? 60 : 0, 280, 84));
         this.With(steps).AddAll(
             rays.At(510, -100, 900, 900),
             box.At(750, 560, 420, 350),
