@@ -70,7 +70,8 @@ public static class DeveloperMenu
         {
             dialog.Card.AddAll(
                 Kit.Caption(heading),
-                Kit.Grid(5, Theme.ControlHeight, [.. entries.Select(entry => Kit.Button(entry.Title, (() => dialog.Dismiss!()) + entry.Run).Pad(8, 0))]));
+                Kit.Grid(5, Theme.ControlHeight,
+                    [.. entries.Select(entry => Kit.Button(entry.Title, (() => dialog.Dismiss!()) + entry.Run).Pad(8, 0))]));
         }
 
         dialog.OpenOnce();

@@ -85,8 +85,10 @@ public sealed class ToolScreenTests : IDisposable
         game.Type("#socket", "AM9");
         game.Click("Earliest release");
         game.Expect("CPU: AM9: 222222222");
-        game.Click("Two cards on sale");
+        game.Click("Stock two");
         Assert.Equal([cards[0]], game.Items.AvailableItems.SelectMany(kind => kind));
+        game.Click("Stock all");
+        Assert.Equal(cards.Where(card => card.releaseDate <= game.Items.Today), game.Items.AvailableItems[ItemType.gpu]);
         game.Click("Write the listing");
         game.Expect("Listing appended");
         game.Click("Swap pictures");

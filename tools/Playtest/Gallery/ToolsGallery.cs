@@ -17,7 +17,7 @@ public sealed class ToolsGallery : IGallerySection
 
         game.OpenTool("Score tables");
         game.Click("#kind");
-        game.Click("Motherboards");
+        game.Click("Motherboard");
         game.Click("List parts");
         game.Click("List PC");
         gallery.Shot(game, "tools-score-tables");

@@ -1,10 +1,12 @@
+using Kelvane.Game.Early;
+
 namespace Kelvane.Game.DevTools;
 
 /// <summary>The screen that runs the catalogue's utilities and shows what each one did.</summary>
 public sealed class CatalogueTools : GameComponent
 {
     readonly Label outcome = Kit.Heading("Nothing run yet").OneLine().BestFit();
-    readonly Table report = new("Run a utility to see what it does.", ("Part", 520), ("Result", 380));
+    readonly Table report = new("Run a utility to see what it does.", ("Part", 460), ("Result", 300));
     readonly TextField socket = Kit.Field("Socket").Named("socket").Set(input => input.Text = "AM3");
 
     public static Node Build() => new CatalogueTools().View();
@@ -28,10 +30,12 @@ public sealed class CatalogueTools : GameComponent
                 Kit.Button("Integrity", () => Derive(Items.GeneratePartIntegrity, part => $"Integrity {part.integrity}"), Icons.Shield)),
             Section("Sockets", "The first day on which a processor and a board had the socket.",
                 socket, Kit.Button("Earliest release", ReportSocket, Icons.Calendar)),
-            Section("Trials", "Shows each card's picture box, or leaves only two cards on sale.",
-                Kit.Button("Swap pictures", SwapPictures, Icons.Swap), Kit.Button("Two cards on sale", Simplify, Icons.Tag)),
+            Section("Trials", "Shows each card's picture box, leaves only two cards on sale, or puts every released part on sale.",
+                Kit.Button("Swap pictures", SwapPictures, Icons.Swap),
+                Kit.Button("Stock two", () => Restock(Items.GenerateSimplifiedAvailableParts), Icons.Tag),
+                Kit.Button("Stock all", () => Restock(Benchmark.GetAvailableParts), Icons.Store)),
             Section("Listing", $"Appends scores and release prices to {CatalogueListing.FilePath}.",
-                Kit.PrimaryButton("Write the listing", WriteListing, Icons.List))).Width(760),
+                Kit.PrimaryButton("Write the listing", WriteListing, Icons.List))).Width(900),
         Kit.Card(outcome, report.Grow()).Grow())).With(this);
 
     void Derive(Action generate, Func<Item, string> result)
@@ -58,9 +62,9 @@ public sealed class CatalogueTools : GameComponent
             card => $"{card.sprite!.Size.X.Show()} by {card.sprite!.Size.Y.Show()}");
     }
 
-    void Simplify()
+    void Restock(Action refill)
     {
-        Items.GenerateSimplifiedAvailableParts();
+        refill();
         Report("on sale", Items.AvailableItems.SelectMany(kind => kind), part => $"Released {part.releaseDate.ShowDate()}");
     }
 

@@ -7,7 +7,8 @@ public static class EffectsSampler
 {
     public static Node Build() => new(
         Kit.Backdrop(Backdrops.Desktop),
-        Kit.Columns(Kit.Column(Finishes().Grow(), Flipping().Grow()).Grow(), Kit.Column(Sticker().Grow(), Growing().Grow()).Grow()).Fill(32, Theme.TopBarHeight + 24, 32, 32),
+        Kit.Columns(Kit.Column(Finishes().Grow(), Flipping().Grow()).Grow(), Kit.Column(Sticker().Grow(), Growing().Grow()).Grow())
+            .Fill(32, Theme.TopBarHeight + 24, 32, 32),
         TopBar.Build("Effects sampler").OnBack(Exit.MainLoad));
 
     static Panel Finishes()
@@ -28,7 +29,8 @@ public static class EffectsSampler
         face.With(blank);
         card.With(flip);
         return Kit.Card(
-            Kit.Row(Kit.Heading("Card").Grow(), Kit.Button("Peek", flip.AnimVariation1_Start), Kit.Button("Flip", flip.AnimVariation2_Start)),
+            Kit.Row(Kit.Heading("Card").Grow(),
+                Kit.Button("Peek", flip.AnimVariation1_Start), Kit.Button("Flip", flip.AnimVariation2_Start)),
             Kit.Row(Kit.Toggle("Blank", Blank), Kit.Toggle("Delayed", pop.SetOffset), Kit.Spacer(), Kit.Button("Pop", pop.GoBackForward)),
             new Panel(Theme.Well).Holding(stand.With(pop)).Grow());
 
@@ -44,7 +46,8 @@ public static class EffectsSampler
         var sticker = Kit.Icon(Icons.StarFilled, size: 120);
         var slide = new MoveTowards { movePosition = new Vector2(300, 0), speed = 400 };
         return Kit.Card(
-            Kit.Row(Kit.Heading("Sticker").Grow(), Kit.Button("Slide out", slide.MoveForward), Kit.Button("Slide back", slide.MoveBackward)),
+            Kit.Row(Kit.Heading("Sticker").Grow(),
+                Kit.Button("Slide out", slide.MoveForward), Kit.Button("Slide back", slide.MoveBackward)),
             new Panel(Theme.Well).Holding(sticker.With(slide, new StickerRepresent(sticker, Palette.Warning))).Grow());
     }
 

@@ -8,8 +8,8 @@ public static class PartTestView
     public static Node Build()
     {
         var table = new Table("Choose a category and a date, and press Generate.",
-            ("No.", 50), ("Part", 420), ("Price then", 130), ("Watts", 70), ("Score", 84), ("", 100),
-            ("", 100), ("", 116), ("", 136), ("", 116), ("", 116), ("Price new", 130));
+            ("No.", 50), ("Part", 396), ("Price then", 130), ("Watts", 70), ("Score", 84), ("", 100),
+            ("", 100), ("", 116), ("", 136), ("", 134), ("", 134), ("Price new", 118));
         var today = AllItems.instance.otherData;
         var test = new PartTest(table) { year = today.year, month = today.month };
         return ToolScreen.Build("Part table", Kit.Card(

@@ -38,10 +38,6 @@ public sealed class TableScorer() : Scorer(new BenchmarkInfo(), PartTables)
     }
 
     /// <summary>The price in a given month. Unlike the shops' prices, it rises for a month before the release.</summary>
-    public static double GetNewPrice(PartTemplate template, int year, int month)
-    {
-        int months = (year - template.ReleaseDate.year) * 12 + (month - template.ReleaseDate.month);
-        double discount = months < 24 ? months / 6 * 0.15 : 0.6;
-        return Price.ToCents(template.Price.price - template.Price.price * discount);
-    }
+    public static double GetNewPrice(PartTemplate template, int year, int month) =>
+        Price.ToCents(template.PriceAtAge((year - template.ReleaseDate.year) * 12 + (month - template.ReleaseDate.month)));
 }

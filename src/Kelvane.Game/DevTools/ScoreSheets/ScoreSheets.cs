@@ -65,7 +65,8 @@ public sealed class ScoreSheets(Table[] tempcontent, TextField[] tempTxt) : Game
                 continue;
             var board = part as MOBO;
             var counted = countsBoardSlots ? board : null;
-            Slots.Add(table.AddRow(part, number.Show(), part.name, $"{part.currentPrice.Show()} $",
+            Slots.Add(table.AddRow(part, number.Show(), Items.ReturnItem(part.type, part.index)?.name ?? part.name,
+                $"{part.currentPrice.Show()} $",
                 board?.DIMMType ?? part.bench_perf.Show(),
                 counted?.PCIx.Show() ?? part.temporary.Show(), board?.CPUSocket ?? $"{part.power} W", counted?.DIMMs.Show() ?? ""));
         }

@@ -3,19 +3,12 @@ namespace Kelvane.Game.DevTools;
 /// <summary>A sheet for a part list beside a sheet for a PC, over the four notes.</summary>
 public static class ScoreSheetsView
 {
-    static readonly string[] Kinds =
-    [
-        "Graphics cards", "Memory", "Motherboards", "Storage", "Power supplies", "Processors", "Cases", "Skins", "GPU bridges",
-        "CPU coolers",
-        "GPU coolers", "Case fans", "Thermal paste",
-    ];
-
     public static Node Build()
     {
         Table[] tables = [Sheet("No.", "Choose a kind of part and list it."), Sheet("Slot", "Choose a PC that has parts, and list it.")];
         TextField[] notes = [.. Enumerable.Range(1, ScoreSheets.NoteCount).Select(number => Kit.Field($"Score {number}").Grow())];
         var sheets = new ScoreSheets(tables, notes);
-        var kind = Kit.Dropdown(Kinds, null).Named("kind");
+        var kind = Kit.Dropdown([.. PartNames.Kinds], null).Named("kind");
         var pc = Kit.Dropdown(["PC 1", "PC 2", "PC 3"], null).Named("pc");
         return ToolScreen.Build("Score tables", Kit.Column(
             Kit.Columns(

@@ -4,11 +4,11 @@ namespace Kelvane.Game.Early;
 public sealed record GraphicsCardInfo : PartInfo
 {
     public int VRAM, ClockSpeed, ShaderCores, Bandwidth;
-    public string MemoryType, Architecture;
+    public string MemoryType;
 
     public GraphicsCardInfo(GPU card)
     {
         (VRAM, ClockSpeed, ShaderCores, Bandwidth) = (card.VRAM, card.ClockSpeed, card.ShaderCores, card.Bandwidth);
-        (MemoryType, Architecture) = (card.MemoryType, card.Architecture);
+        MemoryType = card.MemoryType;
     }
 }

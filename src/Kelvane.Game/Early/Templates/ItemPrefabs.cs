@@ -10,12 +10,7 @@ public sealed class ItemPrefabs(IReadOnlyList<Item[]> catalogue)
         [.. catalogue.Take(Kinds).Select(PartTemplate[] (parts) => [null!, .. parts.Select(part => new PartTemplate(part))])];
 
     public PartTemplate[] GPUPrefabs => byType[ItemType.gpu];
-    public PartTemplate[] RAMPrefabs => byType[ItemType.ram];
-    public PartTemplate[] MOBOPrefabs => byType[ItemType.mobo];
-    public PartTemplate[] PSUPrefabs => byType[ItemType.psu];
-    public PartTemplate[] DATAPrefabs => byType[ItemType.data];
     public PartTemplate[] CPUPrefabs => byType[ItemType.cpu];
-    public PartTemplate[] CasePrefabs => byType[ItemType.pcCase];
 
     /// <summary>The templates of an <see cref="ItemType"/>, without the empty first position.</summary>
     public IEnumerable<PartTemplate> All(int type) => byType[type].Skip(1);

@@ -40,6 +40,9 @@ public sealed class PartTemplate
 
     public T Get<T>() where T : PartInfo => (T)Info;
 
+    /// <summary>The price less 15 % for each half year, for two years. A negative age raises it.</summary>
+    public double PriceAtAge(int months) => Price.price - Price.price * (months < 24 ? months / 6 * 0.15 : 0.6);
+
     public PartTemplate Copy() => new(this);
 
     public override string ToString() => Name;

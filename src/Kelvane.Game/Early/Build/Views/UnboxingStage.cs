@@ -56,8 +56,7 @@ public sealed class UnboxingStage : Button
 
         (isOpen, partName.Active, hint.Text) = (true, true, "Click to put it in the inventory");
         App.Current.Audio.Play(isBig ? Sounds.BigBoxOpened : Sounds.SmallBoxOpened);
-        if (!isBig)
-            box.Picture = Props.OpenParcel;
+        box.Picture = isBig ? Props.OpenCrate : Props.OpenParcel;
         partMotion.After(isBig ? 0 : SmallBoxPause, () => partMotion.Play("MoveUp"));
     }
 

@@ -39,12 +39,8 @@ public sealed class OpponentDraw
         processors.RemoveAll(cpu => boardsBySocket[cpu.Socket].Count == 0);
     }
 
-    /// <summary>A template loses 15 % with each half year, for two years.</summary>
-    public static double GetNewPrice(PartTemplate part, int today)
-    {
-        int months = PackedDate.MonthsBetween(part.ReleaseDate.Packed, today);
-        return (part.Price.price - (months < 24 ? months / 6 * 0.15 : 0.6) * part.Price.price).Round2();
-    }
+    public static double GetNewPrice(PartTemplate part, int today) =>
+        part.PriceAtAge(PackedDate.MonthsBetween(part.ReleaseDate.Packed, today)).Round2();
 
     public static bool Fits(string processorSocket, string boardSocket) =>
         processorSocket == boardSocket || SocketPairs.Contains((processorSocket, boardSocket));

@@ -5,10 +5,10 @@ namespace Kelvane.Game.Early;
 /// <summary>Lets a developer hold any of the early competitions today.</summary>
 public static class EarlyEventPicker
 {
-    public static Node Build() => new(
+    public static Node Build() => new Node(
         Kit.Backdrop(Backdrops.Stage(Backdrops.StageCount)),
         Kit.Grid(5, 288, [.. BenchInfo.All.Select(Tile)]).Fill(60, Theme.TopBarHeight + 48, 60, 40),
-        TopBar.Bar("Early competitions", Kit.Button("Home", Exit.MainLoad, Icons.Home)));
+        TopBar.Bar("Early competitions", Kit.Button("Home", Exit.MainLoad, Icons.Home))).OnBack(Exit.MainLoad);
 
     static Button Tile(BenchInfo info) => Kit.Tile(() => Hold(info),
         new Image(EarlyPictures.BenchLogo[info.Logo]).Grow(),
