@@ -57,6 +57,21 @@ public class WorkbenchTests
     }
 
     [Fact]
+    public void ADoubleClickDoesNotWipeOffFreshPasteButALaterPressDoes()
+    {
+        using var game = Playtest.NewCareer();
+        game.Give(game.Items.allItems[ItemType.thermalPaste][0]);
+        game.Fit(0, DeveloperPCs.Modest(game.Items.allItems));
+        game.Click("#pc0");
+        game.Click("#owned12");
+        game.Widget<Button>("slot24").Click();
+        game.Click("#slot24");
+        Assert.True(game.Items.PartInSlotNotNull(0, PCSlot.Paste));
+        game.Click("#slot24");
+        Assert.False(game.Items.PartInSlotNotNull(0, PCSlot.Paste));
+    }
+
+    [Fact]
     public void RandomWorkNeverDuplicatesLosesOrMisplacesAPart()
     {
         using var game = Playtest.NewCareer();
@@ -77,8 +92,12 @@ public class WorkbenchTests
             if (step % 97 == 0)
                 ui.NextPC();
             int slot = random.Next(4) == 0 ? random.Next(PCSlot.Count) : PCSlot.For(part.type)[random.Next(PCSlot.For(part.type).Count)];
-            for (int presses = step % 9 == 0 ? 2 : 1; presses > 0; presses--)
+            ui.SlotSelected(slot);
+            if (step % 9 == 0)
+            {
+                game.Wait(0.5f);
                 ui.SlotSelected(slot);
+            }
 
             var now = Owned().Where(each => each is not THERMAL).ToList();
             Assert.True(now.Count == lasting.Count && lasting.SetEquals(now));

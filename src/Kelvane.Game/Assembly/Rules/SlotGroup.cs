@@ -5,7 +5,7 @@ namespace Kelvane.Game.Assembly;
 /// <summary>A page of the bench's slots. Page 0 is the overview, so group n is at position n - 1.</summary>
 public sealed record SlotGroup(string Title, params int[] Types)
 {
-    public const int Overview = 0, Processor = 2;
+    public const int Overview = 0, Chassis = 1, Processor = 2;
 
     public static IReadOnlyList<SlotGroup> All { get; } =
     [

@@ -30,7 +30,7 @@ public sealed class WorkbenchView : Panel
             readings,
             Kit.Row(
                 Kit.IconButton(Icons.ChevronLeft, "Previous PC", ui.PreviousPC),
-                picture.Height(520).Grow(),
+                Kit.Hotspot("Show the case's slots", () => ui.ShowSlotGroup(SlotGroup.Chassis), picture.Fill(4)).Height(528).Grow(),
                 Kit.IconButton(Icons.ChevronRight, "Next PC", ui.NextPC)).Grow(),
             slots).Gap(12);
         noPC = Kit.Card(

@@ -7,7 +7,7 @@ public sealed class NoticeBoard : Component
     const int MaxToasts = 3;
 
     readonly Label message = Kit.Text();
-    readonly Node toasts = Kit.Column().Gap(8).Aligned(Align.Center).Pin(Anchor.Top, 0, Theme.TopBarHeight + Theme.Gap);
+    readonly Node toasts = Kit.Column().Gap(8).Aligned(Align.Center).Pin(Anchor.Bottom, 0, 2 * Theme.ControlHeight);
     readonly Dialog alert;
 
     NoticeBoard()

@@ -5,11 +5,15 @@ namespace Kelvane.Game.UI;
 // The bench: choosing parts and slots, and putting the one into the other.
 public sealed partial class UIManager
 {
+    const float DoubleClickSeconds = 0.35f;
+
     /// <summary>The loose part that the player chose last.</summary>
     Item? SelectedItem;
 
     /// <summary>The slot that the player pressed last, until a loose part is chosen.</summary>
     int? ChosenSlot;
+
+    float insertedAt = float.MinValue;
 
     int[] Targets =>
         SelectedItem is null || openedPC == Inventory.NoPC ? [] : new InventoryRestrictions(InventoryScript.PC).Targets(SelectedItem);
@@ -51,6 +55,9 @@ public sealed partial class UIManager
 
     public void RemoveChosenPart()
     {
+        // The second half of a double click must not take out, or wipe off, what the first half put in.
+        if (App.Clock.Time - insertedAt < DoubleClickSeconds)
+            return;
         int slot = InventoryScript.selectedSlot;
         if (new PCRestrictions(InventoryScript.PC).IsOpen(slot) && InventoryScript.PC.Holds(slot))
             InventoryScript.RemovePartFromSlot();
@@ -61,6 +68,7 @@ public sealed partial class UIManager
         if (!Targets.Contains(slot))
             return;
         ChosenSlot = InventoryScript.selectedSlot = slot;
+        insertedAt = App.Clock.Time;
         App.Audio.Play(Sounds.PartClick);
         InventoryScript.InsertPartToSlot(SelectedItem!);
     }

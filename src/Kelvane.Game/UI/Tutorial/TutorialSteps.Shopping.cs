@@ -24,7 +24,7 @@ static partial class TutorialSteps
         Browse(11, ItemType.cpu, "2. CPU", "Add CPU to your cart now") with { Next = null },
         Browse(12, ItemType.ram, "3. RAM", "Make sure that your RAM DIMM Type is the same as on your motherboard.") with { PointsAt = ["reminder"] },
         Browse(13, ItemType.ram, "3. RAM", "Add RAM to your cart now.") with { Next = null },
-        new(14, Eshop, "BUY", "Open your cart and buy the items") { PointsAt = ["cart", "buyCart"], Place = LowLeft, Begin = ShowTutorialList },
+        new(14, Eshop, "BUY", "Open your cart and buy the items") { PointsAt = ["cart", "buyCart"], Place = LowLeft with { Y = 860 }, Begin = ShowTutorialList },
         new(15, Eshop, "Next step", "Great, now let's go home")
         {
             PointsAt = ["home"], Place = LowLeft, Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),

@@ -9,8 +9,8 @@ static partial class TutorialSteps
     const string GoToStore = "Let's go to Local Shop and get other parts", HoldToUnbox = "(You can unbox all by long pressing unbox button)";
 
     // Where the card stands: clear of whatever its stage asks for.
-    static readonly Vector2 Middle = new(700, 400), BesideMenu = new(380, 112), OverDesk = new(700, 112), TopRight = new(1384, 104),
-        LowLeft = new(32, 690);
+    static readonly Vector2 Middle = new(726, 400), BesideMenu = new(380, 112), OverDesk = new(700, 112), TopRight = new(1436, 104),
+        LowLeft = new(32, 770);
 
     static readonly TutorialStep[] Rows = [.. Start(), .. OnlineShopping(), .. Collecting(), .. Building(), .. Competing()];
 
@@ -36,7 +36,7 @@ static partial class TutorialSteps
         new(1, Home, "Starting out", "At first you will need to get a PC.") { Next = Next, Blur = true, Place = Middle },
         new(2, Home, "Scene Navigation", "Here you can access different scenes.") { Next = Next, Place = BesideMenu, Begin = OpenMenu },
         .. Through(14, new(3, Home, "Scene Navigation", GoToEshop) { PointsAt = ["menu", "to Web"], Place = BesideMenu, Begin = OpenMenu }),
-        .. Through(14, new(3, Web, "Scene Navigation", GoToEshop) { PointsAt = ["go Eshop"], Place = new(700, 480) }),
+        .. Through(14, new(3, Web, "Scene Navigation", GoToEshop) { PointsAt = ["go Eshop"], Place = new(46, 470) }),
     ];
 
     static TutorialStep[] Collecting() =>

@@ -3,7 +3,7 @@ namespace Kelvane.Game.UI;
 /// <summary>The tutorial's card, which folds into a small button, and the rings around what it points at.</summary>
 public sealed class TutorialPanel : Node
 {
-    const float CardWidth = 520, FoldedSide = 72;
+    const float CardWidth = 468, FoldedSide = 72;
 
     // In the top bar, where it covers nothing.
     static readonly Vector2 FoldedCorner = new(640, -8);
