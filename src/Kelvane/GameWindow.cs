@@ -58,7 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void Draw(Display display)
     {

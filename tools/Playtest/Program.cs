@@ -29,7 +29,8 @@ try
         _ => throw new ArgumentException(Usage),
     };
 }
-catch (Exception error) when (error is PlaytestException or Kelvane.Desktop.StartupException || error.GetType() == typeof(ArgumentException))
+catch (Exception error) when (error is PlaytestException or Kelvane.Desktop.StartupException
+    || error.GetType() == typeof(ArgumentException))
 {
     Console.Error.WriteLine(error.Message);
     return 1;

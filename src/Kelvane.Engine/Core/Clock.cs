@@ -20,7 +20,9 @@ public sealed class Clock
     /// <summary>The frames that a wait takes: at least one.</summary>
     public static int FramesIn(float seconds) => Math.Max(1, (int)MathF.Ceiling(seconds * FramesPerSecond - 0.001f));
 
-    /// <summary>Calls back later on the game thread. Components use their own <see cref="Component.After"/>, which dies with them.</summary>
+    /// <summary>
+    /// Calls back later on the game thread. Components use their own <see cref="Component.After"/>, which dies with them.
+    /// </summary>
     public void After(float seconds, Action call) => calls.Enqueue(call, (Frame + FramesIn(seconds), callsMade++));
 
     internal void Advance() => Frame++;

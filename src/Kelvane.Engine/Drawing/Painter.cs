@@ -48,7 +48,9 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Draws a picture into <paramref name="box"/>; its edge pixels are stretched over the rest of <paramref name="surround"/>.</summary>
+    /// <summary>
+    /// Draws a picture into <paramref name="box"/>; its edge pixels are stretched over the rest of <paramref name="surround"/>.
+    /// </summary>
     public void Draw(Picture picture, SKRect box, SKColor tint, SKRect? surround = null)
     {
         int width = (int)MathF.Round(box.Width * pixelScale), height = (int)MathF.Round(box.Height * pixelScale);

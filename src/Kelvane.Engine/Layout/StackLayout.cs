@@ -14,7 +14,9 @@ public sealed record StackLayout(bool IsRow, float Gap, Align Across) : ILayout
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i].Measure(widths?[i] ?? inner);
-            size = IsRow ? new Vector2(size.X + child.X, Math.Max(size.Y, child.Y)) : new Vector2(Math.Max(size.X, child.X), size.Y + child.Y);
+            size = IsRow
+                ? new Vector2(size.X + child.X, Math.Max(size.Y, child.Y))
+                : new Vector2(Math.Max(size.X, child.X), size.Y + child.Y);
         }
 
         return size + 2 * Padding;

@@ -83,7 +83,9 @@ public partial class Node
         Draw(painter, Area);
         if (Clips)
             canvas.ClipRect(Area);
-        var visible = children.Count > 4 && Layout is not null ? SKRect.Inflate(canvas.LocalClipBounds, CullingMargin, CullingMargin) : default;
+        var visible = children.Count > 4 && Layout is not null
+            ? SKRect.Inflate(canvas.LocalClipBounds, CullingMargin, CullingMargin)
+            : default;
         foreach (var child in children)
         {
             if (child.Layer == 0 && (visible.IsEmpty || visible.IntersectsWithInclusive(child.Bounds)))

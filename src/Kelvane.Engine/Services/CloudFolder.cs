@@ -4,7 +4,9 @@ using System.Text;
 namespace Kelvane.Engine;
 
 /// <summary>Saved games in a folder that several devices share: a subfolder a game, and in it one version a device.</summary>
-/// <remarks>No device writes another's file, so a conflict destroys nothing. A version is a line "ticks description", then the data.</remarks>
+/// <remarks>
+/// No device writes another's file, so a conflict destroys nothing. A version is a line "ticks description", then the data.
+/// </remarks>
 sealed class CloudFolder(string root, Func<string> deviceId)
 {
     const string Extension = ".save";
@@ -59,7 +61,9 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         return Reach() && Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension) : [];
     }
 
-    /// <summary>Whether the folder exists yet. With its parent gone too, as on an unplugged drive, it is out of reach rather than empty.</summary>
+    /// <summary>
+    /// Whether the folder exists yet. With its parent gone too, as on an unplugged drive, it is out of reach rather than empty.
+    /// </summary>
     bool Reach()
     {
         if (Directory.Exists(root))
@@ -71,5 +75,6 @@ sealed class CloudFolder(string root, Func<string> deviceId)
 
     string FolderOf(string name) => IsPlain(name) ? Path.Combine(root, name) : throw new IOException("That is not a saved game's name.");
 
-    static bool IsPlain(string name) => name.Length is > 0 and <= LongestName && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
+    static bool IsPlain(string name) =>
+        name.Length is > 0 and <= LongestName && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
 }

@@ -1,6 +1,8 @@
 namespace Kelvane.Engine;
 
-/// <summary>The player's profile, with its saved games, leaderboards and achievements. Every answer comes later, on the game thread.</summary>
+/// <summary>
+/// The player's profile, with its saved games, leaderboards and achievements. Every answer comes later, on the game thread.
+/// </summary>
 public sealed class GameServices
 {
     readonly Queue<Action> pending = new();

@@ -41,7 +41,8 @@ sealed class ProfileFile(string path)
         List<LeaderboardScore> scores = [];
         foreach (string entry in values.GetStringArray(ScoresKey + board))
         {
-            if (entry.Split(' ') is [var scoreText, var dayText] && long.TryParse(scoreText, out long score) && int.TryParse(dayText, out int day))
+            if (entry.Split(' ') is [var scoreText, var dayText] && long.TryParse(scoreText, out long score)
+                && int.TryParse(dayText, out int day))
                 scores.Add(new LeaderboardScore(score, ToDay(day)));
         }
 

@@ -42,7 +42,9 @@ public class ScrollView : Node
     public void Reveal(Node node)
     {
         var (box, view) = (node.StageRect, StageRect);
-        var (before, after) = IsHorizontal ? (box.Left - view.Left, box.Right - view.Right) : (box.Top - view.Top, box.Bottom - view.Bottom);
+        var (before, after) = IsHorizontal
+            ? (box.Left - view.Left, box.Right - view.Right)
+            : (box.Top - view.Top, box.Bottom - view.Bottom);
         Offset += before < 0 ? before : Math.Clamp(after, 0, before);
     }
 

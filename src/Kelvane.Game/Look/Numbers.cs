@@ -16,7 +16,8 @@ public static class Numbers
 
     /// <summary>A packed date, as in "7 Mar 2011".</summary>
     public static string ShowDate(this int packed) =>
-        $"{PackedDate.Day(packed)} {CultureInfo.InvariantCulture.DateTimeFormat.GetAbbreviatedMonthName(PackedDate.Month(packed))} {PackedDate.Year(packed)}";
+        $"{PackedDate.Day(packed)} {CultureInfo.InvariantCulture.DateTimeFormat.GetAbbreviatedMonthName(PackedDate.Month(packed))} "
+        + PackedDate.Year(packed);
 
     /// <summary>Rounds to two decimals, a half going to the even neighbour.</summary>
     public static double Round2(this double value) => Math.Round(value * 100) / 100;

@@ -33,7 +33,9 @@ public static class Shapes
             brush.Use(path.Bounds, stroke, paint => canvas.DrawPath(path, paint));
         }
 
-        /// <summary>Lettering centred vertically on <paramref name="y"/>, made smaller where it would pass <paramref name="maxWidth"/>.</summary>
+        /// <summary>
+        /// Lettering centred vertically on <paramref name="y"/>, made smaller where it would pass <paramref name="maxWidth"/>.
+        /// </summary>
         public void Words(string text, float x, float y, float size, SKColor color, SKTextAlign align = SKTextAlign.Center,
             float maxWidth = float.MaxValue, bool bold = true)
         {

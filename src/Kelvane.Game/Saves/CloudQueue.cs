@@ -1,6 +1,8 @@
 namespace Kelvane.Game.Saves;
 
-/// <summary>Cloud reads and writes, one after the other. Each carries its own slot and bytes, and each is answered, failed or not.</summary>
+/// <summary>
+/// Cloud reads and writes, one after the other. Each carries its own slot and bytes, and each is answered, failed or not.
+/// </summary>
 public sealed class CloudQueue(SavedGames savedGames)
 {
     readonly List<Request> requests = [];

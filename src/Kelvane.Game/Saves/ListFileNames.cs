@@ -1,6 +1,8 @@
 namespace Kelvane.Game.Saves;
 
-/// <summary>The names of a set of part-list files: an older slot's carry the slot in front, the backup's a mark after the PC number.</summary>
+/// <summary>
+/// The names of a set of part-list files: an older slot's carry the slot in front, the backup's a mark after the PC number.
+/// </summary>
 sealed record ListFileNames(string Slot, string Mark)
 {
     public static ListFileNames Backup { get; } = new("", "(BCKP)");

@@ -7,7 +7,8 @@ static class AboutScene
 {
     static readonly (string Page, string Caption)[] Pages =
     [
-        ("productSite", "Kelvane's web site"), ("rate", "Rate the game"), ("videoTutorial", "Video tutorial"), ("saveGuide", "Moving your saves"),
+        ("productSite", "Kelvane's web site"), ("rate", "Rate the game"), ("videoTutorial", "Video tutorial"),
+        ("saveGuide", "Moving your saves"),
         ("makerSite", "Tessmoor"), ("makerSocial", "News"), ("makerPhotos", "Photos"), ("makerVideos", "Videos"), ("chat", "Chat"),
         ("privacyPolicy", "Privacy policy"), ("musicLicence", "Music licence"),
     ];
@@ -17,7 +18,8 @@ static class AboutScene
         Kit.Card(
             new Image(Logos.Kelvane).Height(150),
             Kit.Text("A game about one person, one bench and a decade of PC hardware.").Centered(),
-            Kit.Row([.. new[] { Logos.Kintel, Logos.Rmd, Logos.Rvidia, Logos.Mortar }.Select(logo => new Image(logo).Size(220, 80))]).Packed(Align.Center),
+            Kit.Row([.. new[] { Logos.Kintel, Logos.Rmd, Logos.Rvidia, Logos.Mortar }.Select(logo => new Image(logo).Size(220, 80))])
+                .Packed(Align.Center),
             Kit.Well(
                 Kit.Stat("Game, pictures and sounds", Kit.Text("Tessmoor"), Icons.Heart),
                 Kit.Stat("Typeface", Kit.Text("Inter, under the SIL Open Font License"), Icons.Edit),

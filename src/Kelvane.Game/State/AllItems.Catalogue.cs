@@ -36,7 +36,9 @@ public sealed partial class AllItems
         }
     }
 
-    /// <summary>An owned part from a save's columns: <paramref name="stats1"/> is its clock and <paramref name="stats2"/> its power.</summary>
+    /// <summary>
+    /// An owned part from a save's columns: <paramref name="stats1"/> is its clock and <paramref name="stats2"/> its power.
+    /// </summary>
     public Item ReturnItemFromIndex(
         int type, int id, double boughtPrice, int buyDate, bool enhanced, double stats1, int stats2, int integrity, double maxstat)
     {

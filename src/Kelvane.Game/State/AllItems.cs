@@ -5,7 +5,8 @@ namespace Kelvane.Game.State;
 /// <summary>The game's whole state. It is the one object that outlives scenes; everything reads and writes it directly.</summary>
 public sealed partial class AllItems : Component
 {
-    public const int start_year = OtherData.StartYear, start_month = OtherData.StartMonth, start_day = OtherData.StartDay, start_money = 400;
+    public const int start_year = OtherData.StartYear, start_month = OtherData.StartMonth, start_day = OtherData.StartDay;
+    public const int start_money = 400;
     public const int StartOfCareer = start_year * 10000 + start_month * 100 + start_day;
     const int CalendarMonths = 13, CalendarDays = 35;
 

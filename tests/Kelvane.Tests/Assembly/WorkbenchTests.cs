@@ -79,7 +79,8 @@ public class WorkbenchTests
         for (int set = 0; set < 3; set++)
             game.Give(DeveloperPCs.Tower(items.allItems).Concat(DeveloperPCs.Modest(items.allItems)).Select(fitted => fitted.Part));
         game.Give(items.allItems[ItemType.data].Concat(items.allItems[ItemType.bridge]).Concat(items.allItems[ItemType.skin]));
-        IEnumerable<Item> Owned() => items.ItemsInInventory.SelectMany(kind => kind).Concat(items.ItemsInSlots.SelectMany(pc => pc.Parts()));
+        IEnumerable<Item> Owned() =>
+            items.ItemsInInventory.SelectMany(kind => kind).Concat(items.ItemsInSlots.SelectMany(pc => pc.Parts()));
         var lasting = Owned().Where(part => part is not THERMAL).ToHashSet();
         int fullest = 0;
         ui.PCSelected(0);
@@ -101,7 +102,8 @@ public class WorkbenchTests
 
             var now = Owned().Where(each => each is not THERMAL).ToList();
             Assert.True(now.Count == lasting.Count && lasting.SetEquals(now));
-            Assert.True(items.ItemsInSlots.All(pc => pc.Index().All(at => Item.IsEmpty(at.Item) || at.Item.type == PCSlot.TypeOf(at.Index))));
+            Assert.True(items.ItemsInSlots.All(pc => pc.Index()
+                .All(at => Item.IsEmpty(at.Item) || at.Item.type == PCSlot.TypeOf(at.Index))));
             fullest = Math.Max(fullest, items.ItemsInSlots[0].Parts().Count());
         }
 
@@ -129,7 +131,8 @@ public class WorkbenchTests
             (new DATA { type = ItemType.data }, [3, 13]), (new DATA { type = ItemType.data, Type = DATA.NVMe }, []),
             (new COOLER { type = ItemType.caseCooler }, [PCSlot.TopFan]), (new COOLER { type = ItemType.cpuCooler }, []),
             (new THERMAL { type = ItemType.thermalPaste }, []), (new GPU { type = ItemType.gpu }, [0]),
-            (new BRIDGE { type = ItemType.bridge }, []), (new PCCASE { type = ItemType.pcCase }, []), (new MOBO { type = ItemType.mobo }, [2]),
+            (new BRIDGE { type = ItemType.bridge }, []), (new PCCASE { type = ItemType.pcCase }, []),
+            (new MOBO { type = ItemType.mobo }, [2]),
         ];
         Assert.All(cases, each => Assert.Equal(each.Slots, new InventoryRestrictions(pc).Targets(each.Part)));
     }

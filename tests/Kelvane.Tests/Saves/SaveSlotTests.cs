@@ -113,7 +113,8 @@ public class SaveSlotTests
         first.Expect("In the cloud");
         File.WriteAllText(Directory.GetFiles(Path.Combine(cloud, SaveSlots.First)).Single(), "1 broken\nrubbish");
 
-        using var second = new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = cloud }, ownsFolder: true).StartGame(year: 2030);
+        using var second = new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = cloud }, ownsFolder: true)
+            .StartGame(year: 2030);
         second.Click("Saves");
         second.Click("Download all");
         second.Click("Confirm");
@@ -169,8 +170,10 @@ public class SaveSlotTests
         first.Click("Cancel");
         first.Click("Upload all");
 
-        using var second = new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = first.App.DataPath("cloud") }, ownsFolder: true);
-        foreach (string target in new[] { "Let's go", "Saves", "#deletePCS1_", "Confirm", "Saves", "Upload all", "Cloud games", "#cloudPCS1_", "Confirm" })
+        using var second =
+            new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = first.App.DataPath("cloud") }, ownsFolder: true);
+        foreach (string target in new[] { "Let's go", "Saves", "#deletePCS1_", "Confirm", "Saves", "Upload all", "Cloud games",
+            "#cloudPCS1_", "Confirm" })
             second.Click(target);
         Assert.Equal(20110101, second.Items.Today);
     }

@@ -52,10 +52,12 @@ public class ShopTests
         game.Click("HDD");
         game.Click("Show parts");
         Assert.NotEmpty(shop.DisplayedItems);
-        Assert.All(shop.DisplayedItems.Cast<DATA>(), drive => Assert.True(drive is { Type: "HDD" } and ({ StorageInGB: false } or { Storage: > 900 })));
+        Assert.All(shop.DisplayedItems.Cast<DATA>(),
+            drive => Assert.True(drive is { Type: "HDD" } and ({ StorageInGB: false } or { Storage: > 900 })));
 
         game.Click("Processors");
-        Assert.Equal(game.Items.AvailableItems[ItemType.cpu].Select(part => part.currentPrice).Order(), shop.DisplayedItems.Select(part => part.currentPrice));
+        Assert.Equal(game.Items.AvailableItems[ItemType.cpu].Select(part => part.currentPrice).Order(),
+            shop.DisplayedItems.Select(part => part.currentPrice));
         game.Click("#page7");
         game.Type("#pageSize", "500");
         game.Expect("200");

@@ -69,7 +69,8 @@ public class NavigationTests
     {
         var cards = new Game.Early.ItemPrefabs(GameContent.Shipped.NewCatalogue()).All(ItemType.gpu).ToList();
         var advert = Advert.Find(cards, ["RVIDIA"], 20140101, new Dice(1))!;
-        Assert.Equal(cards.Where(card => card.Name.StartsWith("RVIDIA") && card.Entry.releaseDate <= 20140101).Max(card => card.Entry.releaseDate),
+        Assert.Equal(cards.Where(card => card.Name.StartsWith("RVIDIA") && card.Entry.releaseDate <= 20140101)
+            .Max(card => card.Entry.releaseDate),
             advert.Parts[0].releaseDate);
         Assert.StartsWith("LeForce", advert.Text);
         Assert.Null(Advert.Find(cards, ["RVIDIA"], 19900101, new Dice(1)));

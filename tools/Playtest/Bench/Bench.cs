@@ -53,7 +53,8 @@ public static class Bench
         return game;
     }
 
-    static void MeasureScenes(Playtest game, Figures figures) => figures.Add("scene_change_slowest", WindowBench.Scenes.Max(scene => Median(() =>
+    static void MeasureScenes(Playtest game, Figures figures) =>
+        figures.Add("scene_change_slowest", WindowBench.Scenes.Max(scene => Median(() =>
     {
         game.App.Scenes.Load(scene);
         Frame(game);
@@ -76,7 +77,8 @@ public static class Bench
         figures.Add("save", Median(game.Items.AutoSave), "ms", 10);
         figures.Add("unbox_100", Median(
             () => Frame(game, game.Find<UnboxManager>().UnboxAll),
-            () => game.Items.ItemsInBoxes.AddRange(Enumerable.Range(0, Boxes).Select(_ => game.Bought(ItemType.gpu))), rounds: 1), "ms", 500);
+            () => game.Items.ItemsInBoxes.AddRange(Enumerable.Range(0, Boxes).Select(_ => game.Bought(ItemType.gpu))), rounds: 1),
+                "ms", 500);
     }
 
     static void MeasureBots(Playtest game, Figures figures)
@@ -85,7 +87,8 @@ public static class Bench
         var bench = LargestField(items);
         items.GenerateAvailableParts();
         figures.Add("largest_bot_field", Median(() =>
-            new BotField(bench, [.. items.ItemsInSlots[0]]).GenerateBotPCs(new Market(items.allItems, items.AvailableItems, items.Today))), "ms", 50);
+            new BotField(bench, [.. items.ItemsInSlots[0]]).GenerateBotPCs(new Market(items.allItems, items.AvailableItems, items.Today))),
+                "ms", 50);
     }
 
     /// <summary>Does something, and brings the game to where it could be drawn: one tick, and a layout.</summary>

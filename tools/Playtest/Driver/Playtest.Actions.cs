@@ -104,7 +104,8 @@ public sealed partial class Playtest
     {
         if (target is ['#', .. var name])
             return [.. Visible().Where(node => node.Name == name)];
-        return [.. Visible().Where(node => string.Equals(CaptionOf(node), target, StringComparison.OrdinalIgnoreCase) || node.Tooltip == target)
+        return [.. Visible()
+            .Where(node => string.Equals(CaptionOf(node), target, StringComparison.OrdinalIgnoreCase) || node.Tooltip == target)
             .Select(node => node.Lineage().OfType<Control>().FirstOrDefault() ?? node)];
     }
 

@@ -12,7 +12,8 @@ public sealed partial class Playtest
     /// <summary>A career on its first day, without the tutorial, at home.</summary>
     public static Playtest NewCareer(int seed = 1, bool dev = false, int year = 2009) => new Playtest(seed, dev).StartGame(year: year);
 
-    public static Playtest NewSandbox(int seed = 1, bool dev = false, int year = 2020) => new Playtest(seed, dev).StartGame("Sandbox", year);
+    public static Playtest NewSandbox(int seed = 1, bool dev = false, int year = 2020) =>
+        new Playtest(seed, dev).StartGame("Sandbox", year);
 
     /// <summary>Goes through the setup screen.</summary>
     public Playtest StartGame(string mode = "Career", int year = 2009, bool tutorial = false)

@@ -6,7 +6,9 @@ public sealed partial class Playtest
     static readonly SKRect OnStage = SKRect.Create(Display.StageWidth, Display.StageHeight);
 
     public bool Sees(string text) =>
-        text is ['#', ..] ? Matches(text).Count > 0 : Visible().Any(node => CaptionOf(node)?.Contains(text, StringComparison.Ordinal) == true);
+        text is ['#', ..]
+            ? Matches(text).Count > 0
+            : Visible().Any(node => CaptionOf(node)?.Contains(text, StringComparison.Ordinal) == true);
 
     /// <summary>Fails unless a visible label contains the text, or a node with this #name is visible.</summary>
     public void Expect(string text)
@@ -73,7 +75,8 @@ public sealed partial class Playtest
         string name = node.Name is null ? "" : $" #{node.Name}";
         if (node is Control control)
         {
-            var captions = control.Subtree().Where(IsVisible).Select(CaptionOf).Append(control.Tooltip).Where(text => !string.IsNullOrEmpty(text));
+            var captions = control.Subtree().Where(IsVisible).Select(CaptionOf).Append(control.Tooltip)
+                .Where(text => !string.IsNullOrEmpty(text));
             string state = !control.Interactable ? " (disabled)" : FreePoint(control) is null ? " (out of reach)" : "";
             return $"[{control.GetType().Name}{name}] {string.Join(" | ", captions)}{state}".ReplaceLineEndings(" / ");
         }

@@ -36,7 +36,10 @@ public sealed class TutorialWalk(Playtest game)
             case (14, _): ClickAll("#cart", "Buy"); break;
             case (15, SceneIndex.Eshop): game.Click("#home"); break;
             case (15, _): game.Click("#next day"); break;
-            case (16 or 20, SceneIndex.Home): game.Click(game.CanClick("#unbox all") ? "#unbox all" : game.Sees("#parcel") ? "#parcel" : "#next day"); Dismiss(); break;
+            case (16 or 20, SceneIndex.Home):
+                game.Click(game.CanClick("#unbox all") ? "#unbox all" : game.Sees("#parcel") ? "#parcel" : "#next day");
+                Dismiss();
+                break;
             case (17, SceneIndex.Home): Travel("#to Local shop"); break;
             case (19, _): BuyTheRest(); break;
             case (20, _): Travel("#to Home"); break;

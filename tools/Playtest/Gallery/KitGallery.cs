@@ -39,15 +39,18 @@ sealed class KitGallery : IGallerySection
         Kit.Divider(),
         Kit.Stat("Price", Kit.Figure("1119.99$"), Icons.Money),
         Kit.Stat("Power", Kit.Figure("408 W"), Icons.Power),
-        Kit.Row(Kit.Chip("Works", Palette.Action, Icons.Check), Kit.Chip("Too hot", Palette.Danger, Icons.Flame), Kit.Chip("New", Palette.Info)),
+        Kit.Row(Kit.Chip("Works", Palette.Action, Icons.Check), Kit.Chip("Too hot", Palette.Danger, Icons.Flame),
+            Kit.Chip("New", Palette.Info)),
         Kit.Bar().Set(bar => bar.Value = 0.7f),
         Kit.Bar(Palette.Warning, 28).Set(bar => bar.Value = 0.35f),
         Kit.Well(Kit.List(Icons.Box, "No parts yet. Buy some in the shop.").Grow()).Grow());
 
     static Node Controls(Dialog dialog) => Kit.Card(
         Kit.Tabs(["All", "Fits", "New"], null),
-        Kit.Row(Kit.PrimaryButton("Primary", dialog.Open), Kit.Button("Plain", null, Icons.Cart), Kit.IconButton(Icons.Wrench, "Settings", null)),
-        Kit.Row(Kit.DangerButton("Delete", null, Icons.Trash), Kit.PrimaryButton("Disabled", null).Set(button => button.Interactable = false)),
+        Kit.Row(Kit.PrimaryButton("Primary", dialog.Open), Kit.Button("Plain", null, Icons.Cart),
+            Kit.IconButton(Icons.Wrench, "Settings", null)),
+        Kit.Row(Kit.DangerButton("Delete", null, Icons.Trash),
+            Kit.PrimaryButton("Disabled", null).Set(button => button.Interactable = false)),
         Kit.Toggle("Tutorial", null, on: true),
         Kit.Toggle("Cloud saves", null),
         Kit.Slider(0, 10, null).Set(slider => slider.Value = 6),
@@ -55,7 +58,8 @@ sealed class KitGallery : IGallerySection
         Kit.NumberField("Amount"),
         Kit.Dropdown(["Processors", "Memory", "Boards"], null),
         Kit.Grid(3, 180, [.. Enumerable.Range(0, 3).Select(type =>
-            Kit.Tile(null, new Image(Icons.ForType(type)).Grow(), Kit.Caption("Tile").Centered()).Set(tile => tile.IsSelected = type == 1))]));
+            Kit.Tile(null, new Image(Icons.ForType(type)).Grow(), Kit.Caption("Tile").Centered())
+                .Set(tile => tile.IsSelected = type == 1))]));
 
     static Node Lists() => Kit.Card(
         Kit.Heading("A list"),

@@ -19,7 +19,8 @@ public static class KillTest
             string first = child.StandardOutput.ReadLine() ?? throw new PlaytestException("The saving process did not start.");
             Thread.Sleep(Random.Shared.Next(40));
             child.Kill();
-            int finished = int.Parse(child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(first));
+            int finished =
+                int.Parse(child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(first));
             game.RestartAfterCrash();
             if (!game.Items.HasGame || game.Items.Bitcoins - finished is not (0 or 1))
                 throw new PlaytestException($"After kill {kill} the slot holds save {game.Items.Bitcoins}, not {finished}.\n{game.Look()}");

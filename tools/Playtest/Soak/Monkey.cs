@@ -5,18 +5,21 @@ public sealed class Monkey(Playtest game, Random random)
 {
     const int CheckEvery = 50, PatienceSeconds = 120, ActionsToLeave = 3000;
 
-    static readonly string[] Typed = ["", "0", "1", "7", "49", "2020", "999999999", "1.5", ".", "kintel", "<b>é", "a very long name for a small PC"];
+    static readonly string[] Typed =
+        ["", "0", "1", "7", "49", "2020", "999999999", "1.5", ".", "kintel", "<b>é", "a very long name for a small PC"];
 
     /// <summary>Plays one game, and returns the scenes that it reached.</summary>
     public static HashSet<int> Play(int seed, int actions, bool dev = false)
     {
         var random = new Random(seed);
-        using var game = new Playtest(seed, dev).StartGame(seed % 2 == 0 ? "Sandbox" : "Career", 2009 + random.Next(14), tutorial: seed % 5 == 0);
+        using var game = new Playtest(seed, dev)
+            .StartGame(seed % 2 == 0 ? "Sandbox" : "Career", 2009 + random.Next(14), tutorial: seed % 5 == 0);
         // Left to chance, a working PC and loose parts would come too rarely to try what needs them.
         if (seed % 3 != 0)
         {
             game.Items.Bitcoins = 30;
-            game.Give(Enumerable.Range(0, 60).Select(each => game.Items.allItems[each % ItemType.Count]).Select(kind => kind[random.Next(kind.Length)]));
+            game.Give(Enumerable.Range(0, 60).Select(each => game.Items.allItems[each % ItemType.Count])
+                .Select(kind => kind[random.Next(kind.Length)]));
             game.Fit(0, DeveloperPCs.Modest(game.Items.allItems));
             game.Fit(1, DeveloperPCs.Tower(game.Items.allItems));
         }
@@ -86,7 +89,8 @@ public sealed class Monkey(Playtest game, Random random)
     {
         for (int waited = 0; waited < PatienceSeconds; waited++)
         {
-            var controls = game.Visible().OfType<Control>().Where(control => control is not Button { Text: "Quit" } || random.Next(8) == 0).ToArray();
+            var controls = game.Visible().OfType<Control>().Where(control => control is not Button { Text: "Quit" } || random.Next(8) == 0)
+                .ToArray();
             random.Shuffle(controls);
             if (controls.Select(game.Aim).FirstOrDefault(point => point is not null) is { } point)
                 return point;
@@ -100,7 +104,8 @@ public sealed class Monkey(Playtest game, Random random)
     {
         var items = game.Items;
         var fitted = items.ItemsInSlots.SelectMany(pc => pc.Index()).Where(slot => !Item.IsEmpty(slot.Item)).ToList();
-        var owned = fitted.Select(slot => slot.Item).Concat(items.ItemsInInventory.SelectMany(kind => kind)).Concat(items.ItemsInBoxes).ToList();
+        var owned = fitted.Select(slot => slot.Item).Concat(items.ItemsInInventory.SelectMany(kind => kind)).Concat(items.ItemsInBoxes)
+            .ToList();
         if (fitted.Any(slot => PCSlot.TypeOf(slot.Index) != slot.Item!.type) || owned.Distinct().Count() != owned.Count)
             throw new PlaytestException("A part is in a wrong slot, or in two places.");
         if (items.Bitcoins < 0 || !float.IsFinite(items.money))

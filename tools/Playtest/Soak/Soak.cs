@@ -23,7 +23,8 @@ public static class Soak
                 faults.Enqueue($"seed {seed}: {fault}");
             }
         });
-        Console.WriteLine($"random play: {actions} actions, {reached.Count} of {SceneIndex.Scene8 + 1} scenes reached, {faults.Count} faults");
+        Console.WriteLine(
+            $"random play: {actions} actions, {reached.Count} of {SceneIndex.Scene8 + 1} scenes reached, {faults.Count} faults");
         if (!faults.IsEmpty || (actions > 0 && reached.Count <= SceneIndex.Scene8))
             throw new PlaytestException(string.Join("\n\n", faults.DefaultIfEmpty("Not every scene was reached.")));
 

@@ -4,12 +4,14 @@ namespace Kelvane.Game.Assembly;
 public sealed class MiningBadge : Panel
 {
     readonly Bar progress = Kit.Bar(Palette.Bitcoin, 12);
-    readonly Label cost = Kit.Caption().Colored(Palette.Text).OneLine(), percent = Kit.Figure().Sized(Theme.SmallSize).Colored(Palette.Bitcoin);
+    readonly Label cost = Kit.Caption().Colored(Palette.Text).OneLine();
+    readonly Label percent = Kit.Figure().Sized(Theme.SmallSize).Colored(Palette.Bitcoin);
 
     public MiningBadge() : base(Theme.Well with { Border = Palette.Bitcoin.Faded(0.5f) })
     {
         Blocks = Active = false;
-        Add(Kit.Row(Kit.Icon(Icons.Bitcoin, Palette.Bitcoin, 36), Kit.Column(Kit.Row(cost.Grow(), percent), progress).Gap(4).Grow()).Gap(10).Pad(14, 8));
+        Add(Kit.Row(Kit.Icon(Icons.Bitcoin, Palette.Bitcoin, 36), Kit.Column(Kit.Row(cost.Grow(), percent), progress).Gap(4).Grow()).Gap(10)
+            .Pad(14, 8));
     }
 
     public void Show(float mined, string dailyCost)

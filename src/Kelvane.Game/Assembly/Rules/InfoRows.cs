@@ -21,7 +21,8 @@ public static class InfoRows
         CPU cpu =>
         [
             Heat(part), ("Clock Speed: ", cpu.ClockSpeed.Show()), ("Cores: ", cpu.Cores.Show()), ("Cache: ", cpu.cache.Show()),
-            ("Socket: ", cpu.Socket), .. cpu.integratedGraphics ? [("IGPU ClockSpeed: ", cpu.igpuClockSpeed.Show())] : Array.Empty<(string, string)>(),
+            ("Socket: ", cpu.Socket),
+            .. cpu.integratedGraphics ? [("IGPU ClockSpeed: ", cpu.igpuClockSpeed.Show())] : Array.Empty<(string, string)>(),
         ],
         PCCASE box => [Heat(part), ("Air flow rating: ", (box.airFlow * 100).Show())],
         COOLER cooler => [("Air flow rating: ", SpecLines.AirFlow(cooler).Value)],

@@ -9,7 +9,8 @@ public static class Verdict
     public static IReadOnlyList<int> HotSlots { get; } = [.. PCSlot.Gpus, .. PCSlot.Rams, PCSlot.Cpu];
 
     /// <summary>On the bench integrated graphics will do, and heat is not looked at.</summary>
-    public static PCWorksResult OnBench(IReadOnlyList<Item?> pc, int buildPower) => Check(pc, buildPower, integratedGraphicsCounts: true, []);
+    public static PCWorksResult OnBench(IReadOnlyList<Item?> pc, int buildPower) =>
+        Check(pc, buildPower, integratedGraphicsCounts: true, []);
 
     public static PCWorksResult ForMining(IReadOnlyList<Item?> pc, int buildPower) =>
         Check(pc, buildPower, integratedGraphicsCounts: false, HotSlots);

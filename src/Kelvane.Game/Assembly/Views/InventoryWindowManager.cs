@@ -31,7 +31,8 @@ public sealed class InventoryWindowManager : Panel
         }).Named("kind");
         SortName = Kit.Field("Name starts with...", changed: text => Sort(filter with { Name = text })).Named("sortName");
         SortPrice = Kit.NumberField("Price", decimals: true).Named("sortPrice");
-        SortPrice.Changed += text => Sort(filter with { Price = double.TryParse(text, CultureInfo.InvariantCulture, out double x) ? x : 0 });
+        SortPrice.Changed += text =>
+            Sort(filter with { Price = double.TryParse(text, CultureInfo.InvariantCulture, out double x) ? x : 0 });
         SortPower = Kit.NumberField("Watts").Named("sortPower");
         SortPower.Changed += text => Sort(filter with { Power = int.TryParse(text, out int watts) ? watts : 0 });
         Add(Kit.Column(

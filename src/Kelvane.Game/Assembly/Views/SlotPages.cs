@@ -57,7 +57,9 @@ public sealed class SlotPages : Panel
         foreach (var (group, picture) in showpieces)
         {
             var part = pc.Parts<Item>(PCSlot.For(group.Types[0])).FirstOrDefault();
-            (picture.Picture, picture.Tint) = part is null ? (Icons.ForType(group.Types[0]), Palette.Line) : (part.portrait, SKColors.White);
+            (picture.Picture, picture.Tint) = part is null
+                ? (Icons.ForType(group.Types[0]), Palette.Line)
+                : (part.portrait, SKColors.White);
         }
     }
 
@@ -65,7 +67,8 @@ public sealed class SlotPages : Panel
     {
         var picture = new Image().Height(116);
         showpieces.Add((group, picture));
-        var needs = group.Types.Where(Needs.ContainsKey).Select(type => Kit.Row(ticks[type] = Kit.Icon(null, size: 26), Kit.Caption(Needs[type])));
+        var needs = group.Types.Where(Needs.ContainsKey)
+            .Select(type => Kit.Row(ticks[type] = Kit.Icon(null, size: 26), Kit.Caption(Needs[type])));
         return Kit.Tile(open, [picture, .. needs]).Grow();
     }
 }

@@ -23,7 +23,8 @@ public sealed class SpecsManager : Node
         Add(Kit.Column(
             Kit.Row(NameTxt.Grow(), Kit.IconButton(Icons.Close, "Back to the PC", ui.ShowPCInfo, ButtonStyle.Quiet)).Height(68),
             Kit.Well(picture.Grow()).Grow(),
-            Kit.Row(Kit.IconText(Icons.Money, PriceTxt, Palette.Action).Tip("What you paid"), power, integrity).Gap(28).Packed(Align.Center),
+            Kit.Row(Kit.IconText(Icons.Money, PriceTxt, Palette.Action).Tip("What you paid"), power, integrity).Gap(28)
+                .Packed(Align.Center),
             Kit.Divider(),
             SpecsPart1,
             UnableInsertWarning,
@@ -55,6 +56,7 @@ public sealed class SpecsManager : Node
         (integrity.Active, IntegrityTxt.Text) = (SheetRows.CanOverclock(part), part.integrity.Show());
         (UnableInsertWarning.Active, UnableInsertWarning.Text) = (warning is not null, warning ?? "");
         SpecsPart1.ReplaceChildren(SheetRows.Of(part).Select((row, place) =>
-            Kit.Stat(row.Name, Kit.Text(row.Value).Bold().OneLine().BestFit().Colored(place == mismatchRow ? Palette.Danger : Palette.Text))));
+            Kit.Stat(row.Name,
+                Kit.Text(row.Value).Bold().OneLine().BestFit().Colored(place == mismatchRow ? Palette.Danger : Palette.Text))));
     }
 }

@@ -18,14 +18,18 @@ public sealed record ButtonStyle(SKColor Fill, SKColor Border, SKColor Ink)
 
     public static ButtonStyle Solid(SKColor color) => new(color, color.Lighter(0.2f), Palette.Ink);
 
-    public static ButtonStyle Outlined(SKColor color) => new(Motion.Lerp(Palette.Ink, color, 0.16f), color.Faded(0.6f), color) { Accent = color };
+    public static ButtonStyle Outlined(SKColor color) =>
+        new(Motion.Lerp(Palette.Ink, color, 0.16f), color.Faded(0.6f), color) { Accent = color };
 
     public void Dress(Button button)
     {
-        var (fill, border, ink) = button.IsSelected ? (Motion.Lerp(Palette.Panel, Accent, 0.18f), Accent, Palette.Text) : (Fill, Border, Ink);
+        var (fill, border, ink) = button.IsSelected
+            ? (Motion.Lerp(Palette.Panel, Accent, 0.18f), Accent, Palette.Text)
+            : (Fill, Border, Ink);
         bool clear = fill.Alpha == 0;
         if (!button.Interactable)
-            (fill, border, ink) = (clear ? fill : Palette.Panel.Lighter(0.02f), clear ? border : Palette.Line.Faded(0.4f), Palette.Quiet.Faded(0.5f));
+            (fill, border, ink) =
+                (clear ? fill : Palette.Panel.Lighter(0.02f), clear ? border : Palette.Line.Faded(0.4f), Palette.Quiet.Faded(0.5f));
         else if (button.IsPressed)
             fill = clear ? Theme.Shade : fill.Darker(0.22f);
         else if (button.IsHovered)

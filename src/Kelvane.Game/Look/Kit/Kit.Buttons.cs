@@ -22,7 +22,8 @@ public static partial class Kit
 
     /// <summary>A button that holds a padded column of anything, such as a part's picture and name.</summary>
     public static Button Tile(Action? click, params Node?[] children) =>
-        Clickable(ButtonStyle.Tile, click).Set(tile => tile.Layout = new StackLayout(IsRow: false, 8, Align.Stretch)).Pad(Theme.Gap).Holding(children);
+        Clickable(ButtonStyle.Tile, click).Set(tile => tile.Layout = new StackLayout(IsRow: false, 8, Align.Stretch)).Pad(Theme.Gap)
+            .Holding(children);
 
     /// <summary>A thing in a picture that can be clicked; it lights up under the pointer.</summary>
     public static Button Hotspot(string tooltip, Action? click, params Node?[] children) =>

@@ -7,7 +7,8 @@ public static partial class Kit
     public static Node Row(params Node?[] children) => new(children) { Layout = new StackLayout(IsRow: true, Theme.Gap, Align.Center) };
 
     /// <summary>Children below each other, each as wide as the column.</summary>
-    public static Node Column(params Node?[] children) => new(children) { Layout = new StackLayout(IsRow: false, Theme.Gap, Align.Stretch) };
+    public static Node Column(params Node?[] children) =>
+        new(children) { Layout = new StackLayout(IsRow: false, Theme.Gap, Align.Stretch) };
 
     /// <summary>Children side by side, each as tall as the row.</summary>
     public static Node Columns(params Node?[] children) => Row(children).Aligned(Align.Stretch);
@@ -38,7 +39,8 @@ public static partial class Kit
     public static ScrollView ScrollAcross(Node content) => new(content, horizontal: true) { BarColor = Palette.Quiet.Faded(0.7f) };
 
     /// <summary>A scrolling list that explains itself when it is empty. <paramref name="rows"/> defaults to a column.</summary>
-    public static ListBox List(Picture emptyIcon, string whyEmpty, Node? rows = null) => new(rows ?? Column().Gap(8), Empty(emptyIcon, whyEmpty));
+    public static ListBox List(Picture emptyIcon, string whyEmpty, Node? rows = null) =>
+        new(rows ?? Column().Gap(8), Empty(emptyIcon, whyEmpty));
 
     public static Bar Bar(SKColor? color = null, float height = 16) => new Bar(color ?? Palette.Action).Height(height);
 

@@ -30,5 +30,6 @@ public static partial class Kit
 
     /// <summary>Says why a list is empty.</summary>
     public static Node Empty(Picture icon, string why) =>
-        Column(Icon(icon, Palette.Line.Lighter(0.15f), 72), Text(why).Colored(Palette.Quiet).Centered()).Pad(Theme.Padding).Packed(Align.Center);
+        Column(Icon(icon, Palette.Line.Lighter(0.15f), 72), Text(why).Colored(Palette.Quiet).Centered()).Pad(Theme.Padding)
+            .Packed(Align.Center);
 }

@@ -9,7 +9,8 @@ public sealed class Tabs : Panel
     {
         this.changed = changed;
         Layout = new StackLayout(IsRow: true, 4, Align.Center) { Padding = new Vector2(4) };
-        Buttons = [.. titles.Select((title, tab) => Add(Kit.Button(ButtonStyle.Quiet, title, () => Selected = tab).Pad(Theme.Gap, 0).Grow()))];
+        Buttons = [.. titles.Select((title, tab) =>
+            Add(Kit.Button(ButtonStyle.Quiet, title, () => Selected = tab).Pad(Theme.Gap, 0).Grow()))];
         Buttons[0].IsSelected = true;
     }
 

@@ -33,13 +33,15 @@ public static class Badges
         [SPONSOR.KINTEL] = Palette.Kintel.Darker(0.1f),
     };
 
-    public static Picture Of(Picture icon, SKColor color) => Made.GetOrAdd((icon, color), _ => new Picture($"{icon} badge", 100, 100, canvas =>
+    public static Picture Of(Picture icon, SKColor color) => Made.GetOrAdd((icon, color), _ => Draw(icon, color));
+
+    static Picture Draw(Picture icon, SKColor color) => new($"{icon} badge", 100, 100, canvas =>
     {
         canvas.Box(4, 8, 92, 90, color.Darker(0.45f), 24);
         canvas.Box(4, 3, 92, 90, Brush.Down(color.Lighter(0.22f), color.Darker(0.1f)), 24);
         canvas.Box(6, 5, 88, 86, SKColors.White.Faded(0.22f), 22, stroke: 2);
         icon.Paint(canvas, SKRect.Create(20, 18, 60, 60));
-    }));
+    });
 
     public static Picture Program(PROGRAM_TYPE program) => Of(Programs[program].Icon, Programs[program].Color);
 

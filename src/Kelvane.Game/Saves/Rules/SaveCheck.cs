@@ -1,6 +1,8 @@
 namespace Kelvane.Game.Saves;
 
-/// <summary>Whether a record can be played. It is asked before a load touches the running game, and before a save replaces a file.</summary>
+/// <summary>
+/// Whether a record can be played. It is asked before a load touches the running game, and before a save replaces a file.
+/// </summary>
 public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
 {
     const int LongestRepeat = 366, TopDifficulty = 10;
@@ -22,7 +24,8 @@ public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
         return record.AE.TrueForAll(IsSound) ? null : "One of its competitions makes no sense.";
     }
 
-    public bool IsSound(ItemData parts) => HasSoundColumns(parts) && parts.type.Zip(parts.index).All(part => Exists(part.First, part.Second));
+    public bool IsSound(ItemData parts) =>
+        HasSoundColumns(parts) && parts.type.Zip(parts.index).All(part => Exists(part.First, part.Second));
 
     public bool IsCategory(ItemData parts, int type) => IsSound(parts) && Array.TrueForAll(parts.type, stored => stored == type);
 
@@ -46,7 +49,8 @@ public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
         _ => Enum.IsDefined(saved.type),
     };
 
-    bool AreCategories(List<ItemData> lists) => lists.Count == ItemType.Count && lists.Index().All(list => IsCategory(list.Item, list.Index));
+    bool AreCategories(List<ItemData> lists) =>
+        lists.Count == ItemType.Count && lists.Index().All(list => IsCategory(list.Item, list.Index));
 
     bool Exists(int type, int index) => type >= 0 && type < catalogue.Count && index >= 1 && index <= catalogue[type].Length;
 
@@ -55,10 +59,12 @@ public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
     static bool HasSoundColumns(ItemData parts) =>
         AreAsLong(parts.type, parts.index, parts.stats, parts.stats2, parts.buyDate, parts.enhanced, parts.boughtPrice, parts.maxstat,
             parts.integrity)
-        && parts.type.Index().All(part => parts.stats[part.Index] is >= 0 and var clock && clock <= (part.Item == ItemType.cpu ? MostGhz : MostMhz))
+        && parts.type.Index().All(part =>
+            parts.stats[part.Index] is >= 0 and var clock && clock <= (part.Item == ItemType.cpu ? MostGhz : MostMhz))
         && parts.stats2.All(watts => watts is >= 0 and <= MostWatts)
         && (parts.integrity ?? []).All(integrity => integrity is >= 0 and <= MostIntegrity)
         && parts.boughtPrice.All(price => price is >= 0 and <= MostDollars);
 
-    static bool AreAsLong(Array first, params Array?[] others) => Array.TrueForAll(others, other => other is null || other.Length == first.Length);
+    static bool AreAsLong(Array first, params Array?[] others) =>
+        Array.TrueForAll(others, other => other is null || other.Length == first.Length);
 }

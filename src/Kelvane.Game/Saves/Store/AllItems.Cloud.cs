@@ -124,7 +124,9 @@ public sealed partial class AllItems
         _ => StoredSlot.Decode(slot, read.Value, Check),
     }));
 
-    /// <summary>With cloud saving, a later save that was never sent, or a game from before cloud saving, stands in for the cloud's.</summary>
+    /// <summary>
+    /// With cloud saving, a later save that was never sent, or a game from before cloud saving, stands in for the cloud's.
+    /// </summary>
     void ReadLatest(string slot, Action<StoredSlot> done) => ReadCloud(slot, stored =>
     {
         if (!cloudSave || stored.Problem is not null)

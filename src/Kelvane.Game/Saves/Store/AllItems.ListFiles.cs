@@ -37,7 +37,8 @@ public sealed partial class AllItems
     void Load(List<Item> itemsToLoad, string filename, Func<ItemData, bool> isSound) =>
         Transfer_ItemData(itemsToLoad, ReadFile(filename, new ItemData(), isSound));
 
-    void Load2(List<Item> itemsToLoad, string filename) => Transfer_ItemData2(itemsToLoad, ReadFile(filename, new ItemData2(), Check.IsSound));
+    void Load2(List<Item> itemsToLoad, string filename) =>
+        Transfer_ItemData2(itemsToLoad, ReadFile(filename, new ItemData2(), Check.IsSound));
 
     void LoadAndAsign(List<Item?> itemsToLoad, string filename) =>
         TransferAssign_ItemData(itemsToLoad, ReadFile(filename, new ItemData(new Item?[PCSlot.Count]), Check.IsPC));

@@ -26,7 +26,8 @@ public sealed partial class AllItems
 
     /// <summary>The release dates that older builds kept for the current slot; none for a slot of this build.</summary>
     public List<Event_ItemRelease> LoadAllItemReleaseInfo() =>
-        [.. ReadFile<SerializableItemReleaseDate[]>(currentSaveName + "IRD", [], dates => dates.All(IsRelease)).Select(DeserializeItemReleaseDate)];
+        [.. ReadFile<SerializableItemReleaseDate[]>(currentSaveName + "IRD", [], dates => dates.All(IsRelease))
+            .Select(DeserializeItemReleaseDate)];
 
     /// <summary>Writes the current slot's opponents in the older layout.</summary>
     public void SaveAllOpponents()
@@ -86,7 +87,8 @@ public sealed partial class AllItems
     }
 
     bool IsRelease(SerializableItemReleaseDate date) =>
-        ReturnItem(date.type, date.index) is not null && PackedDate.IsValid(PackedDate.Of(date.spawn_year, date.spawn_month, date.spawn_day));
+        ReturnItem(date.type, date.index) is not null
+            && PackedDate.IsValid(PackedDate.Of(date.spawn_year, date.spawn_month, date.spawn_day));
 
     Event_ItemRelease DeserializeItemReleaseDate(SerializableItemReleaseDate date) => new()
     {

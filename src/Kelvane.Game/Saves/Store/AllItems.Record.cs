@@ -103,7 +103,8 @@ public sealed partial class AllItems
         return ItemsInSlots.ConvertAll(slots => new ItemData(slots));
     }
 
-    internal IEnumerable<SerializableOpponent> OpponentStates() => allOpponentsStrings.Select(key => new SerializableOpponent(allOpponents[key]));
+    internal IEnumerable<SerializableOpponent> OpponentStates() =>
+        allOpponentsStrings.Select(key => new SerializableOpponent(allOpponents[key]));
 
     /// <summary>A record of the running game. One that could not be loaded again counts as unsuccessful, so it replaces nothing.</summary>
     SaveData_v1 BuildRecord(SaveData.SaveLocation location)

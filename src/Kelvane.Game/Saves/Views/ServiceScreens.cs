@@ -6,7 +6,8 @@ public static class ServiceScreens
     public const string NoSavedGames = "There are no saved games in the cloud.";
 
     public static Dialog Achievements(GameServices services) => Kit.Dialog("Achievements",
-        Kit.Grid(3, 136, [.. State.Achievements.All.Select(goal => Achievement(goal.Title, goal.Goal, goal.Icon, services.UnlockedOn(goal.Name)))]))
+        Kit.Grid(3, 136,
+            [.. State.Achievements.All.Select(goal => Achievement(goal.Title, goal.Goal, goal.Icon, services.UnlockedOn(goal.Name)))]))
         .Sized(1560);
 
     public static Dialog Leaderboards(GameServices services, string? opened)
@@ -16,7 +17,8 @@ public static class ServiceScreens
         foreach (var board in services.Leaderboards)
             boards.Add(Kit.Button(ButtonStyle.Quiet, board.Name, () => Select(board)).Packed(Align.Start).Pad(Theme.Gap, 0));
         Select(services.Leaderboards.FirstOrDefault(board => board.Name == opened) ?? services.Leaderboards[0]);
-        return Kit.Dialog("Leaderboards", Kit.Columns(Kit.Scroll(boards).Width(520), Kit.Well(scores.Grow()).Grow()).Grow()).Sized(1320, 860);
+        return Kit.Dialog("Leaderboards", Kit.Columns(Kit.Scroll(boards).Width(520), Kit.Well(scores.Grow()).Grow()).Grow())
+            .Sized(1320, 860);
 
         void Select(Leaderboard chosen)
         {

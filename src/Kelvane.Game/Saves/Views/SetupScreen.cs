@@ -38,7 +38,8 @@ public sealed class SetupScreen
     public TextField monthField { get; }
     public TextField dayField { get; }
     public Toggle Tutorial { get; }
-    public Label CareerStuff { get; } = Note($"Start with {AllItems.start_money} dollars. Win competitions, fill orders and make your name.");
+    public Label CareerStuff { get; } =
+        Note($"Start with {AllItems.start_money} dollars. Win competitions, fill orders and make your name.");
     public Label SandboxStuff { get; } = Note("Money is no object: build whatever you like. Achievements are switched off.");
 
     static Label Note(string text) => Kit.Text(text).Colored(Palette.Quiet).TopAligned();

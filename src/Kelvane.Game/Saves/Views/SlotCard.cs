@@ -32,7 +32,9 @@ public sealed class SlotCard : Panel
     public void Show(string label, bool current, bool canSave)
     {
         (Label.Text, playing.Active, save.Interactable) = (label, current, canSave);
-        emblem.Picture = label == SaveSlots.EmptyLabel ? Badges.Of(Icons.Plus, Palette.Line) : Badges.Of(Icons.Pc, Palette.Info.Darker(0.2f));
+        emblem.Picture = label == SaveSlots.EmptyLabel
+            ? Badges.Of(Icons.Plus, Palette.Line)
+            : Badges.Of(Icons.Pc, Palette.Info.Darker(0.2f));
         Face = Theme.Raised with { Border = current ? Palette.Action : Palette.Line };
     }
 }

@@ -25,7 +25,8 @@ public sealed class Eshop_FilterUIManager(Manager_Eshop EshopManagerScript)
         if (itemType != CurrentlySelected_ItemType)
         {
             CurrentlySelected_ItemType = itemType;
-            Window.ShowFields([.. CommonFields.Concat(department.Fields).Select(field => new UI_InputFieldContainer(field, InputFieldValueChanged))]);
+            Window.ShowFields(
+                [.. CommonFields.Concat(department.Fields).Select(field => new UI_InputFieldContainer(field, InputFieldValueChanged))]);
             Window.ShowPages(department.Pages, OpenToggleBar);
         }
 
@@ -90,6 +91,7 @@ public sealed class Eshop_FilterUIManager(Manager_Eshop EshopManagerScript)
         EshopManagerScript.ResetItems();
         EshopManagerScript.Filter_ByInputFields();
         EshopManagerScript.Filter_ByToggles();
-        Window.EnableToggles(Manager_PartSorting.FindAllPossibleItemSpecs(CurrentlySelected_TogglePageType, EshopManagerScript.DisplayedItems));
+        Window.EnableToggles(
+            Manager_PartSorting.FindAllPossibleItemSpecs(CurrentlySelected_TogglePageType, EshopManagerScript.DisplayedItems));
     }
 }

@@ -86,7 +86,8 @@ public sealed partial class Manager_Eshop
         return part;
     }
 
-    void TransferCartInfo() => Items.ItemsInCart_Generalised.AddRange(ItemsInCart.Select(part => new AllItems.ItemInfo_Generalised(part.type, part.index)));
+    void TransferCartInfo() =>
+        Items.ItemsInCart_Generalised.AddRange(ItemsInCart.Select(part => new AllItems.ItemInfo_Generalised(part.type, part.index)));
 
     void OpenCartLoadWindow()
     {

@@ -65,7 +65,8 @@ public sealed partial class Manager_Eshop : GameComponent
     }
 
     public void Filter_ByToggles() =>
-        Manager_PartSorting.FilterByToggles(DisplayedItems, UIManager_Filter.allToggleFilters, UIManager_Filter.CurrentlySelected_TogglePageType);
+        Manager_PartSorting.FilterByToggles(DisplayedItems, UIManager_Filter.allToggleFilters,
+            UIManager_Filter.CurrentlySelected_TogglePageType);
 
     public void Filter_ByInputFields() => Manager_PartSorting.FilterByInputFields(DisplayedItems, UIManager_Filter.allInputFieldFilters);
 

@@ -10,5 +10,6 @@ public sealed class UI_Eshop_ItemReminderBar
     public void RefreshBars(IEnumerable<Item> cart) => SlotList.ReplaceChildren(cart
         .Where(part => Department.Of(part.type).Reminders.Length > 0)
         .Take(MaxBars)
-        .Select(part => Kit.Chip(Department.Of(part.type).Reminder(part), Palette.Info, Icons.ForType(part.type)).Tip(part.name).Named("reminder")));
+        .Select(part => Kit.Chip(Department.Of(part.type).Reminder(part), Palette.Info, Icons.ForType(part.type))
+            .Tip(part.name).Named("reminder")));
 }

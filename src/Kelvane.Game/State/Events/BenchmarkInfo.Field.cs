@@ -44,7 +44,9 @@ public sealed partial class BenchmarkInfo
         cashRewards = rewards;
     }
 
-    /// <summary>Picks the part on sale whose price is nearest to the winner's prize; <paramref name="partsOnSale"/> lists a category.</summary>
+    /// <summary>
+    /// Picks the part on sale whose price is nearest to the winner's prize; <paramref name="partsOnSale"/> lists a category.
+    /// </summary>
     public void RefreshItemRewards(Func<int, IReadOnlyList<Item>> partsOnSale)
     {
         int target = itemRewards_ByDifficulty[difficulty - 1];

@@ -31,7 +31,8 @@ public sealed partial class BenchmarkInfo : EventInfo
 
     public bool scaleReward;
     public int[] cashRewards = [], btcRewards = [], repRewards = [];
-    public int[] cashRewards_ByDifficulty = new int[11], itemRewards_ByDifficulty = new int[11], itemRewards_Type_ByDifficulty = new int[11];
+    public int[] cashRewards_ByDifficulty = new int[11];
+    public int[] itemRewards_ByDifficulty = new int[11], itemRewards_Type_ByDifficulty = new int[11];
     public Item?[] itemRewards = [];
 
     public int difficulty, minDifficulty, maxDifficulty;

@@ -13,6 +13,7 @@ public static class DeveloperPCs
         }.SelectMany(pick => PCSlot.For(pick.Type).Select(slot => (slot, catalogue[pick.Type][pick.Position].Copy())));
 
     public static IEnumerable<(int Slot, Item Part)> Modest(IReadOnlyList<Item[]> catalogue) =>
-        new[] { PCSlot.Case, PCSlot.Mobo, PCSlot.Gpu, PCSlot.Ram, PCSlot.Rams[1], PCSlot.Data, PCSlot.Psu, PCSlot.Cpu, PCSlot.CpuCooler, PCSlot.Paste }
+        new[] { PCSlot.Case, PCSlot.Mobo, PCSlot.Gpu, PCSlot.Ram, PCSlot.Rams[1], PCSlot.Data, PCSlot.Psu, PCSlot.Cpu, PCSlot.CpuCooler,
+            PCSlot.Paste }
             .Select(slot => (slot, catalogue[PCSlot.TypeOf(slot)][slot == PCSlot.Cpu ? 13 : 0].Copy()));
 }

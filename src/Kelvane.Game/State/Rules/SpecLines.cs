@@ -27,7 +27,8 @@ static class SpecLines
         (topSlot, Sign(box.topCooler)), ("Back Cooler slot: ", Sign(box.backCooler)),
     ];
 
-    public static (string, string)[] Bridge(BRIDGE bridge) => [("Additional GPUs: ", (bridge.Ways - 1).Show()), ("Supported: ", bridge.Support)];
+    public static (string, string)[] Bridge(BRIDGE bridge) =>
+        [("Additional GPUs: ", (bridge.Ways - 1).Show()), ("Supported: ", bridge.Support)];
 
     public static (string Name, string Value) AirFlow(COOLER cooler) =>
         AirFlow(cooler.type == ItemType.caseCooler ? cooler.airFlow : cooler.TempReduce);

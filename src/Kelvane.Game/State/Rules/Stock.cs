@@ -29,7 +29,8 @@ public static class Stock
         return [.. Enumerable.Range(0, Math.Max(0, dice.Range(low, high))).Select(_ => dice.Pick(onSale))];
     }
 
-    public static IEnumerable<Item> ForTutorial(int type, Item[] catalogue) => TutorialPositions[type].Select(position => catalogue[position]);
+    public static IEnumerable<Item> ForTutorial(int type, Item[] catalogue) =>
+        TutorialPositions[type].Select(position => catalogue[position]);
 
     /// <summary>Days since the release, counted in years of 365 days and months of 30.</summary>
     public static int AgeInDays(Item part, int today) => RoughDays(today) - RoughDays(part.releaseDate);

@@ -34,7 +34,8 @@ public sealed class ScrollViewGrid : Component
     /// <summary>Replaces the items by tiles with the given faces, and reports the one in the middle.</summary>
     public void Spawn(IEnumerable<Node> faces, int first = 0)
     {
-        content.ReplaceChildren(faces.Select((face, position) => Kit.Tile(() => Select(position + 1), face.Grow()).Pad(12).Size(itemWidth, ShortHeight)));
+        content.ReplaceChildren(
+            faces.Select((face, position) => Kit.Tile(() => Select(position + 1), face.Grow()).Pad(12).Size(itemWidth, ShortHeight)));
         (moveInvContent, selectedID, scrollObject.Offset) = (false, first + 1, InvBar_ReturnItemPosition(first + 1));
         InvBar_DisplayItemInfo();
     }
@@ -56,7 +57,8 @@ public sealed class ScrollViewGrid : Component
         for (int position = 0; position < DisplayedItems.Count; position++)
         {
             float distance = Math.Abs(position * width - scrollObject.Offset);
-            DisplayedItems[position].Height(Math.Max(ShortHeight, TallHeight - distance)).Alpha = Math.Clamp(1.2f - distance / FadeDistance, Faintest, 1);
+            DisplayedItems[position].Height(Math.Max(ShortHeight, TallHeight - distance)).Alpha =
+                Math.Clamp(1.2f - distance / FadeDistance, Faintest, 1);
         }
     }
 

@@ -5,7 +5,8 @@ public sealed class Watched(Label label, Func<int> read, Func<int, string> write
 {
     int shown;
 
-    public static Label Label(Func<int> read, Func<int, string> write) => Kit.Figure().Set(label => label.With(new Watched(label, read, write)));
+    public static Label Label(Func<int> read, Func<int, string> write) =>
+        Kit.Figure().Set(label => label.With(new Watched(label, read, write)));
 
     protected override void FirstFrame() => label.Text = write(shown = read());
 

@@ -23,7 +23,8 @@ public sealed partial class UIManager
         if (games.Count == 0)
             Saves.Ask(ServiceScreens.NoSavedGames, null);
         else
-            Saves.Ask("Replace all three slots with the saved games in the cloud? A slot that is not there is started over.", LoadAllFromCloud);
+            Saves.Ask("Replace all three slots with the saved games in the cloud? A slot that is not there is started over.",
+                LoadAllFromCloud);
     });
 
     public void CloudGamePicked(string slot) => Saves.Ask($"Replace {SaveSlots.Title(slot)} with its saved game in the cloud?", () =>

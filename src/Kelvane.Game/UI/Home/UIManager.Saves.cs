@@ -169,6 +169,7 @@ public sealed partial class UIManager
             }
         });
 
-        static void Label(SlotCard card, string text) => card.Show(text, Items.HasGame && card.Slot == Items.currentSaveName, Items.IsSetUp);
+        static void Label(SlotCard card, string text) =>
+            card.Show(text, Items.HasGame && card.Slot == Items.currentSaveName, Items.IsSetUp);
     }
 }

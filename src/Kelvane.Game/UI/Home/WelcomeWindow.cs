@@ -11,5 +11,6 @@ static class WelcomeWindow
         Point(Icons.Bitcoin, 0xFFE8902A, "Leave a PC mining. It might be worth something one day."),
         Kit.Row(Kit.Caption(UIManager.VersionText).Grow(), Kit.PrimaryButton("Let's go", close))).Sized(920).OnDismiss(close);
 
-    static Node Point(Picture icon, SKColor color, string text) => Kit.Row(new Image(Badges.Of(icon, color)).Size(64), Kit.Text(text).Grow());
+    static Node Point(Picture icon, SKColor color, string text) =>
+        Kit.Row(new Image(Badges.Of(icon, color)).Size(64), Kit.Text(text).Grow());
 }

@@ -14,7 +14,8 @@ public sealed class Dropdown1 : GameComponent
 
     public bool isOpen { get; private set; }
 
-    public static bool checkIfBenchmarkIsHappening(int day, int month) => Items.Calendar[month][day].Exists(placed => placed.isThisBenchmark);
+    public static bool checkIfBenchmarkIsHappening(int day, int month) =>
+        Items.Calendar[month][day].Exists(placed => placed.isThisBenchmark);
 
     public void Open()
     {

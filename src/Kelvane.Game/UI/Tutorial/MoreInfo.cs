@@ -21,12 +21,14 @@ public sealed class MoreInfo : Component
     {
         var info = new MoreInfo([
             new("Everyone builds a PC for the same test. Yours is the one at the left.", new(580, 180), SKRect.Create(32, 560, 1856, 430)),
-            new("Before the run you may boost one part with a short game. Play well and its clock rises; play badly and it drops.", new(580, 420)),
+            new("Before the run you may boost one part with a short game. Play well and its clock rises; play badly and it drops.",
+                new(580, 420)),
             new("Then the scores race. The better your place, the bigger the prize, and good places raise the difficulty. "
                 + "A competition takes the rest of the day.", new(580, 720), SKRect.Create(32, 220, 1856, 340)),
         ]);
         return new Node(
-            Kit.IconButton(Icons.Info, "How a competition works", () => info.ActivateInfo(0)).Pin(Anchor.BottomLeft, Theme.Padding, Theme.Gap),
+            Kit.IconButton(Icons.Info, "How a competition works", () => info.ActivateInfo(0))
+                .Pin(Anchor.BottomLeft, Theme.Padding, Theme.Gap),
             info.Tint.Bleeding().OnLayer(Layers.Tutorial).OnBack(info.DisableInfo).Hidden()).With(info);
     }
 

@@ -2,7 +2,9 @@ using Kelvane.Game.Saves;
 
 namespace Kelvane.Game.UI;
 
-/// <summary>Walks a new player through a first game. The stage is kept with the save slot; each scene shows the stages that are its own.</summary>
+/// <summary>
+/// Walks a new player through a first game. The stage is kept with the save slot; each scene shows the stages that are its own.
+/// </summary>
 public sealed class TutorialManager : GameComponent
 {
     public const int Closed = -1;
@@ -30,7 +32,8 @@ public sealed class TutorialManager : GameComponent
     static int StoredStage => Prefs.GetInt(SlotKey(SlotKeys.TutorialStage));
 
     /// <summary>The tutorial's layer for a scene; null when there is no tutorial to show.</summary>
-    public static Node? ForScene() => Items.IsSetUp && new TutorialManager() is { tutStage: not Closed } tutorial ? tutorial.panel.With(tutorial) : null;
+    public static Node? ForScene() =>
+        Items.IsSetUp && new TutorialManager() is { tutStage: not Closed } tutorial ? tutorial.panel.With(tutorial) : null;
 
     public void NextStage()
     {
@@ -47,7 +50,8 @@ public sealed class TutorialManager : GameComponent
     public void RefreshStage()
     {
         step = TutorialSteps.Find(tutStage, App.Scenes.ActiveIndex);
-        if (tutStage == SkippedStage || (tutStage == ShoppingStage && step is not null && ShoppingList.All(need => PartList[need.Type] == '+')))
+        if (tutStage == SkippedStage
+            || (tutStage == ShoppingStage && step is not null && ShoppingList.All(need => PartList[need.Type] == '+')))
         {
             NextStage();
         }

@@ -20,18 +20,24 @@ static partial class TutorialSteps
         Browse(7, ItemType.mobo, "1. Motherboard", "CPU Socket dictates what types of CPUs will be compatible."),
         Browse(8, ItemType.mobo, "1. Motherboard", "DIMM Type dictates what type of RAM you will be able to use."),
         Browse(9, ItemType.mobo, "1. Motherboard", "Add motherboard to your cart now") with { Next = null },
-        Browse(10, ItemType.cpu, "2. CPU", "Make sure that your CPU socket is the same as on your motherboard.") with { PointsAt = ["reminder"] },
+        Browse(10, ItemType.cpu, "2. CPU",
+            "Make sure that your CPU socket is the same as on your motherboard.") with { PointsAt = ["reminder"] },
         Browse(11, ItemType.cpu, "2. CPU", "Add CPU to your cart now") with { Next = null },
-        Browse(12, ItemType.ram, "3. RAM", "Make sure that your RAM DIMM Type is the same as on your motherboard.") with { PointsAt = ["reminder"] },
+        Browse(12, ItemType.ram, "3. RAM",
+            "Make sure that your RAM DIMM Type is the same as on your motherboard.") with { PointsAt = ["reminder"] },
         Browse(13, ItemType.ram, "3. RAM", "Add RAM to your cart now.") with { Next = null },
-        new(14, Eshop, "BUY", "Open your cart and buy the items") { PointsAt = ["cart", "buyCart"], Place = LowLeft with { Y = 860 }, Begin = ShowTutorialList },
+        new(14, Eshop, "BUY", "Open your cart and buy the items")
+        {
+            PointsAt = ["cart", "buyCart"], Place = LowLeft with { Y = 860 }, Begin = ShowTutorialList,
+        },
         new(15, Eshop, "Next step", "Great, now let's go home")
         {
             PointsAt = ["home"], Place = LowLeft, Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),
         },
     ];
 
-    static TutorialStep Explain(int stage, string title, string text) => new(stage, Eshop, title, text) { Next = Next, Blur = true, Place = Middle };
+    static TutorialStep Explain(int stage, string title, string text) =>
+        new(stage, Eshop, title, text) { Next = Next, Blur = true, Place = Middle };
 
     static TutorialStep Browse(int stage, int type, string title, string text) => new(stage, Eshop, title, text)
     {

@@ -29,7 +29,8 @@ static partial class TutorialSteps
             PointsAt = [$"group{SlotGroup.Processor}"], Place = TopRight, Goal = () => Bench.SlotPage == SlotGroup.Processor,
         }),
         Insert(28, "Step nr.4", "Insert CPU, thermal paste and CPU cooler", Cpu, Paste, CpuCooler),
-        Insert(29, "Continue", "You are doing great! Continue to insert other parts.", Gpu, Ram, Mobo, Data, Psu, Cpu, Case, Paste, CpuCooler)
+        Insert(29, "Continue", "You are doing great! Continue to insert other parts.",
+            Gpu, Ram, Mobo, Data, Psu, Cpu, Case, Paste, CpuCooler)
             with { PointsAt = [$"owned{ItemType.gpu}", $"owned{ItemType.ram}", $"owned{ItemType.data}"] },
     ];
 
@@ -54,8 +55,10 @@ static partial class TutorialSteps
             with { Next = null, Goal = () => Chooser.Details.ShowsRewards },
         Tour(37, "Go Back", "Press Back Button", "rewards") with { Next = null, Goal = () => !Chooser.Details.ShowsRewards },
         Tour(38, "Additional Requirements",
-            "Here you will find additional requirements: Cost of entry, Build price limit, Build wattage limit or even Sponsors.", "requirement"),
-        Tour(39, "Sponsors", "If this benchmark has ''sponsor'' requirement you will need to have items of that sponsor in your PC", "requirement"),
+            "Here you will find additional requirements: Cost of entry, Build price limit, Build wattage limit or even Sponsors.",
+            "requirement"),
+        Tour(39, "Sponsors", "If this benchmark has ''sponsor'' requirement you will need to have items of that sponsor in your PC",
+            "requirement"),
         Press(40, "Pick Your PC", "First you will need to pick your PC space", "choosePC", () => Chooser.PCChooseGOGroup.IsShown),
         Tour(42, "Pick your PC", "Pick your PC by scrolling on this bar", "pcs") with { Place = LowLeft },
         Press(43, "Confirm your selection", "Press to confirm", "confirmPC", () => Chooser.BenchmarkChooseGOGroup.IsShown),

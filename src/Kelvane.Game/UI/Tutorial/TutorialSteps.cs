@@ -6,7 +6,8 @@ namespace Kelvane.Game.UI;
 static partial class TutorialSteps
 {
     const string Next = "Next", GoToEshop = "Go to Eshop to find compatible parts for your first PC.";
-    const string GoToStore = "Let's go to Local Shop and get other parts", HoldToUnbox = "(You can unbox all by long pressing unbox button)";
+    const string GoToStore = "Let's go to Local Shop and get other parts";
+    const string HoldToUnbox = "(You can unbox all by long pressing unbox button)";
 
     // Where the card stands: clear of whatever its stage asks for.
     static readonly Vector2 Middle = new(726, 400), BesideMenu = new(380, 112), OverDesk = new(700, 112), TopRight = new(1436, 104),
@@ -52,10 +53,14 @@ static partial class TutorialSteps
         },
         new(17, Home, "Local shop", GoToStore)
         {
-            PointsAt = ["menu", "to Local shop"], Place = BesideMenu, Begin = (() => Items.GenerateItemStockPartsForTutorial()) + (Action)OpenMenu,
+            PointsAt = ["menu", "to Local shop"], Place = BesideMenu,
+            Begin = (() => Items.GenerateItemStockPartsForTutorial()) + (Action)OpenMenu,
         },
         .. Through(19, new(18, Home, "Local shop", GoToStore) { PointsAt = ["menu", "to Local shop"], Place = BesideMenu }),
-        new(17, LocalShop, "Local shop", "Here prices are cheaper than in eshop but there is less variety") { Next = Next, Place = TopRight },
+        new(17, LocalShop, "Local shop", "Here prices are cheaper than in eshop but there is less variety")
+        {
+            Next = Next, Place = TopRight,
+        },
         new(18, LocalShop, "Local shop", "You still need 6 components to complete your PC") { Next = Next, Place = TopRight },
         new(19, LocalShop, "Local shop", "") { Place = TopRight },
         new(20, LocalShop, "Building PC", "Great job! Now go home and build your PC.")

@@ -25,7 +25,9 @@ public sealed class MoveTowards : Component
     protected override void FirstFrame()
     {
         var here = Node.LocalPosition;
-        startPosition = startPosition == Vector2.Zero ? here : new Vector2(leaveX ? here.X : startPosition.X, leaveY ? here.Y : startPosition.Y);
+        startPosition = startPosition == Vector2.Zero
+            ? here
+            : new Vector2(leaveX ? here.X : startPosition.X, leaveY ? here.Y : startPosition.Y);
     }
 
     protected override void EveryFrame()

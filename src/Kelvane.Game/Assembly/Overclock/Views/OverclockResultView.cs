@@ -7,7 +7,8 @@ public sealed class OverclockResultView
 {
     static readonly Picture Glow = new("aura", 200, 100, canvas => canvas.Glow(100, 50, 100, 50, Palette.Action.Faded(0.7f)));
 
-    readonly Image shadow = new() { Tint = Palette.Line.Darker(0.3f) }, OCPartIndicator = new(), AuraAnim = new(Glow) { KeepsAspect = false };
+    readonly Image shadow = new() { Tint = Palette.Line.Darker(0.3f) }, OCPartIndicator = new();
+    readonly Image AuraAnim = new(Glow) { KeepsAspect = false };
     readonly Label verdict = Kit.Title().Centered(), IntegrityText = Kit.Figure().Sized(Theme.HeadingSize).Colored(Palette.Danger);
     readonly Label destroyed = Kit.Text("The part has been destroyed.").Colored(Palette.Danger);
     readonly Node pips = Kit.Row().Gap(4);

@@ -17,7 +17,8 @@ public sealed class OverclockView
         OCAmmount = Kit.NumberField("", manager.OnOverclockValueWritten).Width(150).Named("clock");
         dialog = Kit.Dialog("Overclock",
             Kit.Columns(
-                Kit.Well(picture.Grow(), OCPartNametxt, Kit.Caption("Integrity").Centered(), Integrity).Gap(8).Pad(Theme.Padding).Width(440),
+                Kit.Well(picture.Grow(), OCPartNametxt, Kit.Caption("Integrity").Centered(), Integrity).Gap(8).Pad(Theme.Padding)
+                    .Width(440),
                 Kit.Column(
                     Kit.Row(OCInfotxt, OCAmmount, Kit.Text("MHz"), stock.RightAligned().Grow()),
                     OCSlider,

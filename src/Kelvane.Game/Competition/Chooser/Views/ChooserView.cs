@@ -20,8 +20,10 @@ public static class ChooserView
             Kit.Well(
                 chooser.Entrant.Grow(),
                 chooser.ChoosePCButton = Kit.Button("Choose PC", chooser.ChoosePCPressed, Icons.Pc).Named("choosePC"),
-                chooser.ConfirmPCButton = Kit.PrimaryButton("Confirm PC", chooser.ConfirmChoosingPC, Icons.Check).Named("confirmPC").Height(72),
-                chooser.Button_GoToBenchmark = Kit.PrimaryButton("Enter competition", chooser.GoToBenchmark, Icons.Trophy).Named("enter").Height(72))
+                chooser.ConfirmPCButton = Kit.PrimaryButton("Confirm PC", chooser.ConfirmChoosingPC, Icons.Check).Named("confirmPC")
+                    .Height(72),
+                chooser.Button_GoToBenchmark = Kit.PrimaryButton("Enter competition", chooser.GoToBenchmark, Icons.Trophy).Named("enter")
+                    .Height(72))
                 .Pad(Theme.Padding).Width(480)).Gap(32).Grow()).Sized(1680, 960);
         return chooser.Window.With(chooser);
     }

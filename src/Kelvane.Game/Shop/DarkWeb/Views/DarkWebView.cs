@@ -22,7 +22,8 @@ public static class DarkWebView
         market.ConvertInput.Changed += _ => market.ConvertBitcoinsValueChanged();
         market.ConvertInput.TextColor = Green;
         return Terminal("wallet", Leave(),
-            Kit.Row(Kit.Icon(Icons.Bitcoin, Palette.Bitcoin, 56), market.BitcoinText = Kit.Figure().Sized(Theme.TitleSize).Colored(Green).Grow()),
+            Kit.Row(Kit.Icon(Icons.Bitcoin, Palette.Bitcoin, 56),
+                market.BitcoinText = Kit.Figure().Sized(Theme.TitleSize).Colored(Green).Grow()),
             Kit.Row(Say("Boxes waiting at home").Grow(), market.BoxesText = Kit.Figure().Colored(Green)),
             Kit.Spacer(),
             Say($"Exchange: 1 bitcoin = {DarkWebManager.BTCvalue}$"),

@@ -10,7 +10,8 @@ public sealed record Aisle(int Type, string Title, string Hint, bool RefreshesSt
         new(ItemType.ram, "RAM",
             "It is very important for your performance. Make sure that your motherboard supports your RAM DIMM type", false),
         new(ItemType.mobo, "Motherboard",
-            "It doesn't affect your performance much but it affects your overclocking and the type of parts you will be able to insert.", false),
+            "It doesn't affect your performance much but it affects your overclocking and the type of parts you will be able to insert.",
+            false),
         new(ItemType.data, "Data storage",
             "DATA storage isn't very important for your performance (except SSD vs HDD). "
             + "You can save some money here by buying cheap components."),

@@ -13,7 +13,8 @@ public static class ShelfSpecs
         RAM ram => SpecLines.Memory(ram),
         MOBO board =>
         [
-            ("Overclock Boost: ", SpecLines.Sign(board.CPUOverclocking)), ("CPU Socket: ", board.CPUSocket), ("DIMMs: ", board.DIMMs.Show()),
+            ("Overclock Boost: ", SpecLines.Sign(board.CPUOverclocking)), ("CPU Socket: ", board.CPUSocket),
+            ("DIMMs: ", board.DIMMs.Show()),
             ("DIMM type: ", board.DIMMType), SpecLines.Sata(board), ("PCI 16x count: ", board.PCIx.Show()),
         ],
         DATA drive => SpecLines.Drive(drive, " RPM", " Mb/s"),

@@ -47,5 +47,6 @@ public sealed class StoreShelf
         soldOut.Active = true;
     }
 
-    static AspectBox Standing(Item part) => new(part.portrait!.Size.X, part.portrait!.Size.Y, new Image(part.portrait)) { Down = Align.End };
+    static AspectBox Standing(Item part) =>
+        new(part.portrait!.Size.X, part.portrait!.Size.Y, new Image(part.portrait)) { Down = Align.End };
 }

@@ -34,7 +34,8 @@ public static class StoreView
     public static Button Card(PartButton button) => Kit.Tile(button.PartSelected,
         new Image(button.Part.portrait).Grow(),
         Kit.Caption(button.Part.name).Colored(Palette.Text).Centered().Height(58),
-        Kit.Figure("Price: " + button.Part.currentPrice.Show()).Colored(Palette.Action).Centered()).Gap(4).Width(272).Named("piece").With(button);
+        Kit.Figure("Price: " + button.Part.currentPrice.Show()).Colored(Palette.Action).Centered()).Gap(4).Width(272).Named("piece")
+            .With(button);
 
     static void Open(Store store, int index)
     {

@@ -52,7 +52,8 @@ public static class Manager_PartSorting
         wanted == (order < 0 ? CompareType.isLess : order > 0 ? CompareType.isMore : CompareType.isEqual);
 
     static bool IsAirFlow(FilterType type) =>
-        type is FilterType.pcCase_airFlow or FilterType.cpuCooler_airFlow or FilterType.gpuCooler_airFlow or FilterType.pcCaseCooler_airFlow;
+        type is FilterType.pcCase_airFlow or FilterType.cpuCooler_airFlow
+            or FilterType.gpuCooler_airFlow or FilterType.pcCaseCooler_airFlow;
 
     static bool Approximately(float a, float b) =>
         Math.Abs(a - b) < Math.Max(Tolerance * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * SmallestNormal);

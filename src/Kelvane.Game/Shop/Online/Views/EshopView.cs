@@ -47,11 +47,13 @@ public static class EshopView
                 Cash.Label(),
                 Kit.Caption("Total").Width(110).RightAligned(),
                 cart.Text_CartPrice = Kit.Figure().Sized(Theme.HeadingSize),
-                cart.BuyButton = Kit.PrimaryButton("Buy", shop.PressedToBuyAllCartItems, Icons.Check).Named("buyCart").Width(200))).Sized(1640, 900);
+                cart.BuyButton = Kit.PrimaryButton("Buy", shop.PressedToBuyAllCartItems, Icons.Check).Named("buyCart").Width(200)))
+                    .Sized(1640, 900);
     }
 
     static Dialog SavedCart(Manager_Eshop shop) => shop.Window_CartLoadConfirm = Kit.Dialog("Welcome back",
-        Kit.Row(Kit.Icon(Icons.Cart, Palette.Action, 48), Kit.Text("Parts left in your cart last time:"), shop.Text_LoadableCartItemCount = Kit.Figure()),
+        Kit.Row(Kit.Icon(Icons.Cart, Palette.Action, 48), Kit.Text("Parts left in your cart last time:"),
+            shop.Text_LoadableCartItemCount = Kit.Figure()),
         Kit.ButtonRow(Kit.Button("Empty the cart", shop.CloseCartLoadWindow), Kit.PrimaryButton("Keep them", shop.ConfirmCartLoad)))
         .OnDismiss(shop.ConfirmCartLoad);
 }

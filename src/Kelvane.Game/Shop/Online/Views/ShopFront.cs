@@ -27,6 +27,7 @@ public static class ShopFront
     {
         var items = AllItems.instance;
         var showpiece = items.allItems[department.Type].Where(part => part.releaseDate <= items.Today).MaxBy(part => part.releasePrice);
-        return Kit.Tile(() => browse(department.Type), new Image(showpiece?.portrait).Grow(), Kit.Text(department.Title).Bold().Centered()).Grow();
+        return Kit.Tile(() => browse(department.Type), new Image(showpiece?.portrait).Grow(),
+            Kit.Text(department.Title).Bold().Centered()).Grow();
     }
 }

@@ -9,7 +9,8 @@ public static class ShopShelves
         var title = Kit.Heading().OneLine();
         shop.CategoryShown += department => title.Text = department.Title;
         return Kit.Columns(
-            Kit.Column([Kit.Button("Shop front", toFront, Icons.Back), Kit.Spacer(), .. Department.All.Select(each => Category(shop, each))])
+            Kit.Column([Kit.Button("Shop front", toFront, Icons.Back), Kit.Spacer(),
+                .. Department.All.Select(each => Category(shop, each))])
                 .Gap(4).Width(264),
             Kit.Column(
                 Kit.Row(
@@ -19,8 +20,10 @@ public static class ShopShelves
                     pager.PageSizeField = Kit.NumberField("", pager.OnMaxItemSlotInputFieldValueChanged).Width(96).Named("pageSize"),
                     Kit.Button("Filters", shop.PressedToOpenFilters, Icons.Filter),
                     EshopView.CartButton(shop)),
-                pager.Content_ItemSlots = Kit.List(Icons.Search, "Nothing on sale matches. Try other filters, or come back another day.").Grow(),
-                Kit.Row(shop.UIManager_ItemReminderBar.SlotList.Grow(), pager.PageTransform = Kit.Row().Gap(6))).Gap(12).Grow()).Pad(Theme.Gap);
+                pager.Content_ItemSlots =
+                    Kit.List(Icons.Search, "Nothing on sale matches. Try other filters, or come back another day.").Grow(),
+                Kit.Row(shop.UIManager_ItemReminderBar.SlotList.Grow(), pager.PageTransform = Kit.Row().Gap(6))).Gap(12).Grow())
+                    .Pad(Theme.Gap);
     }
 
     public static Button PageButton(int page, bool current, Action open) =>

@@ -12,7 +12,9 @@ public sealed class UI_InputFieldContainer : Node
     public UI_InputFieldContainer(Department.Field field, Action<Department.Field, string, CompareType> edited)
     {
         bool numeric = field.Kind != VariableType._string;
-        var input = numeric ? Kit.NumberField(field.Placeholder, decimals: field.Kind == VariableType._float) : Kit.Field(field.Placeholder);
+        var input = numeric
+            ? Kit.NumberField(field.Placeholder, decimals: field.Kind == VariableType._float)
+            : Kit.Field(field.Placeholder);
         report = () => edited(field, input.Text, comparisonType);
         input.EditEnded += _ => report();
         // People look for less than a price, and for more than a specification.

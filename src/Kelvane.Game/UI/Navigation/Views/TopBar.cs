@@ -18,7 +18,8 @@ public static class TopBar
 
     /// <summary>The bar with something else in the menu's place.</summary>
     public static Node Bar(string title, Node lead) => new Node(
-        new Panel(new Face(Palette.Ink.Faded(0.94f)) { Border = Palette.Line }).At(-Overhang, -Overhang, 3 * Overhang, Overhang + Theme.TopBarHeight),
+        new Panel(new Face(Palette.Ink.Faded(0.94f)) { Border = Palette.Line })
+            .At(-Overhang, -Overhang, 3 * Overhang, Overhang + Theme.TopBarHeight),
         Kit.Row(
             lead,
             Kit.Heading(title).OneLine().BestFit().Grow(),
@@ -29,7 +30,8 @@ public static class TopBar
             MuteUnmute.Button()).Pad(Theme.Padding, 0).Dock(Anchor.Top, Theme.TopBarHeight)).OnLayer(Layers.TopBar);
 
     static Panel Readout(Picture icon, SKColor color, Label value) =>
-        Kit.Surface(Theme.Raised with { Fill = Palette.Panel }, Kit.IconText(icon, value, color).Grow()).Pad(20, 0).Height(Theme.ControlHeight);
+        Kit.Surface(Theme.Raised with { Fill = Palette.Panel }, Kit.IconText(icon, value, color).Grow()).Pad(20, 0)
+            .Height(Theme.ControlHeight);
 
     static Node MenuBody(Dropdown1 menu, Action? openChooser)
     {
@@ -44,13 +46,15 @@ public static class TopBar
             Entry("Web", Icons.Web, () => Exit.Load(SceneIndex.Web)),
             Entry("E-mail", Icons.Mail, Exit.EMail),
             Kit.Divider(),
-            Entry("Quit", Icons.Quit, App.Current.Quit)).Gap(4).Pad(8).Pin(Anchor.TopLeft, Theme.Padding, Theme.TopBarHeight - 8).Width(320).Hidden();
+            Entry("Quit", Icons.Quit, App.Current.Quit)).Gap(4).Pad(8).Pin(Anchor.TopLeft, Theme.Padding, Theme.TopBarHeight - 8).Width(320)
+                .Hidden();
         menu.container.Scale = new Vector2(1, 0);
         return new Node(outside, menu.container).OnLayer(Layers.TopBar + 1);
     }
 
     static Button Entry(string place, Picture icon, Action go) =>
-        Kit.Button(ButtonStyle.Quiet with { Ink = Palette.Text }, place, go, icon).Packed(Align.Start).Gap(Theme.Gap).Height(64).Named($"to {place}");
+        Kit.Button(ButtonStyle.Quiet with { Ink = Palette.Text }, place, go, icon).Packed(Align.Start).Gap(Theme.Gap).Height(64)
+            .Named($"to {place}");
 
     static Node Doors(Dropdown1 menu)
     {

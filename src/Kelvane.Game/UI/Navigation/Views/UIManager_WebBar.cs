@@ -15,12 +15,14 @@ public static class UIManager_WebBar
     /// <summary>A whole scene: the desktop, the browser showing <paramref name="page"/>, and the top bar.</summary>
     public static Node Frame(int scene, Node page)
     {
-        var address = Kit.Surface(Theme.Well with { Corner = 28 }, Kit.IconText(Icons.Lock, Kit.Caption(Pages.First(each => each.Scene == scene).Address)));
+        var address = Kit.Surface(Theme.Well with { Corner = 28 },
+            Kit.IconText(Icons.Lock, Kit.Caption(Pages.First(each => each.Scene == scene).Address)));
         var bar = Kit.Row([
             .. Pages.Select(each => Tab(each.Scene, each.Tab, each.Icon, each.Scene == scene)),
             address.Pad(Theme.Padding, 10).Grow(),
             Kit.Button(ButtonStyle.Quiet, "Back to the workshop", Exit.MainLoad, Icons.Home).Named("home")]).Gap(8).Pad(12, 8);
-        var window = Kit.Surface(Theme.Card, new Panel(Theme.Raised with { Corner = Theme.Corner - 2 }).Holding(bar), page.Grow()).Pad(2).Gap(0);
+        var window = Kit.Surface(Theme.Card, new Panel(Theme.Raised with { Corner = Theme.Corner - 2 }).Holding(bar), page.Grow())
+            .Pad(2).Gap(0);
         return new Node(Kit.Backdrop(Backdrops.Desktop), window.Fill(20, Theme.TopBarHeight + 12, 20, 12), TopBar.Build("Web"));
     }
 

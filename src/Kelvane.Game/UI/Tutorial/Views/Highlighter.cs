@@ -24,7 +24,8 @@ public sealed class Highlighter : Component
     {
         List<SKRect> boxes = Targets.Length == 0
             ? []
-            : [.. App.Scenes.Root.Subtree().Where(node => node.IsShown && Targets.Contains(node.Name) && IsInReach(node)).Select(node => node.StageRect)];
+            : [.. App.Scenes.Root.Subtree().Where(node => node.IsShown && Targets.Contains(node.Name) && IsInReach(node))
+                .Select(node => node.StageRect)];
         if (boxes.SequenceEqual(ringed))
             return;
         ringed = boxes;

@@ -8,7 +8,8 @@ public sealed class TutorialPanel : Node
     // In the top bar, where it covers nothing.
     static readonly Vector2 FoldedCorner = new(640, -8);
 
-    readonly Panel blur = new Panel(new Face(Theme.Dim)).Bleeding(), card = new(Theme.Card with { Fill = Palette.Raised, Border = Palette.Warning });
+    readonly Panel blur = new Panel(new Face(Theme.Dim)).Bleeding();
+    readonly Panel card = new(Theme.Card with { Fill = Palette.Raised, Border = Palette.Warning });
     readonly Node body;
     readonly Button ButtonNext, fold;
     readonly MoveScaleAnchored Anim;
@@ -19,7 +20,8 @@ public sealed class TutorialPanel : Node
     {
         Layer = Layers.Tutorial;
         ButtonNext = Kit.PrimaryButton("Next", tutorial.NextStage).Named("tutorialNext");
-        fold = Kit.Button("-", tutorial.SwitchMinimisation).Pad(0).Width(Theme.ControlHeight).Named("tutorialFold").Tip("Hide or show the tutorial");
+        fold = Kit.Button("-", tutorial.SwitchMinimisation).Pad(0).Width(Theme.ControlHeight).Named("tutorialFold")
+            .Tip("Hide or show the tutorial");
         body = Kit.Column(
             Kit.Row(Title.Grow(), new Node().Width(40)),
             Text,
