@@ -8,7 +8,9 @@ public sealed class TooltipBubble : Component
     readonly Label text = Kit.Caption().Colored(Palette.Text);
     readonly Panel bubble;
     Node? owner;
+    Vector2 lastPointer;
     float rested;
+    bool wasPointedAt;
 
     TooltipBubble() => bubble = Kit.Surface(Theme.Popup with { Fill = Palette.Ink, ShadowSize = 6 }, text).Pad(14, 8);
 
@@ -22,8 +24,10 @@ public sealed class TooltipBubble : Component
     {
         var pointed = App.Input.UnderPointer?.Lineage().FirstOrDefault(node => node.Tooltip is not null);
         rested = pointed == owner && pointed is { IsShown: true } && !App.Input.PointerIsDown ? rested + Clock.FrameTime : 0;
-        owner = pointed;
-        bool show = rested >= DelaySeconds;
+        // What turns up under a pointer that lies still, as when a dialog closes, was not asked about.
+        wasPointedAt = App.Input.Pointer != lastPointer || (wasPointedAt && pointed == owner);
+        (owner, lastPointer) = (pointed, App.Input.Pointer);
+        bool show = wasPointedAt && rested >= DelaySeconds;
         if (show && !bubble.Active)
             Place(owner!.Tooltip!, App.Input.Pointer);
         bubble.Active = show;
