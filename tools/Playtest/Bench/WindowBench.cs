@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Kelvane.Desktop;
 using Kelvane.Game.UI;
 
@@ -8,40 +9,55 @@ namespace Kelvane.Playtesting;
 public static class WindowBench
 {
     public const string ChildCommand = "bench-window";
-    const int SceneChanges = 500;
+
+    /// <summary>Memory is compared between these two counts of scene changes, so that caches have filled by the first.</summary>
+    public const int SettledChanges = 1000, MeasuredChanges = 4000;
 
     public static IReadOnlyList<int> Scenes { get; } =
         [SceneIndex.Home, SceneIndex.LocalShop, SceneIndex.Web, SceneIndex.Eshop, SceneIndex.EMail, SceneIndex.Events, SceneIndex.DarkWeb];
 
+    /// <summary>Measures the game's window; the floor's figures come on standard input.</summary>
     public static int Run(Arguments arguments)
     {
-        var figures = new Figures();
         using var desktop = new DesktopGame(new AppOptions(arguments.Word(1)!));
         var app = desktop.App;
         do
             desktop.Loop.Step();
         while (!AllItems.instance.HasGame || app.Scenes.IsLoading);
-        figures.Add("launch_to_home", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, "s", 1.4);
-        figures.Add("memory_at_home", Megabytes(), "MB", 270);
+        double launch = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, memory = Megabytes();
+        var figures = new Figures(Figures.Read(Console.In));
+        figures.Add("launch_to_home", launch, "s", 0.5, "floor_launch");
+        figures.Add("memory_at_home", memory, "MB", 270, "floor_memory");
 
         Idle(desktop, 3);
         var before = Environment.CpuUsage.TotalTime;
         Idle(desktop, 5);
-        figures.Add("still_screen", (Environment.CpuUsage.TotalTime - before).TotalSeconds / 5 * 100, "%", 2);
+        figures.Add("still_screen", (Environment.CpuUsage.TotalTime - before).TotalSeconds / 5 * 100, "%", 2, "floor_still_screen");
 
-        figures.Add("scene_change_first_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene), rounds: 1)), "ms");
-        figures.Add("scene_change_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene))), "ms", 50);
+        foreach (int scene in Scenes.Skip(1).Append(Scenes[0]))
+            figures.Add($"scene_first_drawn_{scene}", Bench.Median(() => Visit(desktop, scene), rounds: 1), "ms", 50, "floor_first_drawn");
+        figures.Add("scene_change_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene))), "ms", 50, "floor_frame");
         var frames = Scenes.Select(scene => FrameTime(desktop, $"frame_scene_{scene}", () => app.Scenes.Load(scene), figures)).ToList();
         FrameTime(desktop, "frame_home_again", () => app.Scenes.Load(SceneIndex.Home), null);
         frames.Add(FrameTime(desktop, "frame_bench", () => app.Find<UIManager>()!.PCSelected(0), figures));
         frames.Add(FrameTime(desktop, "frame_stage", () => EnterLargestField(app), figures));
         frames.Add(FrameTime(desktop, "frame_stage_with_window", () => Idle(desktop, 10), figures));
-        figures.Add("frame_busiest", frames.Max(), "ms", 8);
+        figures.Add("frame_busiest", frames.Max(), "ms", 1.5 * figures.Floor("floor_frame"), "floor_frame");
 
-        double settled = ChangeScenes(desktop, SceneChanges / 5), after = ChangeScenes(desktop, SceneChanges);
-        figures.Add("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", 270);
-        figures.Add("memory_growth", after - settled, "MB", 15);
+        double settled = ChangeScenes(desktop, SettledChanges), after = ChangeScenes(desktop, MeasuredChanges);
+        figures.Add("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", 270, "floor_memory");
+        figures.Add("memory_growth", after - settled, "MB", 2, "floor_memory_growth");
         return figures.Missed ? 1 : 0;
+    }
+
+    /// <summary>The working set once the collector has returned what it can: what counts is what stays.</summary>
+    public static double SettledMegabytes()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return Megabytes();
     }
 
     static void EnterLargestField(App app)
@@ -74,10 +90,7 @@ public static class WindowBench
     {
         for (int change = 0; change < count; change++)
             Visit(desktop, Scenes[change % Scenes.Count]);
-        // What counts is what stays, not what happens to await the collector.
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        return Megabytes();
+        return SettledMegabytes();
     }
 
     static void Visit(DesktopGame desktop, int scene)
