@@ -10,6 +10,9 @@ public sealed class Painter : IDisposable
     float pixelScale = 1;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Set for a pass that draws nothing: pictures not painted yet are started on other threads and left out.</summary>
+    internal bool Rehearsing { get; private set; }
     public float Alpha { get; internal set; } = 1;
 
     public void Box(SKRect box, SKColor color, float corner = 0)
@@ -56,7 +59,8 @@ public sealed class Painter : IDisposable
         int width = (int)MathF.Round(box.Width * pixelScale), height = (int)MathF.Round(box.Height * pixelScale);
         if (width <= 0 || height <= 0)
             return;
-        var image = pictures.Get(picture, width, height);
+        if (pictures.Get(picture, width, height, waits: !Rehearsing) is not { } image)
+            return;
         var solid = tint.WithAlpha(255);
         using var filter = paint.ColorFilter = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         Ink(SKColors.White.WithAlpha(tint.Alpha));
@@ -80,10 +84,19 @@ public sealed class Painter : IDisposable
         paint.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, float scale)
+    internal void Begin(SKCanvas canvas, float scale, bool rehearsing)
     {
-        (Canvas, pixelScale, Alpha) = (canvas, scale, 1);
-        pictures.BeginFrame();
+        (Canvas, pixelScale, Alpha, Rehearsing) = (canvas, scale, 1, rehearsing);
+        if (!rehearsing)
+            pictures.BeginFrame();
+    }
+
+    /// <summary>Starts painting a picture on another thread, at the size that a box of the stage has in pixels.</summary>
+    internal void PaintAhead(Picture picture, SKSize size)
+    {
+        int width = (int)MathF.Round(size.Width * pixelScale), height = (int)MathF.Round(size.Height * pixelScale);
+        if (width > 0 && height > 0)
+            pictures.PaintAhead(picture, width, height);
     }
 
     internal SKPaint Ink(SKColor color)

@@ -107,4 +107,31 @@ public class WidgetTests : EngineTest
         label.Text = "other";
         Assert.True(App.Display.NeedsRedraw);
     }
+
+    [Fact]
+    public void PicturesArePaintedOnceEachOffTheFrameAndAheadWhenAsked()
+    {
+        var painted = new System.Collections.Concurrent.ConcurrentBag<(string Name, int Thread)>();
+        Picture Counted(string name) => new(name, 10, 10, canvas =>
+        {
+            painted.Add((name, Environment.CurrentManagedThreadId));
+            canvas.Clear(SKColors.Blue);
+        });
+        var later = Counted("later");
+        App.Display.PaintAhead(later, new SKSize(400, 400));
+        Load([.. Enumerable.Range(0, 4).Select(i => new Image(Counted($"shown {i}")).At(i * 400, 0, 400, 400))]);
+        using var bitmap = new SKBitmap(192, 108);
+        using var canvas = new SKCanvas(bitmap);
+        App.Display.Resize(192, 108);
+        App.Display.Render(canvas);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(3 * 40 + 20, 20));
+        Assert.Equal(4, painted.Count(each => each.Name.StartsWith("shown", StringComparison.Ordinal)));
+        Assert.DoesNotContain(painted, each => each.Thread == Environment.CurrentManagedThreadId);
+
+        Assert.True(SpinWait.SpinUntil(() => painted.Any(each => each.Name == "later"), TimeSpan.FromSeconds(10)));
+        Load(new Image(later).At(0, 600, 400, 400));
+        App.Display.Render(canvas);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(20, 80));
+        Assert.Equal(5, painted.Count);
+    }
 }
