@@ -32,8 +32,9 @@ public static unsafe class FloorWindow
         figures.Add("floor_memory", Environment.WorkingSet / 1e6, "MB");
         figures.Add("floor_still_screen", StillScreen(), "%");
         figures.Add("floor_frame", Bench.Median(Draw, rounds: Frames), "ms");
-        double settled = Redrawn(Draw, WindowBench.SettledChanges);
-        figures.Add("floor_memory_growth", Redrawn(Draw, WindowBench.MeasuredChanges) - settled, "MB");
+        var (settled, after) = (Redrawn(Draw, WindowBench.SettledChanges), Redrawn(Draw, WindowBench.MeasuredChanges));
+        figures.Add("floor_memory_growth", after.Live - settled.Live, "MB");
+        figures.Add("floor_memory_growth_working_set", after.WorkingSet - settled.WorkingSet, "MB");
         SDL_DestroyWindow(window);
         SDL_Quit();
         return 0;
@@ -56,11 +57,11 @@ public static unsafe class FloorWindow
         return (Environment.CpuUsage.TotalTime - before).TotalSeconds / StillSeconds * 100;
     }
 
-    static double Redrawn(Action draw, int count)
+    static (double Live, double WorkingSet) Redrawn(Action draw, int count)
     {
         for (int i = 0; i < count; i++)
             draw();
-        return WindowBench.SettledMegabytes();
+        return LiveMemory.Settled();
     }
 
     static void Present(SDL_Window* window, SKBitmap frame, SKFont font)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using Kelvane.Desktop;
 using Kelvane.Game.UI;
 
@@ -44,20 +43,11 @@ public static class WindowBench
         frames.Add(FrameTime(desktop, "frame_stage_with_window", () => Idle(desktop, 10), figures));
         figures.Add("frame_busiest", frames.Max(), "ms", 1.5 * figures.Floor("floor_frame"), "floor_frame");
 
-        double settled = ChangeScenes(desktop, SettledChanges), after = ChangeScenes(desktop, MeasuredChanges);
+        var (settled, after) = (ChangeScenes(desktop, SettledChanges), ChangeScenes(desktop, MeasuredChanges));
         figures.Add("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", 270, "floor_memory");
-        figures.Add("memory_growth", after - settled, "MB", 2, "floor_memory_growth");
+        figures.Add("memory_growth", after.Live - settled.Live, "MB", 2, "floor_memory_growth");
+        figures.Add("memory_growth_working_set", after.WorkingSet - settled.WorkingSet, "MB", floorName: "floor_memory_growth_working_set");
         return figures.Missed ? 1 : 0;
-    }
-
-    /// <summary>The working set once the collector has returned what it can: what counts is what stays.</summary>
-    public static double SettledMegabytes()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return Megabytes();
     }
 
     static void EnterLargestField(App app)
@@ -86,11 +76,11 @@ public static class WindowBench
         return time;
     }
 
-    static double ChangeScenes(DesktopGame desktop, int count)
+    static (double Live, double WorkingSet) ChangeScenes(DesktopGame desktop, int count)
     {
         for (int change = 0; change < count; change++)
             Visit(desktop, Scenes[change % Scenes.Count]);
-        return SettledMegabytes();
+        return LiveMemory.Settled();
     }
 
     static void Visit(DesktopGame desktop, int scene)
