@@ -35,6 +35,7 @@ public static unsafe class FloorWindow
         var (settled, after) = (Redrawn(Draw, WindowBench.SettledChanges), Redrawn(Draw, WindowBench.MeasuredChanges));
         figures.Add("floor_memory_growth", after.Live - settled.Live, "MB");
         figures.Add("floor_memory_growth_working_set", after.WorkingSet - settled.WorkingSet, "MB");
+        figures.Add("floor_memory_growth_managed", after.Managed - settled.Managed, "MB");
         SDL_DestroyWindow(window);
         SDL_Quit();
         return 0;
@@ -57,7 +58,7 @@ public static unsafe class FloorWindow
         return (Environment.CpuUsage.TotalTime - before).TotalSeconds / StillSeconds * 100;
     }
 
-    static (double Live, double WorkingSet) Redrawn(Action draw, int count)
+    static LiveMemory.Measures Redrawn(Action draw, int count)
     {
         for (int i = 0; i < count; i++)
             draw();

@@ -9,16 +9,20 @@ namespace Kelvane.Playtesting;
 /// </summary>
 static partial class LiveMemory
 {
-    /// <summary>Both measures of memory in megabytes, once the collector has returned what it can.</summary>
-    public static (double Live, double WorkingSet) Settled()
+    /// <summary>The measures of memory in megabytes, once the collector has returned what it can.</summary>
+    public static Measures Settled()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect();
         long native = OperatingSystem.IsLinux() ? (long)(Native().InUse + Native().Mapped) : 0;
-        return ((GC.GetTotalMemory(forceFullCollection: false) + native) / 1e6, Environment.WorkingSet / 1e6);
+        double managed = GC.GetTotalMemory(forceFullCollection: false) / 1e6;
+        return new Measures(managed + native / 1e6, managed, Environment.WorkingSet / 1e6);
     }
+
+    /// <param name="Live">The managed and the native heap together.</param>
+    public readonly record struct Measures(double Live, double Managed, double WorkingSet);
 
     [LibraryImport("libc", EntryPoint = "mallinfo2")]
     private static partial Allocations Native();

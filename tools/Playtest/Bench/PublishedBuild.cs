@@ -18,7 +18,7 @@ public static class PublishedBuild
         return Path.Combine(output, Path.GetFileName(Environment.ProcessPath!));
     }
 
-    /// <summary>Runs a command of the published tool with <paramref name="input"/> on its standard input; returns what it printed.</summary>
+    /// <summary>Runs a command of the published tool with <paramref name="input"/> on its standard input; returns its output.</summary>
     public static (int ExitCode, string Output) Child(string tool, string input, params string[] arguments)
     {
         var start = new ProcessStartInfo(tool, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };

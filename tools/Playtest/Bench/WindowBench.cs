@@ -33,8 +33,13 @@ public static class WindowBench
         Idle(desktop, 5);
         figures.Add("still_screen", (Environment.CpuUsage.TotalTime - before).TotalSeconds / 5 * 100, "%", 2, "floor_still_screen");
 
-        foreach (int scene in Scenes.Skip(1).Append(Scenes[0]))
-            figures.Add($"scene_first_drawn_{scene}", Bench.Median(() => Visit(desktop, scene), rounds: 1), "ms", 50, "floor_first_drawn");
+        var firstVisits = Scenes.Skip(1).Append(Scenes[0]).Select(scene =>
+        {
+            double time = Bench.Median(() => Visit(desktop, scene), rounds: 1);
+            figures.Add($"scene_first_drawn_{scene}", time, "ms", 50, "floor_first_drawn");
+            return time;
+        }).ToList();
+        figures.Add("scene_change_first_drawn", firstVisits.Max(), "ms", 50, "floor_first_drawn");
         figures.Add("scene_change_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene))), "ms", 50, "floor_frame");
         var frames = Scenes.Select(scene => FrameTime(desktop, $"frame_scene_{scene}", () => app.Scenes.Load(scene), figures)).ToList();
         FrameTime(desktop, "frame_home_again", () => app.Scenes.Load(SceneIndex.Home), null);
@@ -47,6 +52,7 @@ public static class WindowBench
         figures.Add("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", 270, "floor_memory");
         figures.Add("memory_growth", after.Live - settled.Live, "MB", 2, "floor_memory_growth");
         figures.Add("memory_growth_working_set", after.WorkingSet - settled.WorkingSet, "MB", floorName: "floor_memory_growth_working_set");
+        figures.Add("memory_growth_managed", after.Managed - settled.Managed, "MB", floorName: "floor_memory_growth_managed");
         return figures.Missed ? 1 : 0;
     }
 
@@ -76,7 +82,7 @@ public static class WindowBench
         return time;
     }
 
-    static (double Live, double WorkingSet) ChangeScenes(DesktopGame desktop, int count)
+    static LiveMemory.Measures ChangeScenes(DesktopGame desktop, int count)
     {
         for (int change = 0; change < count; change++)
             Visit(desktop, Scenes[change % Scenes.Count]);
