@@ -53,14 +53,16 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void Draw(Picture picture, SKRect box, SKColor tint, SKRect? surround = null)
     {
-        int width = (int)MathF.Round(box.Width * pixelScale), height = (int)MathF.Round(box.Height * pixelScale);
+        bool extended = surround is { } around && (around.Width > box.Width + 1 || around.Height > box.Height + 1);
+        var shown = extended && picture.Extends ? surround!.Value : box;
+        int width = (int)MathF.Round(shown.Width * pixelScale), height = (int)MathF.Round(shown.Height * pixelScale);
         if (width <= 0 || height <= 0)
             return;
-        var image = pictures.Get(picture, width, height);
+        var image = pictures.Get(picture, width, height, InPicture(picture, box, shown));
         var solid = tint.WithAlpha(255);
         using var filter = paint.ColorFilter = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         Ink(SKColors.White.WithAlpha(tint.Alpha));
-        if (surround is { } outer && (outer.Width > box.Width + 1 || outer.Height > box.Height + 1))
+        if (extended && !picture.Extends && surround is { } outer)
         {
             var placement = SKMatrix.CreateScaleTranslation(box.Width / width, box.Height / height, box.Left, box.Top);
             using var edges = paint.Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placement);
@@ -68,7 +70,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            Blit(image, box);
+            Blit(image, shown);
         }
 
         (paint.Shader, paint.ColorFilter) = (null, null);
@@ -93,6 +95,14 @@ public sealed class Painter : IDisposable
     }
 
     // A picture at its natural scale is copied pixel for pixel, which keeps it sharp and is much quicker.
+    // The part of the picture's own units that falls in a box, when the whole picture fills another.
+    static SKRect InPicture(Picture picture, SKRect whole, SKRect part)
+    {
+        float across = picture.Size.X / whole.Width, down = picture.Size.Y / whole.Height;
+        return new SKRect((part.Left - whole.Left) * across, (part.Top - whole.Top) * down,
+            (part.Right - whole.Left) * across, (part.Bottom - whole.Top) * down);
+    }
+
     void Blit(SKImage image, SKRect box)
     {
         var matrix = Canvas.TotalMatrix;

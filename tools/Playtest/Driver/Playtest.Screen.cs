@@ -53,6 +53,8 @@ public sealed partial class Playtest
         App.MakeCurrent();
         App.Display.Resize(width, height);
         App.Display.Render(surface.Canvas);
+        // Play goes on in the stage's own shape, where every click of a script lands.
+        App.Display.Resize((int)Display.StageWidth, (int)Display.StageHeight);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
