@@ -3,8 +3,6 @@ namespace Kelvane.Playtesting;
 // What a player sees.
 public sealed partial class Playtest
 {
-    static readonly SKRect OnStage = SKRect.Create(Display.StageWidth, Display.StageHeight);
-
     public bool Sees(string text) =>
         text is ['#', ..]
             ? Matches(text).Count > 0
@@ -51,15 +49,23 @@ public sealed partial class Playtest
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         App.MakeCurrent();
-        App.Display.Resize(width, height);
+        if (App.Display.Size != ShapeOf(width, height))
+        {
+            // Play goes on in the window's new shape, once what follows its edges has moved.
+            App.Display.Resize(width, height);
+            Settle();
+        }
+
         App.Display.Render(surface.Canvas);
-        // Play goes on in the stage's own shape, where every click of a script lands.
-        App.Display.Resize((int)Display.StageWidth, (int)Display.StageHeight);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.ToArray());
     }
+
+    // The window's size in stage units.
+    static Vector2 ShapeOf(int width, int height) =>
+        new Vector2(width, height) / Math.Min(width / Display.StageWidth, height / Display.StageHeight);
 
     static bool IsDrawn(Node node) => node.IsShown && node.Alpha > 0 && Math.Min(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y)) > 0.02f;
 
