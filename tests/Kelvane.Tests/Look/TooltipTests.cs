@@ -29,4 +29,15 @@ public class TooltipTests
         game.Wait(1);
         game.Absent(Tip);
     }
+
+    [Fact]
+    public void ATooltipAtTheEdgeOfAWideWindowStaysBesideItsControl()
+    {
+        using var game = new Playtest().StartGame(tutorial: false);
+        game.App.Display.Resize(2560, 1080);
+        game.Hover("#mute");
+        var bubble = game.Visible().OfType<Label>().Single(label => label.PlainText == "Sound on or off").StageRect;
+        var window = game.App.Display.Window;
+        Assert.InRange(bubble.Right, window.Right - 300, window.Right);
+    }
 }

@@ -38,8 +38,8 @@ public sealed class TooltipBubble : Component
     void Place(string tooltip, Vector2 pointer)
     {
         text.Text = tooltip;
-        var size = bubble.Fill().Measure(MaxWidth);
-        float y = pointer.Y + Clearance + size.Y > Display.StageHeight ? pointer.Y - Clearance - size.Y : pointer.Y + Clearance;
-        bubble.At(Math.Clamp(pointer.X - size.X / 2, 8, Display.StageWidth - size.X - 8), y, size.X, size.Y);
+        var (size, window) = (bubble.Fill().Measure(MaxWidth), App.Display.Window);
+        float y = pointer.Y + Clearance + size.Y > window.Bottom ? pointer.Y - Clearance - size.Y : pointer.Y + Clearance;
+        bubble.At(Math.Clamp(pointer.X - size.X / 2, window.Left + 8, window.Right - size.X - 8), y, size.X, size.Y);
     }
 }
