@@ -49,12 +49,11 @@ public sealed partial class Playtest
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         App.MakeCurrent();
-        if (App.Display.Size != ShapeOf(width, height))
-        {
-            // Play goes on in the window's new shape, once what follows its edges has moved.
-            App.Display.Resize(width, height);
+        var shape = App.Display.Size;
+        App.Display.Resize(width, height);
+        // Play goes on in the window's new shape, once what follows its edges has moved.
+        if (App.Display.Size != shape)
             Settle();
-        }
 
         App.Display.Render(surface.Canvas);
         using var pixels = surface.PeekPixels();
@@ -62,10 +61,6 @@ public sealed partial class Playtest
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.ToArray());
     }
-
-    // The window's size in stage units.
-    static Vector2 ShapeOf(int width, int height) =>
-        new Vector2(width, height) / Math.Min(width / Display.StageWidth, height / Display.StageHeight);
 
     static bool IsDrawn(Node node) => node.IsShown && node.Alpha > 0 && Math.Min(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y)) > 0.02f;
 

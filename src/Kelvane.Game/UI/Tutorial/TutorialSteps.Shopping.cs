@@ -32,7 +32,7 @@ static partial class TutorialSteps
         },
         new(15, Eshop, "Next step", "Great, now let's go home")
         {
-            PointsAt = ["home"], Place = LowRight, Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),
+            PointsAt = ["home"], Place = LowRight, Width = ShopCardWidth, Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),
         },
     ];
 
@@ -43,6 +43,7 @@ static partial class TutorialSteps
     {
         Next = Next,
         Place = LowRight,
+        Width = ShopCardWidth,
         Begin = () =>
         {
             if (App.Current.Find<Manager_Eshop>() is not { } shop)

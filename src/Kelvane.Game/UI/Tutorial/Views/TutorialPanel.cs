@@ -15,6 +15,7 @@ public sealed class TutorialPanel : Node
     readonly MoveScaleAnchored Anim;
     readonly Highlighter highlights = new();
     Vector2 corner;
+    float width = CardWidth;
 
     public TutorialPanel(TutorialManager tutorial)
     {
@@ -43,7 +44,8 @@ public sealed class TutorialPanel : Node
         if (step is null)
             return;
         (Title.Text, Text.Text, ButtonNext.Text, ButtonNext.Active) = (step.Title, step.Text, step.Next ?? "", step.Next is not null);
-        corner = step.Place;
+        (corner, width) = (step.Place, step.Width ?? CardWidth);
+        body.Width(width);
         Fold(false);
         Fit();
         (card.OffsetMin, card.OffsetMax) = (Anim.startScale, Anim.startPos);
@@ -69,7 +71,7 @@ public sealed class TutorialPanel : Node
     void Fit()
     {
         var (open, folded) = (UpFromTop(corner), UpFromTop(FoldedCorner));
-        (Anim.startScale, Anim.startPos) = (open - new Vector2(0, body.Measure().Y), open + new Vector2(CardWidth, 0));
+        (Anim.startScale, Anim.startPos) = (open - new Vector2(0, body.Measure().Y), open + new Vector2(width, 0));
         (Anim.moveScale, Anim.movePos) = (folded - new Vector2(0, FoldedSide), folded + new Vector2(FoldedSide, 0));
     }
 
