@@ -6,9 +6,7 @@ public sealed class Gallery(string folder, int width, int height)
     public static int Run(Arguments arguments)
     {
         string folder = arguments.Word(1) ?? throw new ArgumentException("gallery needs a folder to write to.");
-        if ((arguments.Option("--size") ?? "1920x1080").Split('x') is not [var across, var down]
-            || !int.TryParse(across, out int width) || !int.TryParse(down, out int height))
-            throw new ArgumentException("--size takes WIDTHxHEIGHT.");
+        var (width, height) = Arguments.Size(arguments.Option("--size") ?? "1920x1080");
 
         var sections = typeof(Gallery).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySection)))
