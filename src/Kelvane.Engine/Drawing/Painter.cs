@@ -49,7 +49,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Draws a picture into <paramref name="box"/>; its edge pixels are stretched over the rest of <paramref name="surround"/>.
+    /// Draws a picture into <paramref name="box"/>, and over the rest of <paramref name="surround"/> paints on the picture if it
+    /// <see cref="Picture.Extends"/>, or stretches its edge pixels.
     /// </summary>
     public void Draw(Picture picture, SKRect box, SKColor tint, SKRect? surround = null)
     {
@@ -94,7 +95,6 @@ public sealed class Painter : IDisposable
         return paint;
     }
 
-    // A picture at its natural scale is copied pixel for pixel, which keeps it sharp and is much quicker.
     // The part of the picture's own units that falls in a box, when the whole picture fills another.
     static SKRect InPicture(Picture picture, SKRect whole, SKRect part)
     {
@@ -103,6 +103,7 @@ public sealed class Painter : IDisposable
             (part.Right - whole.Left) * across, (part.Bottom - whole.Top) * down);
     }
 
+    // A picture at its natural scale is copied pixel for pixel, which keeps it sharp and is much quicker.
     void Blit(SKImage image, SKRect box)
     {
         var matrix = Canvas.TotalMatrix;
