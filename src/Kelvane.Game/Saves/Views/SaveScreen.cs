@@ -13,7 +13,7 @@ public sealed class SaveScreen
     public SaveScreen(UIManager ui, ServicesManager services)
     {
         Slots = [.. SaveSlots.All.Select(slot => new SlotCard(slot, ui))];
-        signIn = Kit.Button("", () => ui.SwitchSignIn(services), Icons.Person);
+        signIn = Kit.Button("", () => ui.SwitchSignIn(services), Icons.Person).Named("signIn");
         Window = Kit.Dialog("Saves",
             Kit.Columns([.. Slots.Select(card => card.Grow())]),
             Kit.Row(
