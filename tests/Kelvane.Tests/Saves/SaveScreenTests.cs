@@ -7,6 +7,41 @@ public class SaveScreenTests
     static Playtest CloudGame() => new Playtest(new AppOptions(Playtest.NewFolder()) { Cloud = true }, ownsFolder: true).StartGame();
 
     [Fact]
+    public void LoadingThePlayedSlotAsksBeforeTheUnsavedDaysAreLost()
+    {
+        using var game = Playtest.NewCareer();
+        for (int day = 0; day < 3; day++)
+            game.Click("Next day");
+        game.Click("Saves");
+        game.Expect("3 days not saved");
+        game.Click("#loadPCS1_");
+        game.Expect("lose the 3 days");
+        game.Click("Cancel");
+        Assert.Equal(20090104, game.Items.Today);
+
+        game.Click("#loadPCS1_");
+        game.Click("Confirm");
+        Assert.Equal(20090101, game.Items.Today);
+        game.Click("Saves");
+        game.Absent("not saved");
+        game.Click("#loadPCS1_");
+        game.Absent("Please confirm");
+    }
+
+    [Fact]
+    public void AnEmptySlotOffersOnlyASaveAndANewGame()
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("Saves");
+        Assert.Equal([true, true, false, false, false, false],
+            new[] { "#loadPCS1_", "#deletePCS1_", "#loadPCS2_", "#deletePCS2_", "#deletePCS3_", "#newPCS1_" }.Select(game.CanClick));
+        game.Click("#newPCS2_");
+        game.Expect("New game");
+        Assert.Equal(SaveSlots.Second, game.Items.currentSaveName);
+        Assert.True(game.Items.HasFile(SaveSlots.First));
+    }
+
+    [Fact]
     public void SignedOutCloudSavesAreReportedOnceAndKeptOnThisMachine()
     {
         using var game = CloudGame();

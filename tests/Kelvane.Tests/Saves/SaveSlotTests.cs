@@ -37,7 +37,7 @@ public class SaveSlotTests
         using var game = Playtest.NewSandbox();
         game.Click("Saves");
         game.Click("#savePCS2_");
-        game.Click("#loadPCS3_");
+        game.Click("#newPCS3_");
         game.StartGame();
         game.Expect("400$");
         game.Click("Saves");
@@ -68,7 +68,7 @@ public class SaveSlotTests
         game.Expect("save file is corrupted");
         game.Restart();
         game.Click("OK");
-        game.Click("#loadPCS2_");
+        game.Click("#newPCS2_");
         game.StartGame();
         game.Click("Saves");
         game.Click("#savePCS1_");
@@ -172,8 +172,9 @@ public class SaveSlotTests
 
         using var second =
             new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = first.App.DataPath("cloud") }, ownsFolder: true);
-        foreach (string target in new[] { "Let's go", "Saves", "#deletePCS1_", "Confirm", "Saves", "Upload all", "Cloud games",
-            "#cloudPCS1_", "Confirm" })
+        second.Click("Let's go");
+        second.Items.AutoSave();
+        foreach (string target in new[] { "Saves", "Upload all", "Cloud games", "#cloudPCS1_", "Confirm" })
             second.Click(target);
         Assert.Equal(20110101, second.Items.Today);
     }

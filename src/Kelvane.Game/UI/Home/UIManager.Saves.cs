@@ -60,6 +60,26 @@ public sealed partial class UIManager
         Items.AutoSave();
     }
 
+    /// <summary>Loading the slot being played goes back to its save, so the player is asked when that loses days.</summary>
+    public void LoadPressed(string SaveName)
+    {
+        if (SaveName != Items.currentSaveName || !Items.IsSetUp)
+        {
+            LoadAllPressed(SaveName);
+            return;
+        }
+
+        Items.Inspect(SaveName, stored =>
+        {
+            int days = stored.DaysBefore(Items.Today);
+            if (days > 0)
+                Saves.Ask($"{SaveSlots.Title(SaveName)} was saved on {stored.Label}. Load it and lose the {SlotCard.Days(days)} played since?",
+                    () => LoadAllPressed(SaveName));
+            else
+                LoadAllPressed(SaveName);
+        });
+    }
+
     public void LoadAllPressed(string SaveName)
     {
         LeaveSlotFor(SaveName);
@@ -156,7 +176,14 @@ public sealed partial class UIManager
     void RefreshSaveBarStatus()
     {
         foreach (var card in Saves.Slots)
+        {
             Label(card, Items.ReadLocal(card.Slot).Label);
+            card.ShowUnsaved(0);
+        }
+
+        if (Items.IsSetUp)
+            Items.Inspect(Items.currentSaveName, stored =>
+                Saves.Slots.First(card => card.Slot == Items.currentSaveName).ShowUnsaved(stored.DaysBefore(Items.Today)));
         Items.Services.SavedGames.List(listed =>
         {
             Saves.SignedIn = Items.Services.IsInitialized;
