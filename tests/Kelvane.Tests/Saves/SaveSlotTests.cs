@@ -211,7 +211,7 @@ public class SaveSlotTests
     }
 
     [Fact]
-    public void ABackupIsOfferedOnlyInTheSlotThatMadeIt()
+    public void ABackupIsOfferedInTheSlotThatMadeItAndNamedInTheOthers()
     {
         using var game = Playtest.NewCareer();
         game.Give(game.Items.allItems[ItemType.gpu][0]);
@@ -228,6 +228,17 @@ public class SaveSlotTests
 
         game.Click("Saves");
         game.Click("#savePCS2_");
+        game.Click("Load backup");
+        game.Expect("The backup of 2009-1-1 belongs to Slot 1.");
+        game.Press(Key.Escape);
+        game.Click("#loadPCS1_");
+        game.Click("Saves");
+        game.Click("Load backup");
+        game.Expect("Do you want to load a backup of: 2009-1-1");
+        game.Press(Key.Escape);
+        game.Click("#deletePCS1_");
+        game.Click("Confirm");
+        game.Click("Saves");
         game.Click("Load backup");
         game.Expect("You don't have a backup yet.");
     }
