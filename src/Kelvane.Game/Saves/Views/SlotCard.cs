@@ -16,7 +16,8 @@ public sealed class SlotCard : Panel
         save = Kit.Button("Save", () => ui.SavePressed(slot), Icons.Save).Named($"save{slot}");
         load = Kit.Button("Load", () => ui.LoadPressed(slot), Icons.Load).Named($"load{slot}");
         newGame = Kit.Button("New game", () => ui.LoadAllPressed(slot), Icons.Plus).Named($"new{slot}");
-        delete = Kit.IconButton(Icons.Trash, "Delete", () => ui.ResetAllPressedNeedConfirm(slot), ButtonStyle.Danger).Named($"delete{slot}");
+        delete = Kit.IconButton(Icons.Trash, "Delete", () => ui.ResetAllPressedNeedConfirm(slot), ButtonStyle.Danger)
+            .Named($"delete{slot}");
         Add(Kit.Column(
             Kit.Row(Kit.Heading(SaveSlots.Title(slot)).Grow(), playing),
             emblem.Height(120),

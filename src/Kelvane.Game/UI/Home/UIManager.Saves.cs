@@ -72,9 +72,10 @@ public sealed partial class UIManager
         Items.Inspect(SaveName, stored =>
         {
             int days = stored.DaysBefore(Items.Today);
+            string question =
+                $"{SaveSlots.Title(SaveName)} was saved on {stored.Label}. Load it and lose the {SlotCard.Days(days)} played since?";
             if (days > 0)
-                Saves.Ask($"{SaveSlots.Title(SaveName)} was saved on {stored.Label}. Load it and lose the {SlotCard.Days(days)} played since?",
-                    () => LoadAllPressed(SaveName));
+                Saves.Ask(question, () => LoadAllPressed(SaveName));
             else
                 LoadAllPressed(SaveName);
         });
