@@ -106,7 +106,7 @@ public sealed partial class UIManager
     {
         if (Items.BackupDate is { } date)
             Saves.Ask($"Do you want to load a backup of: {date} (you will lose your progress that you got after that date)", LoadBackup);
-        else if (Items.Backup is { } backup)
+        else if (Items.Backup is { } backup && backup.Slot != Items.currentSaveName)
             Saves.Ask($"The backup of {backup.Date} belongs to {SaveSlots.Title(backup.Slot)}. Load that slot to restore it.", null);
         else
             Saves.Ask("You don't have a backup yet. Backups are done every 1st day of the month", null);
