@@ -167,7 +167,7 @@ public class SaveSlotTests
         first.Click("Saves");
         first.Click("Download all");
         first.Expect(ServiceScreens.NoSavedGames);
-        first.Click("Cancel");
+        first.Click("OK");
         first.Click("Upload all");
 
         using var second =
@@ -230,7 +230,7 @@ public class SaveSlotTests
         game.Click("#savePCS2_");
         game.Click("Load backup");
         game.Expect("The backup of 2009-1-1 belongs to Slot 1.");
-        game.Press(Key.Escape);
+        game.Click("OK");
         game.Click("#loadPCS1_");
         game.Click("Saves");
         game.Click("Load backup");

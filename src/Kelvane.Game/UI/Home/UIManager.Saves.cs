@@ -187,6 +187,7 @@ public sealed partial class UIManager
         if (Items.IsSetUp)
             Items.Inspect(Items.currentSaveName, stored =>
                 Saves.Slots.First(card => card.Slot == Items.currentSaveName).ShowUnsaved(stored.DaysBefore(Items.Today)));
+
         Items.Services.SavedGames.List(listed =>
         {
             Saves.SignedIn = Items.Services.IsInitialized;
