@@ -87,6 +87,7 @@ public sealed class CompetitionPlayTests : IDisposable
         game.EnterCompetition();
         game.WaitToClick("Play");
         game.Contest.MiniGames = [game.Contest.MiniGames[miniGame]];
+        game.Expect("Graphics card 2");
         game.Click("Next");
         game.Click("Play");
         game.PlayBoostGame();
