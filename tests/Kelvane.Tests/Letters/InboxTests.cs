@@ -1,3 +1,4 @@
+using Kelvane.Game.Assembly;
 using Kelvane.Game.Letters;
 
 namespace Kelvane.Tests.Letters;
@@ -37,6 +38,21 @@ public sealed class InboxTests : IDisposable
         game.Click("#letter 0");
         game.Expect("you have been paid");
         game.Absent("Sell PC");
+    }
+
+    [Fact]
+    public void AnEmptyPCOnOfferIsSaidToBeEmptyNotDrawnAsSomethingToPress()
+    {
+        game.FitCustomerPC(1, level: 1, 20090101);
+        game.ReceiveLetters(1);
+        game.Click("#letter 0");
+        game.Expect("This PC has no parts yet.");
+        Assert.Empty(game.Visible().OfType<PCPicture>());
+
+        game.Click("#pc");
+        game.Click("PC NR.2");
+        game.Absent("This PC has no parts yet.");
+        Assert.Single(game.Visible().OfType<PCPicture>());
     }
 
     [Fact]
