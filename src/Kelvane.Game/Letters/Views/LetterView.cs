@@ -68,7 +68,8 @@ public sealed class LetterView : Node
     {
         picture.ResetPC();
         picture.BuildPC(pc);
-        (drawing.Active, emptyPC.Active) = (pc.Parts().Any(), !pc.Parts().Any());
+        bool empty = !pc.Parts().Any();
+        (drawing.Active, emptyPC.Active) = (!empty, empty);
         (Notifytxt.Text, Notifytxt.Color) = (check.Notice, check.CanSell ? Palette.Action : Palette.Danger);
         YourScoreTxt.Text = check.Score?.Show() ?? "-";
         YourScoreTxt.Color = check.ScoreMet switch { true => Palette.Action, false => Palette.Danger, null => Palette.Quiet };
