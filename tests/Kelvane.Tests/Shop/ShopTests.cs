@@ -62,6 +62,8 @@ public class ShopTests
         game.Type("#pageSize", "500");
         game.Expect("200");
         Assert.True(game.Widget<Button>("page2").IsSelected && game.CanClick("Add"));
+        game.Type("#pageSize", "50");
+        Assert.Equal(50, game.Find<Manager_PartSpawner>().Content_ItemSlots.Rows.Children.Count);
     }
 
     [Fact]
