@@ -1,4 +1,5 @@
 using Kelvane.Game.Assembly;
+using Kelvane.Game.Shop;
 
 namespace Kelvane.Tests.UI;
 
@@ -16,17 +17,63 @@ public class TutorialTests
         game.Absent("End tutorial");
     }
 
+    // The walk quits at the first sight of each stage, the cart half filled at 10 and 12 and full at 14,
+    // and a player who starts again on that data must still end up with a working PC.
     [Fact]
-    public void AfterARestartEveryStageShowsItselfAndCanBeLeft()
+    public void AQuitAtAnyStageLeavesATutorialThatClicksCanFinish()
     {
-        using var game = Playtest.NewCareer();
-        string key = game.Items.SlotKey("tutStage");
-        for (int stage = 0; stage <= 45; stage++)
+        using var game = new Playtest().StartGame(tutorial: true);
+        var stranded = new List<string>();
+        var quitAt = new HashSet<int>();
+        new TutorialWalk(game).Run(stage =>
         {
-            game.App.Prefs.SetInt(key, stage);
-            game.Restart();
-            game.Click("End tutorial");
-            Assert.Equal(-1, game.App.Prefs.GetInt(key));
+            if (!quitAt.Add(stage))
+                return;
+            using (var restarted = game.RestartedCopy())
+            {
+                if (Finish(restarted) is { } fault)
+                    stranded.Add($"{stage}: {fault}");
+            }
+
+            game.App.MakeCurrent();
+        });
+        Assert.True(stranded.Count == 0, string.Join("\n\n", stranded));
+        // Stage 27 ends on the click that ends 26, and 41 as soon as it is reached.
+        Assert.Equal([27, 41], Enumerable.Range(1, 45).Except(quitAt));
+    }
+
+    [Fact]
+    public void AProcessorThatDoesNotFitTheBoardIsNotTakenForTheLesson()
+    {
+        using var game = new Playtest().StartGame(tutorial: true);
+        var walk = new TutorialWalk(game);
+        bool tried = false;
+        walk.Run(stage =>
+        {
+            if (stage != 11 || tried)
+                return;
+            tried = true;
+            var shop = game.Find<Manager_Eshop>();
+            var board = shop.ItemsInCart.OfType<MOBO>().Single();
+            game.Click("#" + shop.DisplayedItems.First(part => InventoryRestrictions.Misfit(part, board) is not null).name);
+            Assert.Equal(10, walk.Stage);
+            game.Expect("Make sure that your CPU socket is the same as on your motherboard.");
+            game.Expect($"The board's socket is {board.CPUSocket}.");
+        });
+        Assert.True(tried);
+        Assert.Equal(PCWorksResult.works, Inventory.CheckIfPCWorks(0));
+    }
+
+    static string? Finish(Playtest game)
+    {
+        try
+        {
+            new TutorialWalk(game).Run(_ => { });
+            return Inventory.CheckIfPCWorks(0) == PCWorksResult.works ? null : "the PC does not work";
+        }
+        catch (PlaytestException stuck)
+        {
+            return stuck.Message;
         }
     }
 }
