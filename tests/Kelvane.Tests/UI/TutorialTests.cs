@@ -64,6 +64,18 @@ public class TutorialTests
         Assert.Equal(PCWorksResult.works, Inventory.CheckIfPCWorks(0));
     }
 
+    [Fact]
+    public void AFoldedCardLeavesTheScreenToThePlayer()
+    {
+        using var game = new Playtest().StartGame(tutorial: true);
+        Assert.False(game.CanClick("#next day"));
+        game.Click("#tutorialFold");
+        Assert.True(game.CanClick("#next day"));
+        game.Click("#tutorialFold");
+        game.Expect("At first you will need to get a PC.");
+        Assert.False(game.CanClick("#next day"));
+    }
+
     static string? Finish(Playtest game)
     {
         try
