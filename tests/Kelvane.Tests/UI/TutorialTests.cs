@@ -65,6 +65,27 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TakingTheBoardOutOfTheCartGoesBackToItsLessonAndOnOnceItIsBack()
+    {
+        using var game = new Playtest().StartGame(tutorial: true);
+        var walk = new TutorialWalk(game);
+        var stages = new List<int>();
+        walk.Run(stage =>
+        {
+            stages.Add(stage);
+            if (stage != 14 || stages.Count(seen => seen == 14) > 1)
+                return;
+            game.Click("#cart");
+            game.Click("#" + game.Find<Manager_Eshop>().ItemsInCart.OfType<MOBO>().Single().name);
+            Assert.Equal(9, walk.Stage);
+            game.Absent("Your cart");
+        });
+        // The one board added at 9 brings back the purchase, the processor and memory being in the cart still.
+        Assert.Equal([14, 14, 15], stages.SkipWhile(stage => stage != 14).Take(3));
+        Assert.Equal(PCWorksResult.works, Inventory.CheckIfPCWorks(0));
+    }
+
+    [Fact]
     public void AFoldedCardLeavesTheScreenToThePlayer()
     {
         using var game = new Playtest().StartGame(tutorial: true);
