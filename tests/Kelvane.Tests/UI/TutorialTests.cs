@@ -17,18 +17,20 @@ public class TutorialTests
         game.Absent("End tutorial");
     }
 
-    // The walk quits at the first sight of each stage, the cart half filled at 10 and 12 and full at 14,
-    // and a player who starts again on that data must still end up with a working PC.
+    // The walk quits at the first sight of each stage, and a player who starts again on that data must still end up with a working PC.
     [Fact]
     public void AQuitAtAnyStageLeavesATutorialThatClicksCanFinish()
     {
         using var game = new Playtest().StartGame(tutorial: true);
         var stranded = new List<string>();
         var quitAt = new HashSet<int>();
+        var cartAt = new Dictionary<int, int>();
         new TutorialWalk(game).Run(stage =>
         {
             if (!quitAt.Add(stage))
                 return;
+            if (game.Scene == SceneIndex.Eshop)
+                cartAt[stage] = game.Find<Manager_Eshop>().ItemsInCart.Count;
             using (var restarted = game.RestartedCopy())
             {
                 if (Finish(restarted) is { } fault)
@@ -38,6 +40,8 @@ public class TutorialTests
             game.App.MakeCurrent();
         });
         Assert.True(stranded.Count == 0, string.Join("\n\n", stranded));
+        // The cart lost: the board alone, the board and processor, and the whole order.
+        Assert.Equal((1, 2, 3), (cartAt[10], cartAt[12], cartAt[14]));
         // Stage 27 ends on the click that ends 26, and 41 as soon as it is reached.
         Assert.Equal([27, 41], Enumerable.Range(1, 45).Except(quitAt));
     }

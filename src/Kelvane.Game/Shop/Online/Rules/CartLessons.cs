@@ -20,13 +20,11 @@ public static class CartLessons
         for (int lesson = 0; lesson < Lessons.Length && stage <= BuyStage; lesson++)
         {
             var (type, explained, asked) = Lessons[lesson];
-            if (Done(lesson, cart))
-                stage = stage >= explained && stage <= asked ? asked + 1 : stage;
-            else if (stage >= explained)
-                // A part that does not fit is sent back to the words on fitting.
-                return cart.Any(part => part.type == type) ? explained : Math.Min(stage, asked);
-            else
-                return stage;
+            if (!Done(lesson, cart))
+                // A part that does not fit goes back to the words on fitting; a missing one, to the request for it.
+                return stage < explained ? stage : cart.Any(part => part.type == type) ? explained : Math.Min(stage, asked);
+            if (stage >= explained && stage <= asked)
+                stage = asked + 1;
         }
 
         return stage;
