@@ -3,7 +3,7 @@ using Kelvane.Game.Assembly;
 namespace Kelvane.Game.Shop;
 
 /// <summary>
-/// The tutorial's lessons in the online shop. The cart is never saved, so the stage follows what the cart holds:
+/// The tutorial's lessons in the online shop. The cart is not kept with the saved game, so the stage follows the cart:
 /// past each lesson it has done, and back to the first one it lacks.
 /// </summary>
 public static class CartLessons
