@@ -47,6 +47,20 @@ public class TutorialTests
     }
 
     [Fact]
+    public void AfterARestartEveryStageShowsItselfAndCanBeLeft()
+    {
+        using var game = Playtest.NewCareer();
+        string key = game.Items.SlotKey("tutStage");
+        for (int stage = 0; stage <= 45; stage++)
+        {
+            game.App.Prefs.SetInt(key, stage);
+            game.Restart();
+            game.Click("End tutorial");
+            Assert.Equal(-1, game.App.Prefs.GetInt(key));
+        }
+    }
+
+    [Fact]
     public void AProcessorThatDoesNotFitTheBoardIsNotTakenForTheLesson()
     {
         using var game = new Playtest().StartGame(tutorial: true);
