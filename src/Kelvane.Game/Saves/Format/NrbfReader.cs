@@ -36,7 +36,7 @@ public sealed class NrbfReader
         {
             int number when type.IsEnum => Enum.ToObject(type, number),
             ArrayRecord array when type.IsArray && array.Rank == 1 && array.Lengths[0] <= streamLength => ReadArray(array, type),
-            ClassRecord members when NrbfShape.Find(type)?.Name is { } name && members.TypeName.FullName == name => ReadClass(members, type),
+            ClassRecord members when members.TypeName.FullName == NrbfShape.Find(type)?.Name => ReadClass(members, type),
             not null when stored.GetType() == type => stored,
             _ => throw Mismatch(type),
         };
