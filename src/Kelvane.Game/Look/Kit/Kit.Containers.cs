@@ -38,7 +38,8 @@ public static partial class Kit
 
     /// <summary>A scene's row of buttons, kept along the bottom of the window and, across, where the stage has it.</summary>
     public static Node BottomRow(Node row, float left, float width) =>
-        new Node(row.Size(width, BottomRowHeight).Pin(Anchor.Bottom, left + width / 2 - Display.StageWidth / 2, BottomRowMargin)).Bleeding();
+        new Node(row.Size(width, BottomRowHeight).Pin(Anchor.Bottom, left + (width - Display.StageWidth) / 2, BottomRowMargin))
+            .Bleeding();
 
     public static ScrollView Scroll(Node content) => new(content) { BarColor = Palette.Quiet.Faded(0.7f) };
 

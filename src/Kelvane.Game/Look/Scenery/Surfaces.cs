@@ -10,6 +10,17 @@ static class Surfaces
         /// <summary>What is being painted: the backdrop's box, or more of it in a window of another shape.</summary>
         public SKRect Reach => SKRect.Union(SKRect.Create(Width, Height), canvas.LocalClipBounds);
 
+        /// <summary>A box across all that is painted, from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
+        public SKRect Wide(float top, float bottom) => new(canvas.Reach.Left, top, canvas.Reach.Right, bottom);
+
+        /// <summary>Where things stand every <paramref name="pitch"/> units, one at <paramref name="first"/>, across all that is painted.</summary>
+        public IEnumerable<float> Across(float first, float pitch)
+        {
+            var reach = canvas.Reach;
+            float start = first + pitch * MathF.Floor((reach.Left - first) / pitch);
+            return Enumerable.Range(0, (int)MathF.Ceiling((reach.Right - start) / pitch)).Select(step => start + step * pitch);
+        }
+
         /// <summary>A band across the whole backdrop. One that starts at the top or ends at the bottom runs on past that edge.</summary>
         public void Band(float top, float bottom, Brush brush)
         {

@@ -32,7 +32,8 @@ static partial class TutorialSteps
         },
         new(15, Eshop, "Next step", "Great, now let's go home")
         {
-            PointsAt = ["home"], Place = LowRight, Width = ShopCardWidth, Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),
+            PointsAt = ["home"], Place = LowRight, Width = ShopCardWidth,
+            Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),
         },
     ];
 
