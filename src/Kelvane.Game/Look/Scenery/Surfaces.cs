@@ -13,7 +13,7 @@ static class Surfaces
         /// <summary>A box across all that is painted, from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
         public SKRect Wide(float top, float bottom) => new(canvas.Reach.Left, top, canvas.Reach.Right, bottom);
 
-        /// <summary>Where things stand every <paramref name="pitch"/> units, one at <paramref name="first"/>, across all that is painted.</summary>
+        /// <summary>Where things stand at every <paramref name="pitch"/> from <paramref name="first"/>, across what is painted.</summary>
         public IEnumerable<float> Across(float first, float pitch)
         {
             var reach = canvas.Reach;
