@@ -69,7 +69,7 @@ public sealed class WallCalendar : Node
         Node[] today = competitions.Count == 0
             ? [Note("No competition").Height(LineHeight)]
             : [.. competitions.Select(bench => Line(bench, null))];
-        Node[] later = [.. coming.Take(Lines - today.Length).Select(next => Line(next.Event, Note($"{next.Date:ddd} {next.Date.Day}")))];
+        Node[] later = [.. coming.Take(Lines - today.Length).Select(next => Line(next.Event, Note(next.Date.ShowDate())))];
         agenda.ReplaceChildren(
             [Heading("Today"), .. today, Heading("Coming up").Set(heading => heading.Active = later.Length > 0), .. later]);
     }
