@@ -197,7 +197,7 @@ public sealed class CompetitionPlayTests : IDisposable
     {
         Open(B_NORMAL);
         game.Wait(0.1f);
-        game.Click("Compete");
+        game.Click("Benchmark");
         game.Expect("choose pc first");
         Assert.False(game.CanClick("Enter competition"));
         game.Click("Choose PC");

@@ -8,7 +8,7 @@ public class NavigationTests
     [InlineData(SceneIndex.LocalShop, "#menu", "Local shop")]
     [InlineData(SceneIndex.Web, "#menu", "Web")]
     [InlineData(SceneIndex.Eshop, "#menu", "Web", "#go Eshop")]
-    [InlineData(SceneIndex.EMail, "#menu", "E-mail")]
+    [InlineData(SceneIndex.EMail, "#menu", "Mail")]
     [InlineData(SceneIndex.Events, "#menu", "Web", "#tab Events")]
     [InlineData(SceneIndex.DarkWeb, "#menu", "Web", "#go Dark web")]
     [InlineData(SceneIndex.Scene8, "About")]

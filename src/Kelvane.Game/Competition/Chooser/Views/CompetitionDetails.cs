@@ -72,16 +72,16 @@ public sealed class CompetitionDetails : Node
         sponsor.Mark(met?.Sponsor);
     }
 
-    static string InWords(Prize prize) => string.Join(", ", new[] { (prize.Cash, "$"), (prize.Bitcoins, "BTC"), (prize.Experience, "XP") }
-        .Where(share => share.Item1 > 0).Select(share => $"{share.Item1} {share.Item2}").Append(prize.Part?.name).OfType<string>()
-        .DefaultIfEmpty("nothing"));
+    static string InWords(Prize prize) => string.Join(", ",
+        new[] { (prize.Cash, prize.Cash.Money()), (prize.Bitcoins, prize.Bitcoins.In("BTC")), (prize.Experience, prize.Experience.In("XP")) }
+            .Where(share => share.Item1 > 0).Select(share => share.Item2).Append(prize.Part?.name).OfType<string>().DefaultIfEmpty("nothing"));
 
     static Panel PrizeCard(int place, Prize prize) => Kit.Well(Kit.Row(
         new Image(Props.Trophy(place)).Size(104, 130),
         Kit.Column(
             Kit.Caption($"{Placing.Ordinal(place)} place"),
-            prize.Cash > 0 ? Kit.Figure($"{prize.Cash} $").Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
-            prize.Bitcoins > 0 ? Kit.Figure($"{prize.Bitcoins} BTC").Colored(Palette.Bitcoin) : null,
+            prize.Cash > 0 ? Kit.Figure(prize.Cash.Money()).Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
+            prize.Bitcoins > 0 ? Kit.Figure(prize.Bitcoins.In("BTC")).Colored(Palette.Bitcoin) : null,
             prize.Part is { } part ? new Image(part.portrait).Size(140, 80).Tip(part.name) : null).Gap(4).Aligned(Align.Start).Grow())
                 .Grow());
 }

@@ -19,7 +19,7 @@ public sealed class DayStripView : Node
     readonly Image todaysEmblem = new();
     readonly Dialog monthPanel;
     readonly Button Mail = Kit.Button(ButtonStyle.Solid(Palette.Warning), "New mail", Date.PressedOnUnredMail, Icons.Mail);
-    readonly Button compete = Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Compete", null, Icons.Trophy);
+    readonly Button compete = Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Benchmark", null, Icons.Trophy);
     int[] events = [];
 
     DayStripView(Date date)

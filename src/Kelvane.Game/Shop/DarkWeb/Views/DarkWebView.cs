@@ -26,7 +26,7 @@ public static class DarkWebView
                 market.BitcoinText = Kit.Figure().Sized(Theme.TitleSize).Colored(Green).Grow()),
             Kit.Row(Say("Boxes waiting at home").Grow(), market.BoxesText = Kit.Figure().Colored(Green)),
             Kit.Spacer(),
-            Say($"Exchange: 1 bitcoin = {DarkWebManager.BTCvalue}$"),
+            Say($"Exchange: 1 bitcoin = {DarkWebManager.BTCvalue.Money()}"),
             Kit.Row(
                 market.ConvertInput.Width(170),
                 Kit.Icon(Icons.Forward, Faint),
