@@ -13,7 +13,7 @@ static class HouseStyle
         ("a date: write 2009-1-20", @"\b(Mon|Tue|Wed|Thu|Fri|Sat|Sun)\w*,? \d{1,2}\b"),
         ("a date: write 2009-1-20", @"\b\d{4}(-0\d|-\d{1,2}-0\d|/\d| - \d)"),
         ("money: write 400$", @"\$ ?\d|\d \$|\d dollars"),
-        ("a unit: write 280 W, 1350 MHz, 45 C", @"\d w\b|Mhz|Ghz|°|\b\d+(W|MHz|GHz|MB|GB|TB|RPM|BTC|XP)\b|GB/sec"),
+        ("a unit: write 280 W, 1350 MHz, 45 C", @"\d w\b|\(w\)|Mhz|Ghz|°|\b\d+(W|MHz|GHz|MB|GB|TB|RPM|BTC|XP)\b|GB/sec"),
         ("grouped digits: write 275364", @"\d[ ,]\d{3}\b"),
         ("a PC's name: write PC NR.1", @"\bPC \d|\bPC Nr\b|Open PC"),
         ("a place: write Mail, Benchmark", @"\bE-mail\b|\bCompete\b"),

@@ -30,6 +30,7 @@ public class HouseStyleTests
     [InlineData("Prize: 750 $", "money")]
     [InlineData("Start with 400 dollars.", "money")]
     [InlineData("Power 300 w", "a unit")]
+    [InlineData("Power (w)", "a unit")]
     [InlineData("1350 Mhz", "a unit")]
     [InlineData("45°C", "a unit")]
     [InlineData("280W", "a unit")]

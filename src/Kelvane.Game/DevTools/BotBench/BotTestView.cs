@@ -20,7 +20,7 @@ sealed class BotTestView
             Kit.Columns(
                 Kit.Card(
                     Picture.View().Grow(),
-                    Kit.Well(Kit.Stat("Price, $", botPriceTxt, Icons.Money), Kit.Stat("Power, W", botPowerTxt, Icons.Power),
+                    Kit.Well(Kit.Stat("Price", botPriceTxt, Icons.Money), Kit.Stat("Power", botPowerTxt, Icons.Power),
                         Kit.Stat("Score", botScoreTxt, Icons.Trophy)),
                     outcome.Height(72)).Width(520),
                 Kit.Card(botContent.Grow()).Pad(Theme.Gap).Grow()).Grow()));
