@@ -20,7 +20,7 @@ public sealed class ToolScreenTests : IDisposable
         game.Expect(game.Find<BotTest>().bot.PC[PCSlot.Cpu]!.name);
         Assert.Equal(AllItems.StartOfCareer, game.Items.Today);
         Assert.Equal(onSale, game.Items.AvailableItems.SelectMany(kind => kind));
-        game.Click("Home");
+        game.Click("Workshop");
         Assert.True(game.CanClick("Inventory"));
     }
 

@@ -20,7 +20,7 @@ public class NavigationTests
         game.Wait(2);
         Assert.Equal(scene, game.Scene);
         game.Click("#menu");
-        game.Click("#to Home");
+        game.Click("#to Workshop");
         game.Wait(2);
         Assert.True(game.Scene == SceneIndex.Home && game.CanClick("#pc0"));
     }

@@ -40,7 +40,7 @@ public static class TopBar
         menu.outside = outside;
         menu.BenchmarkButton = openChooser is null ? null : Entry("Benchmark", Icons.Trophy, menu.Close + openChooser);
         menu.container = Kit.Surface(Theme.Popup,
-            Entry("Home", Icons.Home, menu.Build),
+            Entry("Workshop", Icons.Home, menu.Build),
             menu.BenchmarkButton,
             Entry("Local shop", Icons.Store, menu.Store),
             Entry("Web", Icons.Web, () => Exit.Load(SceneIndex.Web)),
