@@ -30,8 +30,8 @@ public static class DarkWebView
             Kit.Row(
                 market.ConvertInput.Width(170),
                 Kit.Icon(Icons.Forward, Faint),
-                market.ConvertDollarText = Kit.Figure().Colored(Green).BestFit().RightAligned().Grow(),
-                Kit.Figure("$").Colored(Green)).Gap(8),
+                Kit.Row(market.ConvertDollarText = Kit.Figure().Colored(Green).BestFit().RightAligned().Grow(), Kit.Figure("$").Colored(Green))
+                    .Gap(0).Grow()).Gap(8),
             market.ConvertButton = Kit.Button(ButtonStyle.Solid(Green) with { Corner = 4 }, "Convert", market.Convert, Icons.Swap));
     }
 
@@ -68,7 +68,7 @@ public static class DarkWebView
 
     static Button Buy(DarkWebManager market, int price, Action buy)
     {
-        var button = price == 0 ? Kit.Button(Key, "Free", buy) : Kit.Button(Key, $"{price} BTC", buy, Icons.Bitcoin);
+        var button = price == 0 ? Kit.Button(Key, "Free", buy) : Kit.Button(Key, price.Show(), buy, Icons.Bitcoin);
         market.Offers.Add((button, price));
         return button;
     }
