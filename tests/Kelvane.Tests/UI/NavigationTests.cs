@@ -9,7 +9,7 @@ public class NavigationTests
     [InlineData(SceneIndex.Web, "#menu", "Web")]
     [InlineData(SceneIndex.Eshop, "#menu", "Web", "#go Eshop")]
     [InlineData(SceneIndex.EMail, "#menu", "Mail")]
-    [InlineData(SceneIndex.Events, "#menu", "Web", "#tab Events")]
+    [InlineData(SceneIndex.Events, "#menu", "Web", "#tab Releases")]
     [InlineData(SceneIndex.DarkWeb, "#menu", "Web", "#go Dark web")]
     [InlineData(SceneIndex.Scene8, "About")]
     public void EverySceneHasAWayInAndAWayHome(int scene, params string[] clicks)
