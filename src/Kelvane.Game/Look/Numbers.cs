@@ -8,8 +8,6 @@ namespace Kelvane.Game.Look;
 /// </summary>
 public static class Numbers
 {
-    const string Cents = "0.00";
-
     public static string Show(this int value) => value.ToString(CultureInfo.InvariantCulture);
 
     public static string Show(this long value) => value.ToString(CultureInfo.InvariantCulture);
@@ -18,6 +16,10 @@ public static class Numbers
     public static string Show(this float value) => (value + 0f).ToString("G7", CultureInfo.InvariantCulture);
 
     public static string Show(this double value) => (value + 0d).ToString("G15", CultureInfo.InvariantCulture);
+
+    /// <summary>With a fixed count of decimals, for numbers that stand in a column: "12.50".</summary>
+    public static string Show(this double value, int decimals) =>
+        (value + 0d).ToString("F" + decimals.Show(), CultureInfo.InvariantCulture);
 
     /// <summary>A packed date, as in "2011-3-7": the form that the month view and the save slots use.</summary>
     public static string ShowDate(this int packed) => Date(PackedDate.Year(packed), PackedDate.Month(packed), PackedDate.Day(packed));
@@ -34,7 +36,7 @@ public static class Numbers
     public static string Money(this float dollars) => ((double)dollars).Money();
 
     /// <summary>Dollars that stand beside others to be compared, always with cents: "588.00$".</summary>
-    public static string Price(this double dollars) => (dollars.Round2() + 0d).ToString(Cents, CultureInfo.InvariantCulture) + "$";
+    public static string Price(this double dollars) => dollars.Round2().Show(2) + "$";
 
     /// <summary>A measure with its unit after a blank, as the build screen has them: "280 W", "45 C".</summary>
     public static string In(this int value, string unit) => $"{value.Show()} {unit}";
