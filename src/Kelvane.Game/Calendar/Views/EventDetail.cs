@@ -6,7 +6,7 @@ namespace Kelvane.Game.Calendar;
 static class EventDetail
 {
     const int PodiumPlaces = 3;
-    const float LineHeight = 40;
+    const float LineHeight = 40, PrizeWidth = 120;
 
     public static Node Of(EventInfo shown) => shown is BenchmarkInfo bench
         ? Kit.Column([
@@ -42,8 +42,8 @@ static class EventDetail
         var (cash, bitcoins, _, part) = Prize.For(bench, place);
         return Kit.Row(
             new Image(Props.Trophy(place)).Size(LineHeight),
-            cash > 0 ? Kit.Figure(cash.Money()).Colored(Palette.Action) : null,
-            bitcoins > 0 ? Kit.Figure(bitcoins.In("BTC")).Colored(Palette.Bitcoin) : null,
+            Kit.Figure(cash > 0 ? cash.Money() : "").Colored(Palette.Action).RightAligned().Width(PrizeWidth),
+            Kit.Figure(bitcoins > 0 ? bitcoins.In("BTC") : "").Colored(Palette.Bitcoin).RightAligned().Width(PrizeWidth),
             part is null ? null : new Image(part.portrait).Size(64, LineHeight).Tip(part.name)).Height(LineHeight);
     }
 }
