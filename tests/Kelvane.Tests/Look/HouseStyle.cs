@@ -29,6 +29,7 @@ static class HouseStyle
         ("mail-", "I will pay: # $"),
         ("mail-", "I need it before: #-#-#"),
         ("mail-", "Minimum CPU clock speed: # Ghz"),
+        ("mail- early-competition", "PC Nr.#"),
         ("early-build sell", "You will get: # $"),
         ("early-build sell", "Market price: # $"),
         ("early-build competition-inspection", "Price: # $"),

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Kelvane.Tests.Look;
 
 /// <summary>Walks every screen of the gallery and holds what the player reads to the house style (docs/style.md).</summary>

@@ -30,6 +30,6 @@ public sealed class ShopScrollList(Buying buyScript) : GameComponent
         if (stock.Count > 0)
             StorePlace[type].ShowStock(stock);
         else
-            StorePlace[type].ShowSoldOut($"{Restock.DaysUntil(Items.Calendar, Items.Today) ?? Items.otherData.daysUntilRestock} days");
+            StorePlace[type].ShowSoldOut((Restock.DaysUntil(Items.Calendar, Items.Today) ?? Items.otherData.daysUntilRestock).Count("day", "days"));
     }
 }

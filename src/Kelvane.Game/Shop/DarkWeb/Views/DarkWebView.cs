@@ -39,7 +39,7 @@ public static class DarkWebView
         Say("One boosted card, module or processor in each. Some not yet released."),
         Kit.Columns([.. BlackMarket.Offers.Select(offer => Kit.Surface(Cell,
             Pile(offer.Count).Grow(),
-            Kit.Text(offer.Count == 1 ? "1 crate" : $"{offer.Count} crates").Bold().Colored(Green).Centered(),
+            Kit.Text(offer.Count.Count("crate", "crates")).Bold().Colored(Green).Centered(),
             Buy(market, offer.Price, () => market.BuyCrates(offer.Count)).Named($"crates{offer.Count}")).Gap(8).Grow())]).Grow());
 
     static Panel Skins(DarkWebManager market) => Terminal("case_skins", Say("Fit one to any PC. No refunds, no questions."),
