@@ -41,10 +41,6 @@ public static class Numbers
     /// <summary>A measure with its unit after a blank, as the build screen has them: "280 W", "45 C".</summary>
     public static string In(this int value, string unit) => $"{value.Show()} {unit}";
 
-    public static string In(this double value, string unit) => $"{value.Show()} {unit}";
-
-    public static string In(this float value, string unit) => $"{value.Show()} {unit}";
-
     /// <summary>A count of something, with the word in the plural unless there is one: "1 day", "3 days".</summary>
     public static string Count(this int value, string one, string many) => $"{value.Show()} {(value == 1 ? one : many)}";
 
