@@ -72,9 +72,11 @@ public sealed class CompetitionDetails : Node
         sponsor.Mark(met?.Sponsor);
     }
 
-    static string InWords(Prize prize) => string.Join(", ",
-        new[] { (prize.Cash, prize.Cash.Money()), (prize.Bitcoins, prize.Bitcoins.In("BTC")), (prize.Experience, prize.Experience.In("XP")) }
-            .Where(share => share.Item1 > 0).Select(share => share.Item2).Append(prize.Part?.name).OfType<string>().DefaultIfEmpty("nothing"));
+    static string InWords(Prize prize) => string.Join(", ", new[]
+        {
+            (prize.Cash, prize.Cash.Money()), (prize.Bitcoins, prize.Bitcoins.In("BTC")), (prize.Experience, prize.Experience.In("XP")),
+        }
+        .Where(share => share.Item1 > 0).Select(share => share.Item2).Append(prize.Part?.name).OfType<string>().DefaultIfEmpty("nothing"));
 
     static Panel PrizeCard(int place, Prize prize) => Kit.Well(Kit.Row(
         new Image(Props.Trophy(place)).Size(104, 130),

@@ -13,7 +13,8 @@ public static class EarlyEventPicker
     static Button Tile(BenchInfo info) => Kit.Tile(() => Hold(info),
         new Image(EarlyPictures.BenchLogo[info.Logo]).Grow(),
         Kit.Text(info.TitleText).Bold().Centered().OneLine().BestFit(),
-        Kit.Caption($"{(info.BudgetLimit == 0 ? "No limit" : $"Up to {info.BudgetLimit.Money()}")}, prize {info.Reward(1).Money()}").Centered());
+        Kit.Caption($"{(info.BudgetLimit == 0 ? "No limit" : $"Up to {info.BudgetLimit.Money()}")}, prize {info.Reward(1).Money()}")
+            .Centered());
 
     public static void Hold(BenchInfo info)
     {

@@ -30,8 +30,9 @@ public static class DarkWebView
             Kit.Row(
                 market.ConvertInput.Width(170),
                 Kit.Icon(Icons.Forward, Faint),
-                Kit.Row(market.ConvertDollarText = Kit.Figure().Colored(Green).BestFit().RightAligned().Grow(), Kit.Figure("$").Colored(Green))
-                    .Gap(0).Grow()).Gap(8),
+                Kit.Row(
+                    market.ConvertDollarText = Kit.Figure().Colored(Green).BestFit().RightAligned().Grow(),
+                    Kit.Figure("$").Colored(Green)).Gap(0).Grow()).Gap(8),
             market.ConvertButton = Kit.Button(ButtonStyle.Solid(Green) with { Corner = 4 }, "Convert", market.Convert, Icons.Swap));
     }
 
