@@ -103,6 +103,18 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
+    public void ADaysReleasesShareOneMarkThatSaysHowManyThereAre()
+    {
+        game.Click("Month view");
+        game.Click("Next month");
+        var days = game.Items.Calendar[2];
+        int day = Enumerable.Range(1, 28).First(day => days[day].OfType<Event_ItemRelease>().Count() > 1);
+        var cell = game.Widget<Button>($"day {day}").Subtree().ToList();
+        Assert.Contains(days[day].OfType<Event_ItemRelease>().Count().Show(), cell.OfType<Label>().Select(label => label.PlainText));
+        Assert.DoesNotContain(cell.OfType<EventIcon>(), icon => icon.Event is Event_ItemRelease);
+    }
+
+    [Fact]
     public void TheDetailsShowOnlyTheChosenEvent()
     {
         game.Click("Month view");

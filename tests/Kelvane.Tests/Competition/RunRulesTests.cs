@@ -32,6 +32,13 @@ public class RunRulesTests
         Assert.Equal((gigahertz, frequency, clock), (cpu.ClockSpeed, ram.Frequency, gpu.ClockSpeed));
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 25, 1, 5 }, new[] { "Graphics card 1", "Graphics card 2", "Memory", "Processor" })]
+    [InlineData(new[] { 0, 1, 7 }, new[] { "Graphics card", "Memory 1", "Memory 2" })]
+    [InlineData(new[] { 0, 26 }, new[] { "Graphics card 1", "Graphics card 3" })]
+    public void TheBoostPickerNamesTheSlotOfEachPart(int[] offered, string[] names) =>
+        Assert.Equal(names, offered.Select(slot => Boost.SlotName(offered, slot)));
+
     [Fact]
     public void TheBoostGamesScoreTheirBandEdges()
     {

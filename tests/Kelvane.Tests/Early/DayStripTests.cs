@@ -37,7 +37,7 @@ public class DayStripTests
         Assert.Equal(DayCounters.Monthly, game.App.Prefs.GetInt(Slot + Benchmark.EventKey));
 
         game.Click("Next day");
-        game.Click("Carry on");
+        game.Absent("Enjoying Kelvane?");
         game.Expect("2009-02-01");
         Assert.Single(game.Items.ItemsInBoxes);
         Assert.Equal(2, game.App.Prefs.GetInt("BckpMonth"));

@@ -53,5 +53,12 @@ sealed class WorkshopGallery : IGallerySection
             gallery.Shot(game, window.ToLowerInvariant());
             game.Press(Key.Escape);
         }
+
+        game.Click("Next day");
+        game.Click("Next day");
+        game.Click("Saves");
+        gallery.Shot(game, "saves-days-unsaved");
+        game.Click("#loadPCS1_");
+        gallery.Shot(game, "saves-load-asks");
     }
 }

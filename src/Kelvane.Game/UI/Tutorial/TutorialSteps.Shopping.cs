@@ -50,6 +50,8 @@ static partial class TutorialSteps
             ShowTutorialList();
             The<UIManagmentSystem>().SwitchWindows(EshopView.ListScreen);
             shop.SelectItemType(type);
+            // A part taken out of the cart sends the player back here, to the list behind the cart.
+            shop.UIManager_Cart.Window.Close();
         },
     };
 

@@ -84,6 +84,10 @@ public static class StageView
             Kit.PrimaryButton("Play", ui.PlayMiniGame, Icons.Play).Width(220)))
         .Sized(1080);
 
+    /// <summary>A part in the boost picker, with the slot it sits in, since two alike would look the same.</summary>
+    public static Node BoostEntry(Item part, string slot) =>
+        Kit.Column(new Image(part.portrait).Grow(), Kit.Caption(slot).Centered().OneLine().BestFit()).Gap(4);
+
     static Dialog BoostedPart(BenchmarkUI ui)
     {
         var card = ui.BoostedCard = new ItemInfoSlot();

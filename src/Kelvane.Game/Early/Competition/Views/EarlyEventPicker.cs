@@ -8,7 +8,7 @@ public static class EarlyEventPicker
     public static Node Build() => new Node(
         Kit.Backdrop(Backdrops.Stage(Backdrops.StageCount)),
         Kit.Grid(5, 288, [.. BenchInfo.All.Select(Tile)]).Fill(60, Theme.TopBarHeight + 48, 60, 40),
-        TopBar.Bar("Early competitions", Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).OnBack(Exit.MainLoad);
+        TopBar.Bar("Competitions", Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).OnBack(Exit.MainLoad);
 
     static Button Tile(BenchInfo info) => Kit.Tile(() => Hold(info),
         new Image(EarlyPictures.BenchLogo[info.Logo]).Grow(),

@@ -64,7 +64,7 @@ public sealed class DayStripView : Node
                 Kit.Button("Coming list", () => App.Current.Scenes.Load(SceneIndex.Events, ComingListView.Build), Icons.Sparkle),
                 strip.compete).At(50, 970, 1360, 80),
             ui.BenchPlace,
-            TopBar.Bar("Day strip", Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).With(inventory, mining, ui);
+            TopBar.Bar("Back room", Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).With(inventory, mining, ui);
     }
 
     /// <param name="monthEvents">Entry d is the event code of day d.</param>

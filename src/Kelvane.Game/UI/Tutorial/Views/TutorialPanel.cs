@@ -15,6 +15,7 @@ public sealed class TutorialPanel : Node
     readonly MoveScaleAnchored Anim;
     readonly Highlighter highlights = new();
     Vector2 corner;
+    bool dims;
 
     public TutorialPanel(TutorialManager tutorial)
     {
@@ -38,7 +39,7 @@ public sealed class TutorialPanel : Node
     public void Show(TutorialStep? step)
     {
         card.Active = step is { Title.Length: > 0 };
-        blur.Active = step is { Blur: true };
+        blur.Active = dims = step is { Blur: true };
         highlights.Targets = step?.PointsAt ?? [];
         if (step is null)
             return;
@@ -64,7 +65,8 @@ public sealed class TutorialPanel : Node
         ShowFold();
     }
 
-    void ShowFold() => (fold.Text, body.Active) = (Anim.isOpen ? "?" : "-", !Anim.isOpen);
+    // A folded card gives the screen back, dimmed stages included.
+    void ShowFold() => (fold.Text, body.Active, blur.Active) = (Anim.isOpen ? "?" : "-", !Anim.isOpen, dims && !Anim.isOpen);
 
     void Fit()
     {
