@@ -30,7 +30,7 @@ sealed class BotTestView
     public Dropdown Competition { get; }
     public TextField I_benchDifficulty { get; } = Input("Event difficulty", "eventDifficulty", 10);
     public TextField I_oppDifficulty { get; } = Input("Bot skill", "skill", 100);
-    public TextField I_OCDifficulty { get; } = Input("Overclocking, %", "overclocking", 0);
+    public TextField I_OCDifficulty { get; } = Input("Overclocking (%)", "overclocking", 0);
     public TextField I_day { get; } = Input("Day", "day", 1);
     public TextField I_month { get; } = Input("Month", "month", 1);
     public TextField I_year { get; } = Input("Year", "year", 2020);
