@@ -41,7 +41,7 @@ public sealed class CompetitionPlayTests : IDisposable
         game.Expect(type == B_GUESS ? $"{bench.Opponents.Count - place}/ " : Placing.Ordinal(place));
         game.Click("Continue");
         if (type != B_GUESS)
-            game.Click("Go home");
+            game.Click("Back to the workshop");
         game.Restart();
         Assert.Equal((SecondDay, held.btcRewards[place - 1]), (game.Items.Today, game.Items.Bitcoins));
         Assert.Equal(money + bench.cashRewards[place - 1], game.Items.money);
@@ -74,7 +74,7 @@ public sealed class CompetitionPlayTests : IDisposable
         game.WaitToClick("Skip boost");
         if (choice is not null)
             game.Click(choice);
-        game.Click("Home");
+        game.Click("Workshop");
         Assert.Equal((SceneIndex.Home, day), (game.Scene, game.Items.Today));
     }
 
@@ -221,7 +221,7 @@ public sealed class CompetitionPlayTests : IDisposable
     {
         Open(B_NORMAL);
         game.Wait(0.1f);
-        game.Click("Compete");
+        game.Click("Benchmark");
         game.Expect("choose pc first");
         Assert.False(game.CanClick("Enter competition"));
         game.Click("Choose PC");

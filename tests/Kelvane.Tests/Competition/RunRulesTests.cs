@@ -78,10 +78,10 @@ public class RunRulesTests
 
     [Theory]
     [InlineData(45.67f, "45.67")]
-    [InlineData(1005, "1 005")]
-    [InlineData(1234.56f, "1 234.56")]
-    [InlineData(1234567, "1 234 567")]
-    public void ThousandsAreSetApart(float score, string label) => Assert.Equal(label, Placing.ScoreLabel(score));
+    [InlineData(1005, "1005")]
+    [InlineData(1234.56f, "1234.56")]
+    [InlineData(1234567, "1234567")]
+    public void ScoresAreRoundedToCentsAndNotGrouped(float score, string label) => Assert.Equal(label, Placing.ScoreLabel(score));
 
     [Theory]
     [InlineData(B_NORMAL, 300)]

@@ -20,7 +20,7 @@ public class SaveSlotTests
         Assert.Equal(first, Record(game));
         game.Restart();
         game.Expect("123.45$");
-        game.Expect("1 Jan 2015");
+        game.Expect("2015-1-1");
         Assert.Equal((3, 27), (game.Items.RepLevel, game.Items.ItemsInSlots[2].Parts().Count()));
 
         static byte[] Record(Playtest game)
@@ -256,7 +256,7 @@ public class SaveSlotTests
         Write("PCS1_III0", new ItemData([GameContent.Shipped.Part(ItemType.gpu, 3)]));
         using var game = new Playtest(new AppOptions(folder), ownsFolder: true);
         game.Expect("950$");
-        game.Expect("1 Jan 2012");
+        game.Expect("2012-1-1");
         Assert.Equal(3, game.Items.ItemsInInventory[ItemType.gpu].Single().index);
 
         game.Items.money = 12;

@@ -56,7 +56,7 @@ public sealed class TutorialWalk(Playtest game)
                 break;
             case ( >= 17 and <= 19, SceneIndex.Home): Travel("#to Local shop"); break;
             case (19, _): BuyTheRest(); break;
-            case (20, _): Travel("#to Home"); break;
+            case (20, _): Travel("#to Workshop"); break;
             case (21, _): game.Click("#pc0"); break;
             case (22, _): Fit(PCSlot.Case); break;
             case (23, _): Fit(PCSlot.Mobo); break;
@@ -136,6 +136,6 @@ public sealed class TutorialWalk(Playtest game)
     {
         ClickAll("Got it", "Got it", "Got it");
         game.PlayToResults();
-        game.Click("Home");
+        game.Click("Workshop");
     }
 }

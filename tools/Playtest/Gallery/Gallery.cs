@@ -1,19 +1,26 @@
 namespace Kelvane.Playtesting;
 
-/// <summary>Writes a screenshot of every screen, and names the labels that are too small for their text.</summary>
-public sealed class Gallery(string folder, int width, int height)
+/// <summary>Walks every screen: writes a screenshot of each, and names the labels that are too small for their text.</summary>
+/// <param name="take">What is done with each screen: a screenshot, or a look at its labels.</param>
+public sealed class Gallery(Action<Playtest, string> take)
 {
     public static int Run(Arguments arguments)
     {
         string folder = arguments.Word(1) ?? throw new ArgumentException("gallery needs a folder to write to.");
         var (width, height) = Arguments.Size(arguments.Option("--size") ?? "1920x1080");
 
+        new Gallery((game, name) => Write(game, Path.Combine(folder, name + ".png"), width, height)).Walk(arguments.Word(2) ?? "");
+        return 0;
+    }
+
+    /// <summary>Shoots every section whose name starts with the prefix.</summary>
+    public void Walk(string prefix = "")
+    {
         var sections = typeof(Gallery).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySection)))
-            .Where(type => type.Name.StartsWith(arguments.Word(2) ?? "", StringComparison.OrdinalIgnoreCase));
+            .Where(type => type.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
         foreach (var section in sections)
-            ((IGallerySection)Activator.CreateInstance(section)!).Shoot(new Gallery(folder, width, height));
-        return 0;
+            ((IGallerySection)Activator.CreateInstance(section)!).Shoot(this);
     }
 
     /// <summary>A contact sheet: the cells in a grid that fills the window.</summary>
@@ -30,10 +37,12 @@ public sealed class Gallery(string folder, int width, int height)
         Shot(game, name);
     }
 
-    public void Shot(Playtest game, string name)
+    public void Shot(Playtest game, string name) => take(game, name);
+
+    static void Write(Playtest game, string file, int width, int height)
     {
-        game.Shot(Path.Combine(folder, name + ".png"), width, height);
-        Console.WriteLine(name);
+        game.Shot(file, width, height);
+        Console.WriteLine(Path.GetFileNameWithoutExtension(file));
         foreach (var label in game.Visible().OfType<Label>().Where(label => label.IsCramped))
             Console.WriteLine($"  cramped: {label.PlainText.ReplaceLineEndings(" / ")}");
     }

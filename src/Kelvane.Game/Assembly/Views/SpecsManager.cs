@@ -23,7 +23,7 @@ public sealed class SpecsManager : Node
         Add(Kit.Column(
             Kit.Row(NameTxt.Grow(), Kit.IconButton(Icons.Close, "Back to the PC", ui.ShowPCInfo, ButtonStyle.Quiet)).Height(68),
             Kit.Well(picture.Grow()).Grow(),
-            Kit.Row(Reading(Icons.Money, "Paid", PriceTxt, "$", Palette.Action).Tip("What you paid"), power, integrity).Gap(8),
+            Kit.Row(Reading(Icons.Wallet, "Paid", PriceTxt, "$", Palette.Action).Tip("What you paid"), power, integrity).Gap(8),
             Kit.Divider(),
             SpecsPart1,
             UnableInsertWarning,

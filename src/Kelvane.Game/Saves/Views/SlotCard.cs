@@ -43,8 +43,6 @@ public sealed class SlotCard : Panel
     public void ShowUnsaved(int days)
     {
         unsaved.Active = days > 0;
-        unsaved.Label.Text = $"{Days(days)} not saved";
+        unsaved.Label.Text = $"{days.Count("day", "days")} not saved";
     }
-
-    public static string Days(int days) => $"{days.Show()} {(days == 1 ? "day" : "days")}";
 }

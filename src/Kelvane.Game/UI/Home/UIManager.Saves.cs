@@ -73,7 +73,7 @@ public sealed partial class UIManager
         {
             int days = stored.DaysBefore(Items.Today);
             string question =
-                $"{SaveSlots.Title(SaveName)} was saved on {stored.Label}. Load it and lose the {SlotCard.Days(days)} played since?";
+                $"{SaveSlots.Title(SaveName)} was saved on {stored.Label}. Load it and lose the {days.Count("day", "days")} played since?";
             if (days > 0)
                 Saves.Ask(question, () => LoadAllPressed(SaveName));
             else

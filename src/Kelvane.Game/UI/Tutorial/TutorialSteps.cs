@@ -72,7 +72,7 @@ static partial class TutorialSteps
         new(19, LocalShop, "Local shop", "") { Place = TopRight },
         new(20, LocalShop, "Building PC", "Great job! Now go home and build your PC.")
         {
-            PointsAt = ["menu", "to Home"], Place = TopRight, Begin = OpenMenu,
+            PointsAt = ["menu", "to Workshop"], Place = TopRight, Begin = OpenMenu,
         },
         new(20, Home, "Building PC", "First of all unbox all your parts " + HoldToUnbox)
         {

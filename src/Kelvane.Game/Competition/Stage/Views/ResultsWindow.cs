@@ -55,9 +55,9 @@ public sealed class ResultsWindow : Panel
     public void Open(Prize prize, BenchmarkInfo before, BenchmarkInfo after)
     {
         rewards.AddAll(
-            Reward(Badges.Of(Icons.Money, Palette.Action.Darker(0.25f)), $"{prize.Cash} $"),
+            Reward(Badges.Of(Icons.Wallet, Palette.Action.Darker(0.25f)), $"{prize.Cash} $"),
             prize.Bitcoins == 0 ? null : Reward(Badges.Of(Icons.Bitcoin, Palette.Bitcoin), $"{prize.Bitcoins} BTC"),
-            prize.Experience == 0 ? null : Reward(Badges.Of(Icons.Star, Palette.Info.Darker(0.15f)), $"+ {prize.Experience} XP"),
+            prize.Experience == 0 ? null : Reward(Badges.Of(Icons.Star, Palette.Info.Darker(0.15f)), $"+{prize.Experience.Show()} XP"),
             prize.Part is { } part ? Reward(part.portrait, part.name).Grow(1.5f) : null,
             prize is { Bitcoins: 0, Experience: 0, Part: null } ? Reward(Badges.Of(Icons.Gift, Palette.Line), "Nothing more") : null);
         ladder.Show(before, after);

@@ -31,7 +31,7 @@ public static class StageView
         ui.Results = new ResultsWindow(ui.SkipScene),
         ui.Leaderboard = new LeaderboardWindow(ui.CheckPCPressed, ui.OpenLeaderboard, Exit.MainLoad),
         ui.Inspection = new InspectionWindow(ui.Back_CheckPC),
-        TopBar.Bar($"{ui.Bench.name} #{ui.Bench.nr}", Kit.Button("Home", Exit.MainLoad, Icons.Home))).With(ui);
+        TopBar.Bar($"{ui.Bench.name} #{ui.Bench.nr}", Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).With(ui);
 
     /// <summary>A dialog that only its own buttons close.</summary>
     public static Dialog Window(string title, params Node?[] body) =>

@@ -19,7 +19,7 @@ public sealed class DayStripView : Node
     readonly Image todaysEmblem = new();
     readonly Dialog monthPanel;
     readonly Button Mail = Kit.Button(ButtonStyle.Solid(Palette.Warning), "New mail", Date.PressedOnUnredMail, Icons.Mail);
-    readonly Button compete = Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Compete", null, Icons.Trophy);
+    readonly Button compete = Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Benchmark", null, Icons.Trophy);
     int[] events = [];
 
     DayStripView(Date date)
@@ -64,7 +64,7 @@ public sealed class DayStripView : Node
                 Kit.Button("Coming list", () => App.Current.Scenes.Load(SceneIndex.Events, ComingListView.Build), Icons.Sparkle),
                 strip.compete), 50, 1360),
             ui.BenchPlace,
-            TopBar.Bar("Back room", Kit.Button("Home", Exit.MainLoad, Icons.Home))).With(inventory, mining, ui);
+            TopBar.Bar("Back room", Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).With(inventory, mining, ui);
     }
 
     /// <param name="monthEvents">Entry d is the event code of day d.</param>

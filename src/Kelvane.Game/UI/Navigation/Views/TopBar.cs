@@ -26,7 +26,7 @@ public static class TopBar
             new RepUI().View(),
             Readout(Icons.Calendar, Palette.Info, Watched.Label(() => AllItems.instance.Today, today => today.ShowDate())),
             Readout(Icons.Bitcoin, Palette.Bitcoin, Watched.Label(() => AllItems.instance.Bitcoins, coins => coins.Show())).Tip("Bitcoins"),
-            Readout(Icons.Money, Palette.Action, Cash.Label()),
+            Readout(Icons.Wallet, Palette.Action, Cash.Label()).Tip("Money"),
             MuteUnmute.Button()).Pad(Theme.Padding, 0).Dock(Anchor.Top, Theme.TopBarHeight)).OnLayer(Layers.TopBar).Bleeding();
 
     static Panel Readout(Picture icon, SKColor color, Label value) =>
@@ -40,11 +40,11 @@ public static class TopBar
         menu.outside = outside;
         menu.BenchmarkButton = openChooser is null ? null : Entry("Benchmark", Icons.Trophy, menu.Close + openChooser);
         menu.container = Kit.Surface(Theme.Popup,
-            Entry("Home", Icons.Home, menu.Build),
+            Entry("Workshop", Icons.Home, menu.Build),
             menu.BenchmarkButton,
             Entry("Local shop", Icons.Store, menu.Store),
             Entry("Web", Icons.Web, () => Exit.Load(SceneIndex.Web)),
-            Entry("E-mail", Icons.Mail, Exit.EMail),
+            Entry("Mail", Icons.Mail, Exit.EMail),
             Kit.Divider(),
             Entry("Quit", Icons.Quit, App.Current.Quit)).Gap(4).Pad(8).Pin(Anchor.TopLeft, Theme.Padding, Theme.TopBarHeight - 8).Width(320)
                 .Hidden();

@@ -8,7 +8,7 @@ public static class UIManager_WebBar
         (SceneIndex.Web, "Start", "www.overclocked.kv", Icons.Web),
         (SceneIndex.Eshop, "Eshop", "eshop.overclocked.kv", Icons.Cart),
         (SceneIndex.EMail, "Mail", "mail.overclocked.kv", Icons.Mail),
-        (SceneIndex.Events, "Events", "events.overclocked.kv", Icons.Calendar),
+        (SceneIndex.Events, "Releases", "releases.overclocked.kv", Icons.Sparkle),
         (SceneIndex.DarkWeb, "Dark web", "", Icons.Skull),
     ];
 
