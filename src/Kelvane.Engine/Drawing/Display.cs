@@ -19,6 +19,9 @@ public sealed class Display : IDisposable
     /// <summary>The window in stage units: the stage's size or more.</summary>
     public Vector2 Size { get; private set; } = new(StageWidth, StageHeight);
 
+    /// <summary>The window's box on the stage, which it overhangs on the long axis.</summary>
+    public SKRect Window => SKRect.Create(-Margin.X, -Margin.Y, Size.X, Size.Y);
+
     /// <summary>Window pixels to a stage unit.</summary>
     public float PixelScale { get; private set; } = 1;
 
@@ -32,6 +35,16 @@ public sealed class Display : IDisposable
         foreach (var node in Stage.Subtree().Where(node => node.Bleeds))
             node.InvalidateLayout();
         NeedsRedraw = true;
+    }
+
+    /// <summary>
+    /// A point of the stage, with y down, moved with the window's edges where it lies in an outer third, as what is docked
+    /// to those edges moves in a window of another shape.
+    /// </summary>
+    public Vector2 WithNearEdges(Vector2 point)
+    {
+        static float Follow(float at, float extent, float spare) => at < extent / 3 ? -spare : at > extent * 2 / 3 ? spare : 0;
+        return point + new Vector2(Follow(point.X, StageWidth, Margin.X), Follow(point.Y, StageHeight, Margin.Y));
     }
 
     /// <summary>The point of the stage under a window pixel.</summary>

@@ -49,18 +49,21 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Draws a picture into <paramref name="box"/>; its edge pixels are stretched over the rest of <paramref name="surround"/>.
+    /// Draws a picture into <paramref name="box"/>, and over the rest of <paramref name="surround"/> paints on the picture if it
+    /// <see cref="Picture.Extends"/>, or stretches its edge pixels.
     /// </summary>
     public void Draw(Picture picture, SKRect box, SKColor tint, SKRect? surround = null)
     {
-        int width = (int)MathF.Round(box.Width * pixelScale), height = (int)MathF.Round(box.Height * pixelScale);
+        bool extended = surround is { } around && (around.Width > box.Width + 1 || around.Height > box.Height + 1);
+        var shown = extended && picture.Extends ? surround!.Value : box;
+        int width = (int)MathF.Round(shown.Width * pixelScale), height = (int)MathF.Round(shown.Height * pixelScale);
         if (width <= 0 || height <= 0)
             return;
-        var image = pictures.Get(picture, width, height);
+        var image = pictures.Get(picture, width, height, InPicture(picture, box, shown));
         var solid = tint.WithAlpha(255);
         using var filter = paint.ColorFilter = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         Ink(SKColors.White.WithAlpha(tint.Alpha));
-        if (surround is { } outer && (outer.Width > box.Width + 1 || outer.Height > box.Height + 1))
+        if (extended && !picture.Extends && surround is { } outer)
         {
             var placement = SKMatrix.CreateScaleTranslation(box.Width / width, box.Height / height, box.Left, box.Top);
             using var edges = paint.Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placement);
@@ -68,7 +71,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            Blit(image, box);
+            Blit(image, shown);
         }
 
         (paint.Shader, paint.ColorFilter) = (null, null);
@@ -90,6 +93,14 @@ public sealed class Painter : IDisposable
     {
         paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
         return paint;
+    }
+
+    // The part of the picture's own units that falls in a box, when the whole picture fills another.
+    static SKRect InPicture(Picture picture, SKRect whole, SKRect part)
+    {
+        float across = picture.Size.X / whole.Width, down = picture.Size.Y / whole.Height;
+        return new SKRect((part.Left - whole.Left) * across, (part.Top - whole.Top) * down,
+            (part.Right - whole.Left) * across, (part.Bottom - whole.Top) * down);
     }
 
     // A picture at its natural scale is copied pixel for pixel, which keeps it sharp and is much quicker.

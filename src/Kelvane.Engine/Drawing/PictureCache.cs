@@ -11,15 +11,16 @@ sealed class PictureCache : IDisposable
     // A large picture is painted in strips on several cores, because the frame waits for it.
     const int PixelsPerStrip = 50_000;
 
-    readonly Dictionary<(Picture Picture, int Width, int Height), (SKImage Image, long LastUsed)> images = [];
+    readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), (SKImage Image, long LastUsed)> images = [];
     long frame, pixels, budget = MinBudgetPixels;
 
-    public SKImage Get(Picture picture, int width, int height)
+    /// <param name="part">The box of the picture's own units to paint, which may reach past the picture.</param>
+    public SKImage Get(Picture picture, int width, int height, SKRect part)
     {
-        var key = (picture, width, height);
+        var key = (picture, width, height, part);
         if (!images.TryGetValue(key, out var entry))
         {
-            entry.Image = Paint(picture, width, height);
+            entry.Image = Paint(picture, width, height, part);
             pixels += (long)width * height;
             budget = Math.Max(budget, (long)width * height * LargestPicturesKept);
         }
@@ -51,12 +52,14 @@ sealed class PictureCache : IDisposable
         images.Clear();
     }
 
-    static SKImage Paint(Picture picture, int width, int height)
+    static SKImage Paint(Picture picture, int width, int height, SKRect part)
     {
+        float across = width / part.Width, down = height / part.Height;
+        var whole = SKRect.Create(-part.Left * across, -part.Top * down, picture.Size.X * across, picture.Size.Y * down);
         using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         int strips = Math.Clamp(width * height / PixelsPerStrip, 1, 2 * Environment.ProcessorCount);
         using var recorder = new SKPictureRecorder();
-        picture.Paint(recorder.BeginRecording(SKRect.Create(width, height), useRTree: strips > 1), SKRect.Create(width, height));
+        picture.Paint(recorder.BeginRecording(SKRect.Create(width, height), useRTree: strips > 1), whole);
         using var strokes = recorder.EndRecording();
         Parallel.For(0, strips, strip =>
         {

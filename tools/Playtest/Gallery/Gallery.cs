@@ -7,9 +7,7 @@ public sealed class Gallery(Action<Playtest, string> take)
     public static int Run(Arguments arguments)
     {
         string folder = arguments.Word(1) ?? throw new ArgumentException("gallery needs a folder to write to.");
-        if ((arguments.Option("--size") ?? "1920x1080").Split('x') is not [var across, var down]
-            || !int.TryParse(across, out int width) || !int.TryParse(down, out int height))
-            throw new ArgumentException("--size takes WIDTHxHEIGHT.");
+        var (width, height) = Arguments.Size(arguments.Option("--size") ?? "1920x1080");
 
         new Gallery((game, name) => Write(game, Path.Combine(folder, name + ".png"), width, height)).Walk(arguments.Word(2) ?? "");
         return 0;
@@ -25,15 +23,17 @@ public sealed class Gallery(Action<Playtest, string> take)
             ((IGallerySection)Activator.CreateInstance(section)!).Shoot(this);
     }
 
-    /// <summary>A contact sheet: the cells in a grid that fills the screen.</summary>
+    /// <summary>A contact sheet: the cells in a grid that fills the window.</summary>
     public void Sheet(string name, int columns, Node[] cells)
     {
-        const float height = 1080, margin = 16, gap = 8;
+        const float margin = 16, gap = 8;
         int rows = (cells.Length + columns - 1) / columns;
-        float across = (1920 - 2 * margin) / columns, down = (height - 2 * margin) / rows;
         using var game = new Playtest();
-        game.Show(new Node([.. cells.Select((cell, number) => new Panel(Theme.Raised).Holding(cell.Fill(gap))
-            .At(margin + number % columns * across, margin + number / columns * down, across - gap, down - gap))]));
+        game.Show(new Node(new Node([.. cells.Select((cell, number) => new Panel(Theme.Raised).Holding(cell.Fill(gap))
+            .Over((float)(number % columns) / columns, (float)(number / columns) / rows,
+                (float)(number % columns + 1) / columns, (float)(number / columns + 1) / rows)
+            .Set(panel => (panel.OffsetMin, panel.OffsetMax) = (new Vector2(gap / 2), new Vector2(-gap / 2))))])
+            .Fill(margin - gap / 2)).Bleeding());
         Shot(game, name);
     }
 

@@ -44,7 +44,7 @@ public sealed class WorkbenchView : Panel
             Kit.Columns(
                 Inventory.Width(500),
                 new Node(opened, noPC, leave).Grow(),
-                new Panel(Theme.Card).Width(468).Holding(partSheet, pcSheet, hint)).Fill(16, Theme.TopBarHeight + 16, 16, 16));
+                new Panel(Theme.Card).Width(468).Holding(partSheet, pcSheet, hint)).Fill(16, Theme.TopBarHeight + 16, 16, 16).Bleeding());
     }
 
     public InventoryWindowManager Inventory { get; }

@@ -7,7 +7,7 @@ static class ToolScreen
 {
     public static Node Build(string title, Node body) => new Node(
         Kit.Backdrop(Backdrops.Desktop),
-        body.Fill(Theme.Padding, Theme.TopBarHeight + Theme.Gap, Theme.Padding, Theme.Gap),
+        body.Fill(Theme.Padding, Theme.TopBarHeight + Theme.Gap, Theme.Padding, Theme.Gap).Bleeding(),
         TopBar.Bar(title, Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).OnBack(Exit.MainLoad);
 
     /// <summary>A control under its caption.</summary>

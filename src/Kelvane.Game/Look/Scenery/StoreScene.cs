@@ -69,13 +69,15 @@ static class StoreScene
         Portrait.Shopkeeper.PaintBust(canvas, SKRect.Create(1620, 512, 270, 270));
 
         canvas.Glow(1710, 1022, 280, 28, 0xD0000000);
-        canvas.Box(1512, 800, 408, 220, 0xFF2A1B12);
-        for (float x = 1514; x < 1920; x += 24)
+        // The counter runs on to the right edge of whatever is painted.
+        float right = canvas.Reach.Right;
+        canvas.Box(1512, 800, right - 1512, 220, 0xFF2A1B12);
+        for (float x = 1514; x < right; x += 24)
             canvas.Box(x, 800, 19, 204, Brush.Down(Oak.Darker(0.15f), Oak.Darker(0.6f)), 3);
-        canvas.Box(1512, 800, 408, 70, Brush.Down(Palette.Action.Faded(0.35f), Palette.Action.Faded(0)));
-        canvas.Path("M1516 766H1920V786H1498Z", Brush.Down(0xFF8E8A84, 0xFFD6CDBD));
-        canvas.Box(1498, 786, 422, 16, Brush.Down(0xFFB1A898, 0xFF777064), 3);
-        canvas.Box(1512, 802, 408, 3, Palette.Action);
+        canvas.Box(1512, 800, right - 1512, 70, Brush.Down(Palette.Action.Faded(0.35f), Palette.Action.Faded(0)));
+        canvas.Path($"M1516 766H{right}V786H1498Z", Brush.Down(0xFF8E8A84, 0xFFD6CDBD));
+        canvas.Box(1498, 786, right - 1498, 16, Brush.Down(0xFFB1A898, 0xFF777064), 3);
+        canvas.Box(1512, 802, right - 1512, 3, Palette.Action);
 
         canvas.Box(1572, 724, 14, 34, 0xFF14171D);
         canvas.Box(1528, 750, 104, 28, Brush.Down(0xFF39414F, 0xFF1B1F28), 5);

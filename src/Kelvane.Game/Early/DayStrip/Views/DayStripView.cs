@@ -59,10 +59,10 @@ public sealed class DayStripView : Node
             DeskView.Build(ui),
             strip.With(date),
             new Doorstep(deliveries),
-            Kit.Row(
+            Kit.BottomRow(Kit.Row(
                 Kit.Button("Inventory", () => ui.PCSelected(Inventory.NoPC), Icons.Box),
                 Kit.Button("Coming list", () => App.Current.Scenes.Load(SceneIndex.Events, ComingListView.Build), Icons.Sparkle),
-                strip.compete).At(50, 970, 1360, 80),
+                strip.compete), 50, 1360),
             ui.BenchPlace,
             TopBar.Bar("Back room", Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).With(inventory, mining, ui);
     }

@@ -14,7 +14,7 @@ public static class DarkWebView
         Kit.Backdrop(Backdrops.DarkWeb),
         Kit.Column(
             Kit.Columns(Wallet(market).Width(480), Crates(market).Grow()).Gap(24).Height(456),
-            Skins(market).Grow()).Gap(24).Fill(48, Theme.TopBarHeight + 24, 48, 24)).With(market);
+            Skins(market).Grow()).Gap(24).Fill(48, Theme.TopBarHeight + 24, 48, 24).Bleeding()).With(market);
 
     static Panel Wallet(DarkWebManager market)
     {

@@ -23,7 +23,7 @@ public static class UIManager_WebBar
             Kit.Button(ButtonStyle.Quiet, "Back to the workshop", Exit.MainLoad, Icons.Home).Named("home")]).Gap(8).Pad(12, 8);
         var window = Kit.Surface(Theme.Card, new Panel(Theme.Raised with { Corner = Theme.Corner - 2 }).Holding(bar), page.Grow())
             .Pad(2).Gap(0);
-        return new Node(Kit.Backdrop(Backdrops.Desktop), window.Fill(20, Theme.TopBarHeight + 12, 20, 12), TopBar.Build("Web"));
+        return new Node(Kit.Backdrop(Backdrops.Desktop), window.Fill(20, Theme.TopBarHeight + 12, 20, 12).Bleeding(), TopBar.Build("Web"));
     }
 
     static Button Tab(int scene, string title, Picture icon, bool open) =>

@@ -12,7 +12,7 @@ public static class WebPage
                 new Image(Badges.Of(Icons.Gauge, Palette.Rmd)).Size(64),
                 Kit.Title("Overclocked Today"),
                 Kit.Caption("News, parts and bragging rights").RightAligned().Grow()),
-            new ADSscript(page).View().Height(404),
+            new ADSscript(page).View().Grow(),
             Kit.Columns(
                 Link("Eshop", "Every part on the market, delivered to your door.", Icons.Cart, 0xFF3D8BE0, Exit.Eshop),
                 Link("Mail", "Orders from customers who want a PC built.", Icons.Mail, 0xFF2FA86F, Exit.EMail),
