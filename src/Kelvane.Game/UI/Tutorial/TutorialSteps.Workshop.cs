@@ -82,7 +82,13 @@ static partial class TutorialSteps
 
     // While the chooser is closed, the way to it is what gets pointed at.
     static TutorialStep Tour(int stage, string title, string text, string control) =>
-        new(stage, Home, title, text) { Next = Next, PointsAt = [control, "menu", "to Benchmark"], Place = new(1290, 170) };
+        new(stage, Home, title, text)
+        {
+            Next = Next,
+            PointsAt = [control, "menu", "to Benchmark"],
+            Place = new(1290, 170),
+            OnDialog = true,
+        };
 
     static TutorialStep Press(int stage, string title, string text, string control, Func<bool>? goal) =>
         Tour(stage, title, text, control) with { Next = null, Place = BesideIcon, Goal = goal };

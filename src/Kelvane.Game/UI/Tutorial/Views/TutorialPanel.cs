@@ -16,7 +16,7 @@ public sealed class TutorialPanel : Node
     readonly Highlighter highlights = new();
     Vector2 corner;
     float width = CardWidth;
-    bool dims;
+    bool dims, onDialog;
 
     public TutorialPanel(TutorialManager tutorial)
     {
@@ -45,7 +45,7 @@ public sealed class TutorialPanel : Node
         if (step is null)
             return;
         (Title.Text, Text.Text, ButtonNext.Text, ButtonNext.Active) = (step.Title, step.Text, step.Next ?? "", step.Next is not null);
-        (corner, width) = (step.Place, step.Width ?? CardWidth);
+        (corner, width, onDialog) = (step.Place, step.Width ?? CardWidth, step.OnDialog);
         body.Width(width);
         Fold(false);
         Fit();
@@ -72,7 +72,7 @@ public sealed class TutorialPanel : Node
 
     void Fit()
     {
-        var (open, folded) = (UpFromTop(corner), UpFromTop(FoldedCorner));
+        var (open, folded) = (onDialog ? corner * new Vector2(1, -1) : UpFromTop(corner), UpFromTop(FoldedCorner));
         (Anim.startScale, Anim.startPos) = (open - new Vector2(0, body.Measure().Y), open + new Vector2(width, 0));
         (Anim.moveScale, Anim.movePos) = (folded - new Vector2(0, FoldedSide), folded + new Vector2(FoldedSide, 0));
     }
