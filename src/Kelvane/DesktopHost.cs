@@ -38,7 +38,10 @@ sealed unsafe class DesktopHost : IHost
     static nint[] OpenVoices()
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Sound.SampleRate };
+        QuietAlsa.Apply();
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        if (device == 0)
+            Console.Error.WriteLine("Kelvane: there is no sound device, so the game is silent.");
         var streams = new nint[device == 0 ? 0 : VoiceCount];
         for (int i = 0; i < streams.Length; i++)
         {

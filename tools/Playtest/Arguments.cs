@@ -25,6 +25,12 @@ public sealed class Arguments
 
     public string? Option(string name) => options.GetValueOrDefault(name);
 
+    /// <summary>A window's size, written WIDTHxHEIGHT.</summary>
+    public static (int Width, int Height) Size(string text) =>
+        text.Split('x') is [var across, var down] && int.TryParse(across, out int width) && int.TryParse(down, out int height)
+            ? (width, height)
+            : throw new ArgumentException($"A size is WIDTHxHEIGHT, not {text}.");
+
     public int Number(string name, int fallback) => Option(name) switch
     {
         null => fallback,

@@ -11,7 +11,7 @@ const string Usage = """
 
     Script commands, one a line (X is a visible caption or #name; quote arguments with blanks):
       click X | hold X SECONDS | drag X DX DY | type X TEXT | key KEY | wait SECONDS
-      expect TEXT | absent TEXT | look | where X | shot FILE.png | restart
+      expect TEXT | absent TEXT | look | where X | shot FILE.png [WxH] | restart
     """;
 
 try

@@ -46,6 +46,7 @@ public static partial class Script
             case ["look"]: output.WriteLine(game.Look()); break;
             case ["where", var target]: Print(game.Aim(target), output); break;
             case ["shot", var file]: game.Shot(file); break;
+            case ["shot", var file, var size] when Arguments.Size(size) is var (width, height): game.Shot(file, width, height); break;
             case ["restart"]: game.Restart(); break;
             default: throw new PlaytestException("Not a command.");
         }

@@ -20,6 +20,9 @@ public sealed class Display : IDisposable
     /// <summary>The window in stage units: the stage's size or more.</summary>
     public Vector2 Size { get; private set; } = new(StageWidth, StageHeight);
 
+    /// <summary>The window's box on the stage, which it overhangs on the long axis.</summary>
+    public SKRect Window => SKRect.Create(-Margin.X, -Margin.Y, Size.X, Size.Y);
+
     /// <summary>Window pixels to a stage unit.</summary>
     public float PixelScale { get; private set; } = 1;
 
@@ -33,6 +36,16 @@ public sealed class Display : IDisposable
         foreach (var node in Stage.Subtree().Where(node => node.Bleeds))
             node.InvalidateLayout();
         (NeedsRedraw, rehearses) = (true, true);
+    }
+
+    /// <summary>
+    /// A point of the stage, with y down, moved with the window's edges where it lies in an outer third, as what is docked
+    /// to those edges moves in a window of another shape.
+    /// </summary>
+    public Vector2 WithNearEdges(Vector2 point)
+    {
+        static float Follow(float at, float extent, float spare) => at < extent / 3 ? -spare : at > extent * 2 / 3 ? spare : 0;
+        return point + new Vector2(Follow(point.X, StageWidth, Margin.X), Follow(point.Y, StageHeight, Margin.Y));
     }
 
     /// <summary>The point of the stage under a window pixel.</summary>
@@ -56,8 +69,16 @@ public sealed class Display : IDisposable
         }
 
         RenderOn(canvas, rehearsing: false);
+        // A backdrop covers the window: its box is the window's, centred on the stage.
+        var window = SKRect.Create((StageWidth - Size.X) / 2, (StageHeight - Size.Y) / 2, Size.X, Size.Y);
         foreach (var (picture, size) in ahead)
-            painter.PaintAhead(picture, size ?? picture.FitInto(SKRect.Create(Size.X, Size.Y)).Size);
+        {
+            if (size is { } fixedSize)
+                painter.PaintAhead(picture, SKRect.Create(fixedSize), null);
+            else
+                painter.PaintAhead(picture, picture.FitInto(window), window);
+        }
+
         ahead.Clear();
     }
 

@@ -52,19 +52,20 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Draws a picture into <paramref name="box"/>; its edge pixels are stretched over the rest of <paramref name="surround"/>.
+    /// Draws a picture into <paramref name="box"/>, and over the rest of <paramref name="surround"/> paints on the picture if it
+    /// <see cref="Picture.Extends"/>, or stretches its edge pixels.
     /// </summary>
     public void Draw(Picture picture, SKRect box, SKColor tint, SKRect? surround = null)
     {
-        int width = (int)MathF.Round(box.Width * pixelScale), height = (int)MathF.Round(box.Height * pixelScale);
+        var (extended, shown, width, height) = Shown(picture, box, surround);
         if (width <= 0 || height <= 0)
             return;
-        if (pictures.Get(picture, width, height, waits: !Rehearsing) is not { } image)
+        if (pictures.Get(picture, width, height, InPicture(picture, box, shown), waits: !Rehearsing) is not { } image)
             return;
         var solid = tint.WithAlpha(255);
         using var filter = paint.ColorFilter = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         Ink(SKColors.White.WithAlpha(tint.Alpha));
-        if (surround is { } outer && (outer.Width > box.Width + 1 || outer.Height > box.Height + 1))
+        if (extended && !picture.Extends && surround is { } outer)
         {
             var placement = SKMatrix.CreateScaleTranslation(box.Width / width, box.Height / height, box.Left, box.Top);
             using var edges = paint.Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placement);
@@ -72,7 +73,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            Blit(image, box);
+            Blit(image, shown);
         }
 
         (paint.Shader, paint.ColorFilter) = (null, null);
@@ -91,18 +92,34 @@ public sealed class Painter : IDisposable
             pictures.BeginFrame();
     }
 
-    /// <summary>Starts painting a picture on another thread, at the size that a box of the stage has in pixels.</summary>
-    internal void PaintAhead(Picture picture, SKSize size)
+    /// <summary>Starts painting a picture on another thread, at the size and part that drawing it into the box would show.</summary>
+    internal void PaintAhead(Picture picture, SKRect box, SKRect? surround)
     {
-        int width = (int)MathF.Round(size.Width * pixelScale), height = (int)MathF.Round(size.Height * pixelScale);
+        var (_, shown, width, height) = Shown(picture, box, surround);
         if (width > 0 && height > 0)
-            pictures.PaintAhead(picture, width, height);
+            pictures.PaintAhead(picture, width, height, InPicture(picture, box, shown));
     }
 
     internal SKPaint Ink(SKColor color)
     {
         paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
         return paint;
+    }
+
+    // Where the picture is painted, and its size in pixels: over all of the surround if it reaches past the box and the picture extends.
+    (bool Extended, SKRect Shown, int Width, int Height) Shown(Picture picture, SKRect box, SKRect? surround)
+    {
+        bool extended = surround is { } around && (around.Width > box.Width + 1 || around.Height > box.Height + 1);
+        var shown = extended && picture.Extends ? surround!.Value : box;
+        return (extended, shown, (int)MathF.Round(shown.Width * pixelScale), (int)MathF.Round(shown.Height * pixelScale));
+    }
+
+    // The part of the picture's own units that falls in a box, when the whole picture fills another.
+    static SKRect InPicture(Picture picture, SKRect whole, SKRect part)
+    {
+        float across = picture.Size.X / whole.Width, down = picture.Size.Y / whole.Height;
+        return new SKRect((part.Left - whole.Left) * across, (part.Top - whole.Top) * down,
+            (part.Right - whole.Left) * across, (part.Bottom - whole.Top) * down);
     }
 
     // A picture at its natural scale is copied pixel for pixel, which keeps it sharp and is much quicker.

@@ -7,6 +7,9 @@ public sealed class Picture(string name, float width, float height, Action<SKCan
     public string Name { get; } = name;
     public Vector2 Size { get; } = new(width, height);
 
+    /// <summary>Paints on past its box, as far as the canvas is clipped, so that it can fill a window of another shape.</summary>
+    public bool Extends { get; init; }
+
     /// <summary>Paints the picture stretched over <paramref name="target"/>.</summary>
     public void Paint(SKCanvas canvas, SKRect target)
     {

@@ -14,14 +14,15 @@ sealed class PictureCache : IDisposable
     // A large picture is painted in strips on several cores, because the frame waits for it.
     const int PixelsPerStrip = 50_000;
 
-    readonly Dictionary<(Picture Picture, int Width, int Height), (SKImage Image, long LastUsed)> images = [];
-    readonly Dictionary<(Picture Picture, int Width, int Height), Task<SKImage>> painting = [];
+    readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), (SKImage Image, long LastUsed)> images = [];
+    readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), Task<SKImage>> painting = [];
     long frame, pixels, budget = MinBudgetPixels;
 
     /// <summary>The picture at that size, painted now if need be; or, when <paramref name="waits"/> is false, null until painted.</summary>
-    public SKImage? Get(Picture picture, int width, int height, bool waits = true)
+    /// <param name="part">The box of the picture's own units to paint, which may reach past the picture.</param>
+    public SKImage? Get(Picture picture, int width, int height, SKRect part, bool waits = true)
     {
-        var key = (picture, width, height);
+        var key = (picture, width, height, part);
         if (images.TryGetValue(key, out var entry))
         {
             images[key] = (entry.Image, frame);
@@ -31,8 +32,8 @@ sealed class PictureCache : IDisposable
         if (!painting.TryGetValue(key, out var task))
         {
             if (waits)
-                return Keep(key, Paint(picture, width, height));
-            PaintAhead(picture, width, height);
+                return Keep(key, Paint(picture, width, height, part));
+            PaintAhead(picture, width, height, part);
             return null;
         }
 
@@ -43,11 +44,11 @@ sealed class PictureCache : IDisposable
     }
 
     /// <summary>Starts painting a picture on another thread, unless it is painted or on its way.</summary>
-    public void PaintAhead(Picture picture, int width, int height)
+    public void PaintAhead(Picture picture, int width, int height, SKRect part)
     {
-        var key = (picture, width, height);
+        var key = (picture, width, height, part);
         if (!images.ContainsKey(key) && !painting.ContainsKey(key))
-            painting[key] = Task.Run(() => Paint(picture, width, height));
+            painting[key] = Task.Run(() => Paint(picture, width, height, part));
     }
 
     public void BeginFrame()
@@ -83,7 +84,7 @@ sealed class PictureCache : IDisposable
         images.Clear();
     }
 
-    SKImage Keep((Picture Picture, int Width, int Height) key, SKImage image)
+    SKImage Keep((Picture Picture, int Width, int Height, SKRect Part) key, SKImage image)
     {
         pixels += (long)key.Width * key.Height;
         budget = Math.Max(budget, (long)key.Width * key.Height * LargestPicturesKept);
@@ -91,12 +92,14 @@ sealed class PictureCache : IDisposable
         return image;
     }
 
-    static SKImage Paint(Picture picture, int width, int height)
+    static SKImage Paint(Picture picture, int width, int height, SKRect part)
     {
+        float across = width / part.Width, down = height / part.Height;
+        var whole = SKRect.Create(-part.Left * across, -part.Top * down, picture.Size.X * across, picture.Size.Y * down);
         using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         int strips = Math.Clamp(width * height / PixelsPerStrip, 1, 2 * Environment.ProcessorCount);
         using var recorder = new SKPictureRecorder();
-        picture.Paint(recorder.BeginRecording(SKRect.Create(width, height), useRTree: strips > 1), SKRect.Create(width, height));
+        picture.Paint(recorder.BeginRecording(SKRect.Create(width, height), useRTree: strips > 1), whole);
         using var strokes = recorder.EndRecording();
         Parallel.For(0, strips, strip =>
         {

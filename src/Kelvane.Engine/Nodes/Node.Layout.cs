@@ -29,7 +29,7 @@ public partial class Node
     /// <summary>Placed by its anchors even in a parent with a layout, and never counted in the parent's size.</summary>
     public bool Floats { get; set => Relayout(ref field, value); }
 
-    /// <summary>Covers the whole window, whatever its shape. The parent must be centred on the stage.</summary>
+    /// <summary>Anchored in the whole window, whatever its shape, instead of the parent, which must be centred on the stage.</summary>
     public bool Bleeds { get; set => Relayout(ref field, value); }
 
     /// <summary>The laid-out size.</summary>
@@ -135,9 +135,16 @@ public partial class Node
         if (Bleeds && app is not null)
         {
             var window = app.Display.Size;
-            return SKRect.Create((parent.X - window.X) / 2, (parent.Y - window.Y) / 2, window.X, window.Y);
+            var inWindow = AnchoredInBox(window);
+            inWindow.Offset((parent.X - window.X) / 2, (parent.Y - window.Y) / 2);
+            return inWindow;
         }
 
+        return AnchoredInBox(parent);
+    }
+
+    SKRect AnchoredInBox(Vector2 parent)
+    {
         var size = (AnchorMax - AnchorMin) * parent + SizeDelta;
         if (AnchorMin.X == AnchorMax.X && SizeDelta.X < 0)
             size.X = Measure().X;

@@ -24,15 +24,22 @@ public sealed class GameServices
     /// <summary>Whether a player is signed in.</summary>
     public bool IsInitialized => LocalUser is not null;
 
+    /// <summary>Whether a sign-in has been asked for and not yet answered.</summary>
+    public bool IsSigningIn { get; private set; }
+
     public string? LocalUser { get; private set; }
     public SavedGames SavedGames { get; }
     public IReadOnlyList<Leaderboard> Leaderboards { get; }
 
-    public void SignIn() => Later(() =>
+    public void SignIn()
     {
-        LocalUser = profile.Open() ? Environment.UserName : null;
-        SignInFinished?.Invoke();
-    });
+        IsSigningIn = true;
+        Later(() =>
+        {
+            (LocalUser, IsSigningIn) = (profile.Open() ? Environment.UserName : null, false);
+            SignInFinished?.Invoke();
+        });
+    }
 
     /// <summary>Signs out once the requests already made have been answered.</summary>
     public void SignOut()

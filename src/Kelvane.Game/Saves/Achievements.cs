@@ -12,8 +12,8 @@ public static class Achievements
     [
         (FirstPC, "It boots!", "Build a working PC.", Icons.Pc),
         (Overclock, "Just a little faster", "Overclock a part.", Icons.Gauge),
-        (BuyFromLocalShop, "Shop local", "Buy in the local store.", Icons.Store),
-        (BuyFromOnlineShop, "Add to cart", "Buy in the online shop.", Icons.Cart),
+        (BuyFromLocalShop, "Shop local", "Buy in the local shop.", Icons.Store),
+        (BuyFromOnlineShop, "Add to cart", "Buy in the Eshop.", Icons.Cart),
         (CompleteEmail, "A happy customer", "Sell a PC to order.", Icons.Mail),
         (FirstBitcoin, "Digital gold", "Mine a bitcoin.", Icons.Pickaxe),
         (ConvertBitcoins, "Cashing out", "Turn bitcoin into dollars.", Icons.Swap),

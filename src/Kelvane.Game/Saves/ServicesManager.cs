@@ -12,7 +12,11 @@ public sealed class ServicesManager : GameComponent
 
     public void LogOut() => Services.SignOut();
 
-    public void LogIn() => Services.SignIn();
+    public void LogIn()
+    {
+        Services.SignIn();
+        App.Find<InputBlock>()?.Refresh();
+    }
 
     public void OpenAchievementsWindow() => Show(() => ServiceScreens.Achievements(Services));
 
@@ -60,7 +64,7 @@ public sealed class ServicesManager : GameComponent
         }
 
         Services.SignInFinished += BeginPlay;
-        Services.SignIn();
+        LogIn();
     }
 
     // Answers wait for a scene that is being loaded, because they may need its windows.

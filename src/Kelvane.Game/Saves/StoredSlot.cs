@@ -12,6 +12,10 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
     /// <summary>What the save screen calls it.</summary>
     public string Label => Record?.Label ?? (Problem is null ? SaveSlots.EmptyLabel : "Damaged save file");
 
+    /// <summary>How many days a game on <paramref name="today"/> has been played since this save; 0 for none or a later save.</summary>
+    public int DaysBefore(int today) =>
+        Record is null ? 0 : Math.Max(0, PackedDate.ToDate(today).DayNumber - PackedDate.ToDate(Record.otherData.Today).DayNumber);
+
     public bool IsOlderThan(StoredSlot other) => string.CompareOrdinal(Record?.SaveDate, other.Record?.SaveDate) < 0;
 
     public static StoredSlot Decode(string slot, byte[] bytes, SaveCheck check)

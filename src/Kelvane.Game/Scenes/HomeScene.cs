@@ -27,7 +27,7 @@ static class HomeScene
             DeskView.Build(ui),
             new WallCalendar(calendar),
             new Doorstep(unbox),
-            Kit.Row(
+            Kit.BottomRow(Kit.Row(
                 Kit.Button("Inventory", () => ui.PCSelected(Inventory.NoPC), Icons.Box),
                 DeveloperMenu.Button(ui),
                 Kit.Button("Releases", Exit.Events, Icons.Sparkle),
@@ -36,7 +36,7 @@ static class HomeScene
                 Kit.IconButton(Icons.Star, "Achievements", services.OpenAchievementsWindow),
                 Kit.IconButton(Icons.Chart, "Leaderboards", () => services.OpenLeaderboardsWindow()),
                 Kit.Button("Saves", ui.OpenSaves, Icons.Save),
-                Kit.IconButton(Icons.Info, "About", () => Exit.Load(SceneIndex.Scene8))).Gap(12).At(50, 970, 1360, 80),
+                Kit.IconButton(Icons.Info, "About", () => Exit.Load(SceneIndex.Scene8))).Gap(12), 50, 1360),
             ui.BenchPlace,
             ChooserView.Build(chooser),
             TopBar.Build("Workshop", chooser.OpenWindow),

@@ -103,6 +103,7 @@ public sealed partial class AllItems : Component
         allEventsStrings.AddRange(allEventsTemp.Select(asset => asset.spawn_dict));
         allOpponentsStrings.AddRange(allOpponentsTemp.Select(asset => asset.spawn_dict));
         Services = new GameServices(App.Options.DataFolder, App.Options.CloudFolder ?? App.DataPath("cloud"), [.. Leaderboards()]);
+        Services.SignInFinished += () => toldSignedOut = false;
         PrepareForLoad();
     }
 

@@ -13,7 +13,7 @@ public sealed class Cash(Label cashText) : GameComponent
     {
         if (Items.IsSandbox)
             Items.money = SandboxMoney;
-        cashText.Text = Items.IsSandbox ? "sandbox" : Items.money.Round2().Show() + "$";
+        cashText.Text = Items.IsSandbox ? "sandbox" : Items.money.Money();
         shown = Items.money;
     }
 

@@ -16,11 +16,16 @@ public sealed class OtherData
 
     public void SetDate(int packed) => (year, month, day) = (PackedDate.Year(packed), PackedDate.Month(packed), PackedDate.Day(packed));
 
+    /// <summary>What the player called a PC, or its first name when the name was cleared.</summary>
+    public string NameOf(int pc) => PCName.ElementAtOrDefault(pc) is { Length: > 0 } given ? given : DefaultName(pc);
+
+    public static string DefaultName(int pc) => $"PC NR.{pc + 1}";
+
     public void Reset()
     {
         ResetButNotSave();
         daysUntilRestock = 1;
-        PCName = ["PC NR.1", "PC NR.2", "PC NR.3"];
+        PCName = [.. Enumerable.Range(0, PCCount).Select(DefaultName)];
     }
 
     public void ResetButNotSave()

@@ -150,6 +150,34 @@ public class WorkbenchTests
     }
 
     [Theory]
+    [InlineData(300, 1746, 0)]
+    [InlineData(50, 100, 0)]
+    [InlineData(75, 100, 0.5f)]
+    [InlineData(100, 100, 1)]
+    [InlineData(130, 100, 1)]
+    [InlineData(5, 0, 1)]
+    public void AGaugeWarnsOnlyAsTheValueNearsItsLimit(int value, int limit, float danger) =>
+        Assert.Equal(danger, OverclockGauge.Danger(value, limit), 3);
+
+    [Fact]
+    public void APowerBarFullOnItsShortScaleStaysGreenWhileTheSupplyHasPlentyLeft()
+    {
+        using var game = Playtest.NewCareer();
+        game.Give(game.Items.allItems.SelectMany(kind => kind.Skip(2).Take(2)));
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        game.Click("#pc0");
+        game.Click("#group3");
+        game.Click("#slot26");
+        game.Click("Overclock");
+        Bar[] bars = [.. game.Visible().OfType<Meter>().Select(meter => meter.Subtree().OfType<Bar>().Single())];
+        Assert.True(bars[0].Value > 0.9f);
+        Assert.Equal(Palette.Action, bars[0].BarColor);
+
+        game.Type("#clock", "99999");
+        Assert.Equal((1, Palette.Action), (bars[0].Value, bars[0].BarColor));
+    }
+
+    [Theory]
     [InlineData(1500, 100, 90, 150, true, 100)]
     [InlineData(1501, 100, 90, 150, false, 99)]
     [InlineData(1400, 100, 90, 0, false, 70)]

@@ -103,16 +103,28 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
+    public void ADaysReleasesShareOneMarkThatSaysHowManyThereAre()
+    {
+        game.Click("Month view");
+        game.Click("Next month");
+        var days = game.Items.Calendar[2];
+        int day = Enumerable.Range(1, 28).First(day => days[day].OfType<Event_ItemRelease>().Count() > 1);
+        var cell = game.Widget<Button>($"day {day}").Subtree().ToList();
+        Assert.Contains(days[day].OfType<Event_ItemRelease>().Count().Show(), cell.OfType<Label>().Select(label => label.PlainText));
+        Assert.DoesNotContain(cell.OfType<EventIcon>(), icon => icon.Event is Event_ItemRelease);
+    }
+
+    [Fact]
     public void TheDetailsShowOnlyTheChosenEvent()
     {
         game.Click("Month view");
         game.Click("#day 3");
         game.Click("Garage League");
         game.Expect("free");
-        game.Expect("12 $");
+        game.Expect("12$");
         game.Click("#day 24");
         game.Click("Clash of Towers");
-        game.Expect("20 $");
+        game.Expect("20$");
         game.Absent("free");
     }
 }

@@ -41,7 +41,7 @@ public sealed class CompetitionPlayTests : IDisposable
         game.Expect(type == B_GUESS ? $"{bench.Opponents.Count - place}/ " : Placing.Ordinal(place));
         game.Click("Continue");
         if (type != B_GUESS)
-            game.Click("Go home");
+            game.Click("Back to the workshop");
         game.Restart();
         Assert.Equal((SecondDay, held.btcRewards[place - 1]), (game.Items.Today, game.Items.Bitcoins));
         Assert.Equal(money + bench.cashRewards[place - 1], game.Items.money);
@@ -74,7 +74,7 @@ public sealed class CompetitionPlayTests : IDisposable
         game.WaitToClick("Skip boost");
         if (choice is not null)
             game.Click(choice);
-        game.Click("Home");
+        game.Click("Workshop");
         Assert.Equal((SceneIndex.Home, day), (game.Scene, game.Items.Today));
     }
 
@@ -87,6 +87,7 @@ public sealed class CompetitionPlayTests : IDisposable
         game.EnterCompetition();
         game.WaitToClick("Play");
         game.Contest.MiniGames = [game.Contest.MiniGames[miniGame]];
+        game.Expect("Graphics card 2");
         game.Click("Next");
         game.Click("Play");
         game.PlayBoostGame();
@@ -192,12 +193,35 @@ public sealed class CompetitionPlayTests : IDisposable
         game.Expect("2/ 4");
     }
 
+    [Theory]
+    [InlineData(0, "...", null)]
+    [InlineData(2, "Not bad", "Trophy 3")]
+    [InlineData(4, "Congratulations!!!", "Trophy 1")]
+    public void AGuessEventsResultsReadAsThePlaceTheGuessesEarned(int right, string heading, string? cup)
+    {
+        Open(B_GUESS);
+        game.EnterCompetition();
+        for (int guess = 0; guess < 4; guess++)
+        {
+            game.WaitToClick("Confirm guess");
+            game.Widget<Slider>("guess").Value = game.Contest.Opponents[0].buildPower + (guess < right ? 0 : 51);
+            game.Click("Confirm guess");
+            game.Click(guess < 3 ? "Next PC" : "See results");
+        }
+
+        game.Expect(heading);
+        game.Absent("Completed");
+        var pictures = game.Visible().OfType<Image>().Select(image => image.Picture?.Name).ToList();
+        Assert.Equal(cup, pictures.SingleOrDefault(name => name is "Trophy 1" or "Trophy 2" or "Trophy 3"));
+        Assert.Equal(cup is not null, pictures.Contains("Trophy rays"));
+    }
+
     [Fact]
     public void TheChooserAlwaysOpensOnTheListOfTheDay()
     {
         Open(B_NORMAL);
         game.Wait(0.1f);
-        game.Click("Compete");
+        game.Click("Benchmark");
         game.Expect("choose pc first");
         Assert.False(game.CanClick("Enter competition"));
         game.Click("Choose PC");

@@ -32,6 +32,13 @@ public class RunRulesTests
         Assert.Equal((gigahertz, frequency, clock), (cpu.ClockSpeed, ram.Frequency, gpu.ClockSpeed));
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 25, 1, 5 }, new[] { "Graphics card 1", "Graphics card 2", "Memory", "Processor" })]
+    [InlineData(new[] { 0, 1, 7 }, new[] { "Graphics card", "Memory 1", "Memory 2" })]
+    [InlineData(new[] { 0, 26 }, new[] { "Graphics card 1", "Graphics card 3" })]
+    public void TheBoostPickerNamesTheSlotOfEachPart(int[] offered, string[] names) =>
+        Assert.Equal(names, offered.Select(slot => Boost.SlotName(offered, slot)));
+
     [Fact]
     public void TheBoostGamesScoreTheirBandEdges()
     {
@@ -71,10 +78,10 @@ public class RunRulesTests
 
     [Theory]
     [InlineData(45.67f, "45.67")]
-    [InlineData(1005, "1 005")]
-    [InlineData(1234.56f, "1 234.56")]
-    [InlineData(1234567, "1 234 567")]
-    public void ThousandsAreSetApart(float score, string label) => Assert.Equal(label, Placing.ScoreLabel(score));
+    [InlineData(1005, "1005")]
+    [InlineData(1234.56f, "1234.56")]
+    [InlineData(1234567, "1234567")]
+    public void ScoresAreRoundedToCentsAndNotGrouped(float score, string label) => Assert.Equal(label, Placing.ScoreLabel(score));
 
     [Theory]
     [InlineData(B_NORMAL, 300)]

@@ -16,11 +16,11 @@ public sealed class ToolScreenTests : IDisposable
         var onSale = game.Items.AvailableItems.SelectMany(kind => kind).ToList();
         game.OpenTool("Bot test bench");
         game.Click("Generate bot");
-        game.Expect("on 1 Jan 2020");
+        game.Expect("on 2020-1-1");
         game.Expect(game.Find<BotTest>().bot.PC[PCSlot.Cpu]!.name);
         Assert.Equal(AllItems.StartOfCareer, game.Items.Today);
         Assert.Equal(onSale, game.Items.AvailableItems.SelectMany(kind => kind));
-        game.Click("Home");
+        game.Click("Workshop");
         Assert.True(game.CanClick("Inventory"));
     }
 

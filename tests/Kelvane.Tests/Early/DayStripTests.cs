@@ -37,7 +37,7 @@ public class DayStripTests
         Assert.Equal(DayCounters.Monthly, game.App.Prefs.GetInt(Slot + Benchmark.EventKey));
 
         game.Click("Next day");
-        game.Click("Carry on");
+        game.Absent("Enjoying Kelvane?");
         game.Expect("2009-02-01");
         Assert.Single(game.Items.ItemsInBoxes);
         Assert.Equal(2, game.App.Prefs.GetInt("BckpMonth"));
@@ -53,7 +53,7 @@ public class DayStripTests
     public void TodayStaysInSightAndItsCompetitionCanBeEntered()
     {
         using var game = StripOn(20090108);
-        Assert.False(game.CanClick("Compete"));
+        Assert.False(game.CanClick("Benchmark"));
         for (int press = 0; press < 6; press++)
             game.Click("Next day");
         game.Wait(3);
@@ -61,7 +61,7 @@ public class DayStripTests
         var strip = game.Visible().OfType<ScrollView>().Single(view => view.Content == cells[0].Parent);
         Assert.InRange(cells[13].StageRect.Left - strip.StageRect.Left, 0, 4);
 
-        game.Click("Compete");
+        game.Click("Benchmark");
         Assert.Equal(DayCounters.Fortnightly, game.Find<Benchmark>().BenchmarkInfo.EventID);
     }
 

@@ -34,7 +34,7 @@ public class EarlyCompetitionTests
 
         Assert.False(game.CanClick("Back"));
         game.ClickOnStage("Continue");
-        game.WaitUntil(() => game.CanClick("Go home"), 40);
+        game.WaitUntil(() => game.CanClick("Back to the workshop"), 40);
         game.Wait(1);
         game.Expect("Congratulations you won!!!");
         game.Expect("New highscore");
@@ -45,7 +45,7 @@ public class EarlyCompetitionTests
         game.Expect("Hyperthreading");
         game.ClickOnStage("Back");
         game.ClickOnStage("Back");
-        game.Click("Go home");
+        game.Click("Back to the workshop");
         game.Restart();
 
         Assert.Equal((SceneIndex.Home, today + 1, money + 100, 1), (game.Scene, game.Items.Today, game.Items.money, game.Items.Bitcoins));

@@ -1,3 +1,4 @@
+using Kelvane.Game.Assembly;
 using Kelvane.Game.Letters;
 
 namespace Kelvane.Tests.Letters;
@@ -16,8 +17,9 @@ public sealed class InboxTests : IDisposable
         game.JumpTo(20160101);
         game.FitCustomerPC(0, level: 1, 20090101);
         game.FitCustomerPC(1, level: 10, 20201231);
-        ((CPU)game.Items.ItemsInSlots[1][PCSlot.Cpu]!).ClockSpeed = 5;
         game.ReceiveLetters(1);
+        // The extra requests are judged in the rules' tests; here the score alone decides.
+        Inbox.Replace(0, Inbox.LetterInfo[0] with { moreRequests1 = 0, moreRequests2 = 0, moreRequests3 = 0 });
         int reward = Inbox.LetterInfo[0].reward;
         game.Click("#letter 0");
         Assert.False(game.CanClick("Sell PC"));
@@ -37,6 +39,21 @@ public sealed class InboxTests : IDisposable
         game.Click("#letter 0");
         game.Expect("you have been paid");
         game.Absent("Sell PC");
+    }
+
+    [Fact]
+    public void AnEmptyPCOnOfferIsSaidToBeEmptyNotDrawnAsSomethingToPress()
+    {
+        game.FitCustomerPC(1, level: 1, 20090101);
+        game.ReceiveLetters(1);
+        game.Click("#letter 0");
+        game.Expect("This PC has no parts yet.");
+        Assert.Empty(game.Visible().OfType<PCPicture>());
+
+        game.Click("#pc");
+        game.Click("PC NR.2");
+        game.Absent("This PC has no parts yet.");
+        Assert.Single(game.Visible().OfType<PCPicture>());
     }
 
     [Fact]

@@ -28,6 +28,29 @@ public sealed class LetterRulesTests
         }
     }
 
+    [Fact]
+    public void OrdersAtOneLevelDifferFromEachOtherAndAskForMoreAsTheYearsGoBy()
+    {
+        const int Visits = 12;
+        var catalogue = GameContent.Shipped.NewCatalogue().ToList();
+        var markets = ((int[])[2009, 2014, 2020]).Select(year => PackedDate.Of(year, 3, 1))
+            .Select(today => new Market(catalogue, [.. catalogue.Select(parts => Stock.OnSale(parts, today).ToList())], today)).ToList();
+        for (int level = 1; level <= Reputation.TopLevel; level++)
+        {
+            var medians = new List<int>();
+            foreach (var market in markets)
+            {
+                // A writer stands for one visit to the mail, with a customer of its own.
+                var scores = Enumerable.Range(1, Visits).Select(seed => new OrderWriter(level, new Dice(seed)).Write(market)!.minBench)
+                    .Order().ToList();
+                Assert.True(scores.Distinct().Count() >= 3, $"{market.Today}, level {level}: {string.Join(", ", scores)}");
+                medians.Add(scores[Visits / 2]);
+            }
+
+            Assert.True(medians[0] < medians[1] && medians[1] < medians[2], $"level {level}: {string.Join(", ", medians)}");
+        }
+    }
+
     [Theory]
     [InlineData("nothing", "You can sell this PC")]
     [InlineData("memory", "PC doesn't work")]

@@ -20,7 +20,7 @@ public class SaveSlotTests
         Assert.Equal(first, Record(game));
         game.Restart();
         game.Expect("123.45$");
-        game.Expect("1 Jan 2015");
+        game.Expect("2015-1-1");
         Assert.Equal((3, 27), (game.Items.RepLevel, game.Items.ItemsInSlots[2].Parts().Count()));
 
         static byte[] Record(Playtest game)
@@ -37,7 +37,7 @@ public class SaveSlotTests
         using var game = Playtest.NewSandbox();
         game.Click("Saves");
         game.Click("#savePCS2_");
-        game.Click("#loadPCS3_");
+        game.Click("#newPCS3_");
         game.StartGame();
         game.Expect("400$");
         game.Click("Saves");
@@ -68,7 +68,7 @@ public class SaveSlotTests
         game.Expect("save file is corrupted");
         game.Restart();
         game.Click("OK");
-        game.Click("#loadPCS2_");
+        game.Click("#newPCS2_");
         game.StartGame();
         game.Click("Saves");
         game.Click("#savePCS1_");
@@ -167,13 +167,14 @@ public class SaveSlotTests
         first.Click("Saves");
         first.Click("Download all");
         first.Expect(ServiceScreens.NoSavedGames);
-        first.Click("Cancel");
+        first.Click("OK");
         first.Click("Upload all");
 
         using var second =
             new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = first.App.DataPath("cloud") }, ownsFolder: true);
-        foreach (string target in new[] { "Let's go", "Saves", "#deletePCS1_", "Confirm", "Saves", "Upload all", "Cloud games",
-            "#cloudPCS1_", "Confirm" })
+        second.Click("Let's go");
+        second.Items.AutoSave();
+        foreach (string target in new[] { "Saves", "Upload all", "Cloud games", "#cloudPCS1_", "Confirm" })
             second.Click(target);
         Assert.Equal(20110101, second.Items.Today);
     }
@@ -210,7 +211,7 @@ public class SaveSlotTests
     }
 
     [Fact]
-    public void ABackupIsOfferedOnlyInTheSlotThatMadeIt()
+    public void ABackupIsOfferedInTheSlotThatMadeItAndNamedInTheOthers()
     {
         using var game = Playtest.NewCareer();
         game.Give(game.Items.allItems[ItemType.gpu][0]);
@@ -228,6 +229,17 @@ public class SaveSlotTests
         game.Click("Saves");
         game.Click("#savePCS2_");
         game.Click("Load backup");
+        game.Expect("The backup of 2009-1-1 belongs to Slot 1.");
+        game.Click("OK");
+        game.Click("#loadPCS1_");
+        game.Click("Saves");
+        game.Click("Load backup");
+        game.Expect("Do you want to load a backup of: 2009-1-1");
+        game.Press(Key.Escape);
+        game.Click("#deletePCS1_");
+        game.Click("Confirm");
+        game.Click("Saves");
+        game.Click("Load backup");
         game.Expect("You don't have a backup yet.");
     }
 
@@ -244,7 +256,7 @@ public class SaveSlotTests
         Write("PCS1_III0", new ItemData([GameContent.Shipped.Part(ItemType.gpu, 3)]));
         using var game = new Playtest(new AppOptions(folder), ownsFolder: true);
         game.Expect("950$");
-        game.Expect("1 Jan 2012");
+        game.Expect("2012-1-1");
         Assert.Equal(3, game.Items.ItemsInInventory[ItemType.gpu].Single().index);
 
         game.Items.money = 12;

@@ -62,6 +62,8 @@ public class ShopTests
         game.Type("#pageSize", "500");
         game.Expect("200");
         Assert.True(game.Widget<Button>("page2").IsSelected && game.CanClick("Add"));
+        game.Type("#pageSize", "50");
+        Assert.Equal(50, game.Find<Manager_PartSpawner>().Content_ItemSlots.Rows.Children.Count);
     }
 
     [Fact]
@@ -89,6 +91,24 @@ public class ShopTests
         game.Find<SellManager>().ConfirmSellFromSlot();
         game.Wait(0);
         game.Expect("400$");
+    }
+
+    [Fact]
+    public void TheStoreDrawerShowsWholeCardsAndMeetsThePartPanel()
+    {
+        using var game = Playtest.NewCareer(year: 2020);
+        game.Load(SceneIndex.LocalShop);
+        game.Wait(2);
+        game.Click("#aisle6");
+        game.Click("#piece");
+        game.Wait(1);
+        var cards = game.Visible().Where(node => node.Name == "piece").ToList();
+        var view = cards[0].Lineage().OfType<ScrollView>().First().StageRect;
+        var (drawer, panel) = (cards[0].Lineage().OfType<Panel>().Last().StageRect, game.Find<Buying>().Panel.StageRect);
+        Assert.True(cards.Count > 5);
+        Assert.All(cards.Select(card => card.StageRect).Where(card => card.Left < view.Right),
+            card => Assert.True(card.Right <= view.Right + 0.5f, $"a card is cut at {view.Right}"));
+        Assert.True(drawer.Right >= panel.Left && view.Right <= panel.Left);
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed class TradeLoopTests : IDisposable
         game.Click("Convert");
         Settle(DarkWebManager.BTCvalue);
         Assert.Equal(0, game.Items.Bitcoins);
-        GoTo("Home");
+        GoTo("Workshop");
     }
 
     void GoTo(string place)

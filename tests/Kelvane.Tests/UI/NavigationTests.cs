@@ -8,8 +8,8 @@ public class NavigationTests
     [InlineData(SceneIndex.LocalShop, "#menu", "Local shop")]
     [InlineData(SceneIndex.Web, "#menu", "Web")]
     [InlineData(SceneIndex.Eshop, "#menu", "Web", "#go Eshop")]
-    [InlineData(SceneIndex.EMail, "#menu", "E-mail")]
-    [InlineData(SceneIndex.Events, "#menu", "Web", "#tab Events")]
+    [InlineData(SceneIndex.EMail, "#menu", "Mail")]
+    [InlineData(SceneIndex.Events, "#menu", "Web", "#tab Releases")]
     [InlineData(SceneIndex.DarkWeb, "#menu", "Web", "#go Dark web")]
     [InlineData(SceneIndex.Scene8, "About")]
     public void EverySceneHasAWayInAndAWayHome(int scene, params string[] clicks)
@@ -20,7 +20,7 @@ public class NavigationTests
         game.Wait(2);
         Assert.Equal(scene, game.Scene);
         game.Click("#menu");
-        game.Click("#to Home");
+        game.Click("#to Workshop");
         game.Wait(2);
         Assert.True(game.Scene == SceneIndex.Home && game.CanClick("#pc0"));
     }

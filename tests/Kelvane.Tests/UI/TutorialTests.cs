@@ -1,4 +1,5 @@
 using Kelvane.Game.Assembly;
+using Kelvane.Game.Shop;
 
 namespace Kelvane.Tests.UI;
 
@@ -16,6 +17,35 @@ public class TutorialTests
         game.Absent("End tutorial");
     }
 
+    // The walk quits at the first sight of each stage, and a player who starts again on that data must still end up with a working PC.
+    [Fact]
+    public void AQuitAtAnyStageLeavesATutorialThatClicksCanFinish()
+    {
+        using var game = new Playtest().StartGame(tutorial: true);
+        var stranded = new List<string>();
+        var quitAt = new HashSet<int>();
+        var cartAt = new Dictionary<int, int>();
+        new TutorialWalk(game).Run(stage =>
+        {
+            if (!quitAt.Add(stage))
+                return;
+            if (game.Scene == SceneIndex.Eshop)
+                cartAt[stage] = game.Find<Manager_Eshop>().ItemsInCart.Count;
+            using (var restarted = game.RestartedCopy())
+            {
+                if (Finish(restarted) is { } fault)
+                    stranded.Add($"{stage}: {fault}");
+            }
+
+            game.App.MakeCurrent();
+        });
+        Assert.True(stranded.Count == 0, string.Join("\n\n", stranded));
+        // The cart lost: the board alone, the board and processor, and the whole order.
+        Assert.Equal((1, 2, 3), (cartAt[10], cartAt[12], cartAt[14]));
+        // Stage 27 ends on the click that ends 26, and 41 as soon as it is reached.
+        Assert.Equal([27, 41], Enumerable.Range(1, 45).Except(quitAt));
+    }
+
     [Fact]
     public void AfterARestartEveryStageShowsItselfAndCanBeLeft()
     {
@@ -27,6 +57,74 @@ public class TutorialTests
             game.Restart();
             game.Click("End tutorial");
             Assert.Equal(-1, game.App.Prefs.GetInt(key));
+        }
+    }
+
+    [Fact]
+    public void AProcessorThatDoesNotFitTheBoardIsNotTakenForTheLesson()
+    {
+        using var game = new Playtest().StartGame(tutorial: true);
+        var walk = new TutorialWalk(game);
+        bool tried = false;
+        walk.Run(stage =>
+        {
+            if (stage != 11 || tried)
+                return;
+            tried = true;
+            var shop = game.Find<Manager_Eshop>();
+            var board = shop.ItemsInCart.OfType<MOBO>().Single();
+            game.Click("#" + shop.DisplayedItems.First(part => InventoryRestrictions.Misfit(part, board) is not null).name);
+            Assert.Equal(10, walk.Stage);
+            game.Expect("Make sure that your CPU socket is the same as on your motherboard.");
+            game.Expect($"The board's socket is {board.CPUSocket}.");
+        });
+        Assert.True(tried);
+        Assert.Equal(PCWorksResult.works, Inventory.CheckIfPCWorks(0));
+    }
+
+    [Fact]
+    public void TakingTheBoardOutOfTheCartGoesBackToItsLessonAndOnOnceItIsBack()
+    {
+        using var game = new Playtest().StartGame(tutorial: true);
+        var walk = new TutorialWalk(game);
+        var stages = new List<int>();
+        walk.Run(stage =>
+        {
+            stages.Add(stage);
+            if (stage != 14 || stages.Count(seen => seen == 14) > 1)
+                return;
+            game.Click("#cart");
+            game.Click("#" + game.Find<Manager_Eshop>().ItemsInCart.OfType<MOBO>().Single().name);
+            Assert.Equal(9, walk.Stage);
+            game.Absent("Your cart");
+        });
+        // The one board added at 9 brings back the purchase, the processor and memory being in the cart still.
+        Assert.Equal([14, 14, 15], stages.SkipWhile(stage => stage != 14).Take(3));
+        Assert.Equal(PCWorksResult.works, Inventory.CheckIfPCWorks(0));
+    }
+
+    [Fact]
+    public void AFoldedCardLeavesTheScreenToThePlayer()
+    {
+        using var game = new Playtest().StartGame(tutorial: true);
+        Assert.False(game.CanClick("#next day"));
+        game.Click("#tutorialFold");
+        Assert.True(game.CanClick("#next day"));
+        game.Click("#tutorialFold");
+        game.Expect("At first you will need to get a PC.");
+        Assert.False(game.CanClick("#next day"));
+    }
+
+    static string? Finish(Playtest game)
+    {
+        try
+        {
+            new TutorialWalk(game).Run(_ => { });
+            return Inventory.CheckIfPCWorks(0) == PCWorksResult.works ? null : "the PC does not work";
+        }
+        catch (PlaytestException stuck)
+        {
+            return stuck.Message;
         }
     }
 }

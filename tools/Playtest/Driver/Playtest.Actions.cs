@@ -92,7 +92,7 @@ public sealed partial class Playtest
         foreach (var share in AimPoints)
         {
             var point = new Vector2(box.Left, box.Top) + share * new Vector2(box.Width, box.Height);
-            var reached = OnStage.Contains(point) ? App.Display.HitTest(point)?.Lineage().ToList() : null;
+            var reached = App.Display.Window.Contains(point) ? App.Display.HitTest(point)?.Lineage().ToList() : null;
             if (owner is null ? reached?.Contains(node) == true : reached?.OfType<Control>().FirstOrDefault() == owner)
                 return point;
         }

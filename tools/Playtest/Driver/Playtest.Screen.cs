@@ -3,8 +3,6 @@ namespace Kelvane.Playtesting;
 // What a player sees.
 public sealed partial class Playtest
 {
-    static readonly SKRect OnStage = SKRect.Create(Display.StageWidth, Display.StageHeight);
-
     public bool Sees(string text) =>
         text is ['#', ..]
             ? Matches(text).Count > 0
@@ -51,7 +49,12 @@ public sealed partial class Playtest
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         App.MakeCurrent();
+        var shape = App.Display.Size;
         App.Display.Resize(width, height);
+        // Play goes on in the window's new shape, once what follows its edges has moved.
+        if (App.Display.Size != shape)
+            Settle();
+
         App.Display.Render(surface.Canvas);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;

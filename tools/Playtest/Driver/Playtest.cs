@@ -63,6 +63,22 @@ public sealed partial class Playtest : IDisposable
         Settle();
     }
 
+    /// <summary>Closes the game as a player does, and starts a second one on a copy of its data; this one plays on.</summary>
+    public Playtest RestartedCopy()
+    {
+        App.MakeCurrent();
+        App.Pause();
+        string folder = NewFolder(), from = App.Options.DataFolder;
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string to = Path.Combine(folder, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+
+        return new Playtest(App.Options with { DataFolder = folder, Seed = App.Options.Seed + 1 }, ownsFolder: true);
+    }
+
     /// <summary>Jumps to a scene, for set-ups in which the way there is not the point.</summary>
     public void Load(int scene)
     {

@@ -1,3 +1,5 @@
+using Kelvane.Game.Assembly;
+using Kelvane.Game.Competition;
 using Kelvane.Game.Shop;
 using Kelvane.Game.UI;
 
@@ -10,7 +12,8 @@ public sealed class TutorialWalk(Playtest game)
 
     public int Stage => game.App.Prefs.GetInt(game.Items.SlotKey("tutStage"));
 
-    MOBO Board => game.Find<Manager_Eshop>().ItemsInCart.OfType<MOBO>().First();
+    MOBO Board => game.Find<Manager_Eshop>().ItemsInCart.OfType<MOBO>().FirstOrDefault()
+        ?? throw new PlaytestException($"There is no board in the cart to match.\n{game.Look()}");
 
     /// <summary>Plays to the end, calling <paramref name="arrived"/> before each move.</summary>
     public void Run(Action<int> arrived)
@@ -24,15 +27,26 @@ public sealed class TutorialWalk(Playtest game)
         }
     }
 
+    // A game started again has the bench and the chooser closed, and the card points the way back to them.
     void Move()
+    {
+        bool home = game.Scene == SceneIndex.Home;
+        if (home && Stage is >= 22 and <= 29 && game.Find<UIManager>().openedPC == Inventory.NoPC)
+            game.Click("#pc0");
+        else if (home && Stage is >= 31 and <= 44 && !game.Find<BenchmarkChooseUI>().Window.Active)
+            OpenChooser();
+        else
+            Follow();
+    }
+
+    void Follow()
     {
         switch (Stage, game.Scene)
         {
-            case (3, SceneIndex.Home): game.Click("#to Web"); break;
-            case (3, SceneIndex.Web): game.Click("#go Eshop"); break;
+            case ( >= 3 and <= 14, SceneIndex.Home): Travel("#to Web"); break;
+            case ( >= 3 and <= 14, SceneIndex.Web): Travel("#go Eshop"); break;
             case (9, _): game.Click("Add"); break;
-            case (11, _): AddToCart(part => ((CPU)part).Socket == Board.CPUSocket); break;
-            case (13, _): AddToCart(part => ((RAM)part).Type == Board.DIMMType); break;
+            case (11 or 13, _): AddFitting(); break;
             case (14, _): ClickAll("#cart", "Buy"); break;
             case (15, SceneIndex.Eshop): game.Click("#home"); break;
             case (15, _): game.Click("#next day"); break;
@@ -40,14 +54,14 @@ public sealed class TutorialWalk(Playtest game)
                 game.Click(game.CanClick("#unbox all") ? "#unbox all" : game.Sees("#parcel") ? "#parcel" : "#next day");
                 Dismiss();
                 break;
-            case (17, SceneIndex.Home): Travel("#to Local shop"); break;
+            case ( >= 17 and <= 19, SceneIndex.Home): Travel("#to Local shop"); break;
             case (19, _): BuyTheRest(); break;
-            case (20, _): Travel("#to Home"); break;
+            case (20, _): Travel("#to Workshop"); break;
             case (21, _): game.Click("#pc0"); break;
             case (22, _): Fit(PCSlot.Case); break;
             case (23, _): Fit(PCSlot.Mobo); break;
             case (25, _): Fit(PCSlot.Psu); break;
-            case (26, _): game.Click("#group2"); break;
+            case (26 or 27, _): game.Click("#group2"); break;
             case (28, _): Fit(PCSlot.Cpu, PCSlot.Paste, PCSlot.CpuCooler); break;
             case (29, _): Fit(PCSlot.Gpu, PCSlot.Ram, PCSlot.Data); break;
             case (30, _): OpenChooser(); break;
@@ -62,7 +76,8 @@ public sealed class TutorialWalk(Playtest game)
 
     void ClickAll(params string[] targets) => Array.ForEach(targets, game.Click);
 
-    void AddToCart(Func<Item, bool> fits) => game.Click("#" + game.Find<Manager_Eshop>().DisplayedItems.First(fits).name);
+    void AddFitting() =>
+        game.Click("#" + game.Find<Manager_Eshop>().DisplayedItems.First(part => InventoryRestrictions.Misfit(part, Board) is null).name);
 
     void Fit(params int[] slots) => Array.ForEach(slots, slot => ClickAll($"#owned{PCSlot.TypeOf(slot)}", $"#slot{slot}"));
 
@@ -75,6 +90,8 @@ public sealed class TutorialWalk(Playtest game)
 
     void Travel(string entry)
     {
+        if (!game.CanClick(entry))
+            game.Click("#menu");
         game.Click(entry);
         game.Wait(2);
     }
@@ -104,6 +121,12 @@ public sealed class TutorialWalk(Playtest game)
             return;
         }
 
+        if (game.Sees("choose pc first"))
+        {
+            ClickAll("#choosePC", "#confirmPC");
+            return;
+        }
+
         game.Press(Key.Escape);
         ClickAll("#next day", "#menu");
         OpenChooser();
@@ -113,6 +136,6 @@ public sealed class TutorialWalk(Playtest game)
     {
         ClickAll("Got it", "Got it", "Got it");
         game.PlayToResults();
-        game.Click("Home");
+        game.Click("Workshop");
     }
 }

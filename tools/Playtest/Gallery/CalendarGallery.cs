@@ -16,6 +16,8 @@ sealed class CalendarGallery : IGallerySection
         game.Click("#day 20");
         game.Click("Village Hall Open");
         gallery.Shot(game, "calendar-month");
+        game.Click("Next month");
+        gallery.Shot(game, "calendar-next-month");
         game.Press(Key.Escape);
 
         foreach (string box in (string[])["parcel", "crate"])

@@ -76,7 +76,7 @@ sealed class CompetitionGallery : IGallerySection
         game.Wait(10);
         game.Click("#vote 2");
         gallery.Shot(game, "competition-betting");
-        game.Click("Home");
+        game.Click("Workshop");
         game.HoldToday(bench => bench.type == B_GUESS);
         game.EnterCompetition();
         game.WaitToClick("Confirm guess");

@@ -1,6 +1,6 @@
 namespace Kelvane.Playtesting;
 
-/// <summary>The day strip, its month panel, its rating prompt and its list of special competitions.</summary>
+/// <summary>The day strip, its month panel, a new month and its list of special competitions.</summary>
 sealed class DayStripGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
@@ -14,8 +14,7 @@ sealed class DayStripGallery : IGallerySection
         gallery.Shot(game, "day-strip-month");
         game.ClickOnStage("#close");
         PassDays(game, 18);
-        gallery.Shot(game, "day-strip-rating");
-        game.Click("Carry on");
+        gallery.Shot(game, "day-strip-new-month");
         game.Click("Coming list");
         game.Click("Special competitions");
         gallery.Shot(game, "day-strip-specials");

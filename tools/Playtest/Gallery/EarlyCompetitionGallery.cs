@@ -24,7 +24,7 @@ sealed class EarlyCompetitionGallery : IGallerySection
         game.ClickOnStage("Continue");
         game.Wait(9);
         Shot("run");
-        game.WaitUntil(() => game.CanClick("Go home"));
+        game.WaitUntil(() => game.CanClick("Back to the workshop"));
         game.Wait(1);
         Shot("reward");
         game.ClickOnStage("#check2");

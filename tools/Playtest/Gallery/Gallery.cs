@@ -1,39 +1,48 @@
 namespace Kelvane.Playtesting;
 
-/// <summary>Writes a screenshot of every screen, and names the labels that are too small for their text.</summary>
-public sealed class Gallery(string folder, int width, int height)
+/// <summary>Walks every screen: writes a screenshot of each, and names the labels that are too small for their text.</summary>
+/// <param name="take">What is done with each screen: a screenshot, or a look at its labels.</param>
+public sealed class Gallery(Action<Playtest, string> take)
 {
     public static int Run(Arguments arguments)
     {
         string folder = arguments.Word(1) ?? throw new ArgumentException("gallery needs a folder to write to.");
-        if ((arguments.Option("--size") ?? "1920x1080").Split('x') is not [var across, var down]
-            || !int.TryParse(across, out int width) || !int.TryParse(down, out int height))
-            throw new ArgumentException("--size takes WIDTHxHEIGHT.");
+        var (width, height) = Arguments.Size(arguments.Option("--size") ?? "1920x1080");
 
-        var sections = typeof(Gallery).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySection)))
-            .Where(type => type.Name.StartsWith(arguments.Word(2) ?? "", StringComparison.OrdinalIgnoreCase));
-        foreach (var section in sections)
-            ((IGallerySection)Activator.CreateInstance(section)!).Shoot(new Gallery(folder, width, height));
+        new Gallery((game, name) => Write(game, Path.Combine(folder, name + ".png"), width, height)).Walk(arguments.Word(2) ?? "");
         return 0;
     }
 
-    /// <summary>A contact sheet: the cells in a grid that fills the screen.</summary>
+    /// <summary>Shoots every section whose name starts with the prefix.</summary>
+    public void Walk(string prefix = "")
+    {
+        var sections = typeof(Gallery).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySection)))
+            .Where(type => type.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+        foreach (var section in sections)
+            ((IGallerySection)Activator.CreateInstance(section)!).Shoot(this);
+    }
+
+    /// <summary>A contact sheet: the cells in a grid that fills the window.</summary>
     public void Sheet(string name, int columns, Node[] cells)
     {
-        const float height = 1080, margin = 16, gap = 8;
+        const float margin = 16, gap = 8;
         int rows = (cells.Length + columns - 1) / columns;
-        float across = (1920 - 2 * margin) / columns, down = (height - 2 * margin) / rows;
         using var game = new Playtest();
-        game.Show(new Node([.. cells.Select((cell, number) => new Panel(Theme.Raised).Holding(cell.Fill(gap))
-            .At(margin + number % columns * across, margin + number / columns * down, across - gap, down - gap))]));
+        game.Show(new Node(new Node([.. cells.Select((cell, number) => new Panel(Theme.Raised).Holding(cell.Fill(gap))
+            .Over((float)(number % columns) / columns, (float)(number / columns) / rows,
+                (float)(number % columns + 1) / columns, (float)(number / columns + 1) / rows)
+            .Set(panel => (panel.OffsetMin, panel.OffsetMax) = (new Vector2(gap / 2), new Vector2(-gap / 2))))])
+            .Fill(margin - gap / 2)).Bleeding());
         Shot(game, name);
     }
 
-    public void Shot(Playtest game, string name)
+    public void Shot(Playtest game, string name) => take(game, name);
+
+    static void Write(Playtest game, string file, int width, int height)
     {
-        game.Shot(Path.Combine(folder, name + ".png"), width, height);
-        Console.WriteLine(name);
+        game.Shot(file, width, height);
+        Console.WriteLine(Path.GetFileNameWithoutExtension(file));
         foreach (var label in game.Visible().OfType<Label>().Where(label => label.IsCramped))
             Console.WriteLine($"  cramped: {label.PlainText.ReplaceLineEndings(" / ")}");
     }

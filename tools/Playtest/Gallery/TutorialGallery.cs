@@ -9,8 +9,14 @@ sealed class TutorialGallery : IGallerySection
         using var game = new Playtest().StartGame(tutorial: true);
         new TutorialWalk(game).Run(stage =>
         {
-            if (wanted.Remove(stage))
-                gallery.Shot(game, $"tutorial-{stage:00}");
+            if (!wanted.Remove(stage))
+                return;
+            gallery.Shot(game, $"tutorial-{stage:00}");
+            if (stage != 1)
+                return;
+            game.Click("#tutorialFold");
+            gallery.Shot(game, "tutorial-01-folded");
+            game.Click("#tutorialFold");
         });
     }
 }

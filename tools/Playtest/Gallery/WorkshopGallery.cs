@@ -44,11 +44,21 @@ sealed class WorkshopGallery : IGallerySection
         game.Click("#menu");
         gallery.Shot(game, "home-menu");
         game.Press(Key.Escape);
+        var board = game.Items.Services.Leaderboards[0];
+        foreach (long score in new long[] { 275364, 61230, 9875 })
+            game.Items.Services.ReportScore(board, score, _ => { });
         foreach (string window in new[] { "Inventory", "Saves", "Achievements", "Leaderboards", "About" })
         {
             game.Click(window);
             gallery.Shot(game, window.ToLowerInvariant());
             game.Press(Key.Escape);
         }
+
+        game.Click("Next day");
+        game.Click("Next day");
+        game.Click("Saves");
+        gallery.Shot(game, "saves-days-unsaved");
+        game.Click("#loadPCS1_");
+        gallery.Shot(game, "saves-load-asks");
     }
 }

@@ -40,7 +40,7 @@ public sealed class ItemInfoSlot : Panel
         summary.ReplaceChildren();
         summary.AddAll(
             Item.bench_perf != 0 && displayScore ? Row("Score", Item.bench_perf.Show()) : null,
-            Row("Price ($)", Item.boughtPrice.Show()),
+            Row("Price", Item.boughtPrice.Price()),
             Item.power >= 1 && displayPower ? Row("Power", $"{Item.power} w") : null);
     }
 

@@ -35,11 +35,18 @@ public sealed class InventoryRestrictions(IReadOnlyList<Item?> pc)
 
     static string Brand(GPU card) => ConvertGPUArchitectureToBrand(card.Architecture);
 
+    /// <summary>Why the part does not go with the board; null when it does.</summary>
+    public static string? Misfit(Item part, MOBO board) => part switch
+    {
+        CPU cpu when !SocketFits(cpu, board) => $"The board's socket is {board.CPUSocket}.",
+        RAM ram when ram.Type != board.DIMMType => $"The board takes {board.DIMMType} memory.",
+        DATA { Type: DATA.NVMe } when !board.NVMe => "The board has no NVMe slot.",
+        _ => null,
+    };
+
     string? Mismatch(Item part) => (part, pc.Part<MOBO>(PCSlot.Mobo)) switch
     {
-        (CPU cpu, { } board) when !SocketFits(cpu, board) => $"The board's socket is {board.CPUSocket}.",
-        (RAM ram, { } board) when ram.Type != board.DIMMType => $"The board takes {board.DIMMType} memory.",
-        (DATA { Type: DATA.NVMe }, { NVMe: false }) => "The board has no NVMe slot.",
+        (_, { } board) when Misfit(part, board) is { } misfit => misfit,
         (GPU card, _) when pc.Part<BRIDGE>(PCSlot.Bridge) is { } bridge && Brand(card) != bridge.Support =>
             $"The bridge links {bridge.Support} cards only.",
         (BRIDGE bridge, _) when pc.Part<GPU>(PCSlot.Gpu) is { } card && Brand(card) != "" && Brand(card) != bridge.Support =>

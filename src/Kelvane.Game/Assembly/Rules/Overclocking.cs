@@ -22,13 +22,16 @@ public static class Overclocking
     public static (bool Succeeds, int Percent) Judge(Item part, int target, OverclockForecast forecast, int spareWatts)
     {
         double ceiling = OverclockCeiling.Of(part);
-        int limit = spareWatts + part.power;
+        int limit = PowerLimit(part, spareWatts);
         if (ceiling < target)
             return (false, (int)(ceiling * 100 / target));
         if (forecast.Power >= limit)
             return (false, part.power == 0 ? 0 : (int)((limit - 0.3f * part.power) * 100 / part.power));
         return forecast.Temp > part.maxTemp ? (false, part.maxTemp * 100 / forecast.Temp) : (true, 100);
     }
+
+    /// <summary>The draw at which an attempt fails: what the supply has left, plus what the part draws now.</summary>
+    public static int PowerLimit(Item part, int spareWatts) => spareWatts + part.power;
 
     public static void SetClock(Item part, int clock)
     {

@@ -16,7 +16,7 @@ public static class DeskView
         var verdict = Kit.Chip("", Palette.Quiet);
         ui.InventoryScript.Changed += () =>
         {
-            name.Text = AllItems.instance.otherData.PCName[pc] is { Length: > 0 } given ? given : $"PC {pc + 1}";
+            name.Text = AllItems.instance.otherData.NameOf(pc);
             VerdictChip.Show(verdict, pc);
         };
         var plate = Kit.Surface(Theme.Well with { Border = Palette.Line }, Kit.Row(name.Grow(), verdict)).Pad(14, 8);

@@ -43,7 +43,7 @@ public sealed class PCSheet : Node
         load.Show(capacity is null ? "none" : $"{data.buildPower[number]} of {capacity} W", share, share * share);
         heat.Show(inside is null ? "-- C" : $"{inside} C", warmth, warmth);
         miningNote.Text = BitcoinManager.CheckIfPCWorks(number) == PCWorksResult.works
-            ? $"A day of mining costs {BitcoinManager.BTCMiningPrice(number).Show()} $ in electricity. Stopping loses the progress."
+            ? $"A day of mining costs {BitcoinManager.BTCMiningPrice(number).Money()} in electricity. Stopping loses the progress."
             : "A PC can mine once it works, has a graphics card and stays cool.";
         strip.Interactable = pc.Parts().Any();
     }

@@ -13,8 +13,8 @@ public sealed class SpecsManager : Node
 
     public SpecsManager(UIManager ui)
     {
-        power = Kit.IconText(Icons.Power, PowerSpectxt, Palette.Warning).Tip("Power draw in watts");
-        integrity = Kit.IconText(Icons.Shield, IntegrityTxt, Palette.Info).Tip("Integrity, which overclocking uses up");
+        power = Reading(Icons.Power, "Power", PowerSpectxt, " W", Palette.Warning).Tip("Power draw in watts");
+        integrity = Reading(Icons.Shield, "Integrity", IntegrityTxt, "", Palette.Info).Tip("Integrity, which overclocking uses up");
         InsertButton = Kit.PrimaryButton("Insert", ui.InsertPart, Icons.Wrench);
         OCButton = Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Overclock", ui.Overclock, Icons.Gauge);
         RemoveButton = Kit.Button("Remove", ui.RemoveChosenPart, Icons.Box);
@@ -23,14 +23,19 @@ public sealed class SpecsManager : Node
         Add(Kit.Column(
             Kit.Row(NameTxt.Grow(), Kit.IconButton(Icons.Close, "Back to the PC", ui.ShowPCInfo, ButtonStyle.Quiet)).Height(68),
             Kit.Well(picture.Grow()).Grow(),
-            Kit.Row(Kit.IconText(Icons.Money, PriceTxt, Palette.Action).Tip("What you paid"), power, integrity).Gap(28)
-                .Packed(Align.Center),
+            Kit.Row(Reading(Icons.Wallet, "Paid", PriceTxt, "$", Palette.Action).Tip("What you paid"), power, integrity).Gap(8),
             Kit.Divider(),
             SpecsPart1,
             UnableInsertWarning,
             OCButton,
             Kit.Row(SellButton.Grow(), SellButtonFromInv.Grow(), RemoveButton.Grow(), InsertButton.Grow()).Gap(8)).Gap(12).Pad(24, 20));
     }
+
+    // The value's label holds the bare number; its unit and name stand beside it.
+    static Node Reading(Picture icon, string name, Label value, string unit, SKColor color) =>
+        Kit.Column(
+            Kit.IconText(icon, Kit.Caption(name), color).Packed(Align.Center),
+            Kit.Row(value, Kit.Figure(unit)).Gap(0).Packed(Align.Center)).Gap(2).Grow();
 
     /// <param name="pc">The open PC, if there is one.</param>
     /// <param name="refusal">Why the part does not go into it.</param>

@@ -24,7 +24,7 @@ public sealed class WorkbenchView : Panel
             new Node().Width(BackWidth - Theme.Gap),
             verdict,
             Kit.Spacer(),
-            Kit.IconText(Icons.Money, BuildBudgetTxt, Palette.Action).Tip("What the parts cost you"),
+            Kit.IconText(Icons.Wallet, BuildBudgetTxt, Palette.Action).Tip("What the parts cost you"),
             Kit.IconText(Icons.Power, BuildPowerTxt, Palette.Warning).Tip("Power draw"))).Pad(Theme.Gap, 10);
         opened = Kit.Column(
             readings,
@@ -36,7 +36,7 @@ public sealed class WorkbenchView : Panel
         noPC = Kit.Card(
             Kit.Heading("Which PC do you want to work on?").Centered(),
             Kit.Columns([.. choices.Select((choice, pc) =>
-                Kit.Tile(() => ui.PCSelected(pc), choice.Height(250), Kit.Text($"Open PC {pc + 1}").Bold().Centered()).Grow())]))
+                Kit.Tile(() => ui.PCSelected(pc), choice.Height(250), Kit.Text(OtherData.DefaultName(pc)).Bold().Centered()).Grow())]))
             .Pin(Anchor.Center).Width(860);
         var leave = Kit.Button("Back", ui.BackgroundPressed, Icons.Back).Named("leaveBench").Pin(Anchor.TopLeft).Width(BackWidth);
         this.Hidden().OnBack(ui.StepBack).Holding(
@@ -44,7 +44,7 @@ public sealed class WorkbenchView : Panel
             Kit.Columns(
                 Inventory.Width(500),
                 new Node(opened, noPC, leave).Grow(),
-                new Panel(Theme.Card).Width(468).Holding(partSheet, pcSheet, hint)).Fill(16, Theme.TopBarHeight + 16, 16, 16));
+                new Panel(Theme.Card).Width(468).Holding(partSheet, pcSheet, hint)).Fill(16, Theme.TopBarHeight + 16, 16, 16).Bleeding());
     }
 
     public InventoryWindowManager Inventory { get; }

@@ -4,6 +4,7 @@ namespace Kelvane.Game.Calendar;
 static class DayCell
 {
     const int MostIcons = 3;
+    const float IconSize = 38, CountHeight = 28;
 
     static readonly ButtonStyle
         Free = new(Palette.Panel.Lighter(0.03f), Palette.Line.Faded(0.6f), Palette.Text) { Accent = Palette.Info },
@@ -17,11 +18,20 @@ static class DayCell
     public static Button Of(DateOnly date, DateOnly today, List<EventInfo> events, Action select)
     {
         var style = date < today ? Past : date == today ? Current : events.Count > 0 ? Busy : Free;
-        var icons = events.OrderBy(each => each is Event_ItemRelease).Take(MostIcons).Select(each => new EventIcon(each).Size(38));
-        string note = date == today ? "Today" : events.Count > MostIcons ? $"+{events.Count - MostIcons}" : "";
+        var releases = events.OfType<Event_ItemRelease>().ToList();
+        var others = events.Except(releases).ToList();
+        int shown = Math.Min(others.Count, releases.Count > 0 ? MostIcons - 1 : MostIcons);
+        var icons = others.Take(shown).Select(each => new EventIcon(each).Size(IconSize)).Append(Releases(releases));
+        string note = date == today ? "Today" : others.Count > shown ? $"+{others.Count - shown}" : "";
         return Kit.Clickable(style, select).Named($"day {date.Day}").Holding(
             Kit.Figure(date.Day.Show()).Colored(style.Ink).Pin(Anchor.TopLeft, 12, 6),
             Kit.Caption(note).Colored(style.Ink).Pin(Anchor.TopRight, 10, 9),
-            Kit.Row([.. icons]).Gap(3).Pin(Anchor.BottomLeft, 9, 10).Set(row => row.Alpha = date < today ? 0.45f : 1));
+            Kit.Row([.. icons]).Gap(5).Pin(Anchor.BottomLeft, 9, 10).Set(row => row.Alpha = date < today ? 0.45f : 1));
     }
+
+    // A day's releases share one mark with their number: part pictures this small would read as smudges.
+    static Node? Releases(List<Event_ItemRelease> releases) => releases.Count == 0 ? null : new Node(
+        new Image(releases[0].icon).Fill(),
+        Kit.Surface(new Face(Palette.Info, CountHeight / 2), Kit.Figure(releases.Count.Show()).Sized(Theme.SmallSize).Colored(Palette.Ink))
+            .Pad(8, 0).Height(CountHeight).Pin(Anchor.TopRight, -12, -12)).Size(IconSize);
 }

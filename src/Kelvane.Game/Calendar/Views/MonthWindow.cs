@@ -57,7 +57,7 @@ sealed class MonthWindow : Node
     {
         foreach (var (position, cell) in Max_CalendarDays.Index())
             cell.IsSelected = position + 1 == date.Day;
-        dayName.Text = $"{date.DayOfWeek}, {date.Day} {Months.MonthNames[date.Month]}";
+        dayName.Text = $"{date.DayOfWeek} {date.ShowDate()}";
         dayName.Active = Max_Events.Active = true;
         Max_Events.Show(events.Select(each => EventRow(new EventIcon(each))));
         Max_Events.Scroll.Offset = 0;

@@ -41,7 +41,7 @@ public sealed class WallCalendar : Node
             Mini_DayTxt.At(16, 84, 120, 98),
             weekday.At(148, 92, 212, 36),
             stickers.At(148, 130, 212, 44),
-            agenda.At(20, 186, 340, 280),
+            agenda.At(12, 186, 356, 280),
             Kit.Row(
                 Kit.IconButton(Icons.Calendar, "Month view", calendar.Max_OpenCalendar, onPaper).Named("month view"),
                 Kit.PrimaryButton("Next day", calendar.NextDay, Icons.NextDay).Named("next day").Grow()).Gap(8).At(20, 474, 340, 56),
@@ -69,7 +69,7 @@ public sealed class WallCalendar : Node
         Node[] today = competitions.Count == 0
             ? [Note("No competition").Height(LineHeight)]
             : [.. competitions.Select(bench => Line(bench, null))];
-        Node[] later = [.. coming.Take(Lines - today.Length).Select(next => Line(next.Event, Note($"{next.Date:ddd} {next.Date.Day}")))];
+        Node[] later = [.. coming.Take(Lines - today.Length).Select(next => Line(next.Event, Note(next.Date.ShowDate())))];
         agenda.ReplaceChildren(
             [Heading("Today"), .. today, Heading("Coming up").Set(heading => heading.Active = later.Length > 0), .. later]);
     }
@@ -79,9 +79,9 @@ public sealed class WallCalendar : Node
     static Label Heading(string text) => Note(text).Bold().Colored(Paper.Red).Height(34);
 
     static Node Line(EventInfo shown, Label? date) => Kit.Row(
-        new EventIcon(shown).Size(date is null ? 36 : 30),
+        new EventIcon(shown).Size(date is null ? 36 : 28),
         Note(shown.name).Colored(Paper.Ink).Set(name => name.IsBold = date is null).Grow(),
-        date).Gap(6).Height(LineHeight).Tip(shown.name);
+        date).Gap(4).Height(LineHeight).Tip(shown.name);
 
     static Node Sticker(EventInfo shown) =>
         new Image(shown.icon).Size(44).Tip(shown is Event_ItemRelease ? "New parts on sale" : shown.name);

@@ -79,7 +79,7 @@ public sealed class BenchmarkChooseUI : GameComponent
         App.Scenes.Load(SceneIndex.Benchmark);
     }
 
-    static string NameOf(int pcid) => Items.otherData.PCName[pcid] is { Length: > 0 } name ? name : $"PC NR.{pcid + 1}";
+    static string NameOf(int pcid) => Items.otherData.NameOf(pcid);
 
     PCCheck CheckIfPCWorks() => new(Items.ItemsInSlots[selectedPC], Items.otherData.buildPower[selectedPC]);
 

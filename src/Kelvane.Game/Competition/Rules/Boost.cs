@@ -14,6 +14,14 @@ public static class Boost
 
     public static int[] OfferedSlots(IReadOnlyList<Item?> pc) => [.. PCSlot.Gpus.Concat(PCSlot.Rams).Append(PCSlot.Cpu).Where(pc.Holds)];
 
+    /// <summary>The slot an offered part sits in, as the bench names it; the first of a kind is numbered when it has company.</summary>
+    public static string SlotName(IReadOnlyList<int> offered, int slot)
+    {
+        int type = PCSlot.TypeOf(slot);
+        bool numbered = slot == PCSlot.For(type)[0] && offered.Count(each => PCSlot.TypeOf(each) == type) > 1;
+        return numbered ? $"{PartNames.OfSlot(slot)} 1" : PartNames.OfSlot(slot);
+    }
+
     /// <summary>Raises the part's clock by a game's score; a poor game lowers it.</summary>
     public static void Apply(Item part, int score)
     {

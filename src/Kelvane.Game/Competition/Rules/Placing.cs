@@ -17,5 +17,5 @@ public static class Placing
         place switch { 1 => "Congratulations!!!", 2 => "Good job!", 3 => "Not bad", 4 => "Maybe next time", _ => "..." };
 
     /// <summary>A score with its thousands set apart, as in "12 345.5".</summary>
-    public static string ScoreLabel(float score) => score.Round2().ToString("#,0.##", CultureInfo.InvariantCulture).Replace(',', ' ');
+    public static string ScoreLabel(float score) => score.Round2().Show();
 }

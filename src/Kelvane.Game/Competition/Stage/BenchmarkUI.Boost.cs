@@ -67,7 +67,7 @@ public sealed partial class BenchmarkUI
         }
 
         BoostChooseWindow.Open();
-        BoostWindowScroll.Spawn(boostSlots.Select(slot => new Image(PlayerPC[slot]!.portrait)));
+        BoostWindowScroll.Spawn(boostSlots.Select(slot => StageView.BoostEntry(PlayerPC[slot]!, Boost.SlotName(boostSlots, slot))));
     }
 
     void OpenItemInfo(Item item)

@@ -39,7 +39,7 @@ public sealed class BotTest : GameComponent
         bool built = BenchRun.Run(bot, bench, Market.On(Items.allItems, date), Items.PlayerPC);
         DisplayBotPC();
         (view.botPriceTxt.Text, view.botScoreTxt.Text, view.botPowerTxt.Text) =
-            (bot.buildPrice.Show(), bot.benchScore.Show(), bot.buildPower.Show());
+            (bot.buildPrice.Show(), bot.benchScore.Show(), bot.buildPower.In("W"));
         view.Say(built ? $"Built at skill {bot.difficulty} on {date.ShowDate()}." : $"No PC passed in {BotField.MaxAttempts} attempts.",
             built);
     }

@@ -20,7 +20,7 @@ sealed class BotTestView
             Kit.Columns(
                 Kit.Card(
                     Picture.View().Grow(),
-                    Kit.Well(Kit.Stat("Price, $", botPriceTxt, Icons.Money), Kit.Stat("Power, W", botPowerTxt, Icons.Power),
+                    Kit.Well(Kit.Stat("Price", botPriceTxt, Icons.Money), Kit.Stat("Power", botPowerTxt, Icons.Power),
                         Kit.Stat("Score", botScoreTxt, Icons.Trophy)),
                     outcome.Height(72)).Width(520),
                 Kit.Card(botContent.Grow()).Pad(Theme.Gap).Grow()).Grow()));
@@ -30,7 +30,7 @@ sealed class BotTestView
     public Dropdown Competition { get; }
     public TextField I_benchDifficulty { get; } = Input("Event difficulty", "eventDifficulty", 10);
     public TextField I_oppDifficulty { get; } = Input("Bot skill", "skill", 100);
-    public TextField I_OCDifficulty { get; } = Input("Overclocking, %", "overclocking", 0);
+    public TextField I_OCDifficulty { get; } = Input("Overclocking (%)", "overclocking", 0);
     public TextField I_day { get; } = Input("Day", "day", 1);
     public TextField I_month { get; } = Input("Month", "month", 1);
     public TextField I_year { get; } = Input("Year", "year", 2020);

@@ -9,7 +9,7 @@ public static class ScoreSheetsView
         TextField[] notes = [.. Enumerable.Range(1, ScoreSheets.NoteCount).Select(number => Kit.Field($"Score {number}").Grow())];
         var sheets = new ScoreSheets(tables, notes);
         var kind = Kit.Dropdown([.. PartNames.Kinds], null).Named("kind");
-        var pc = Kit.Dropdown(["PC 1", "PC 2", "PC 3"], null).Named("pc");
+        var pc = Kit.Dropdown([.. Enumerable.Range(0, OtherData.PCCount).Select(OtherData.DefaultName)], null).Named("pc");
         return ToolScreen.Build("Score tables", Kit.Column(
             Kit.Columns(
                 Pane("On sale today", kind, Kit.Button("List parts", () => sheets.ShowPartsOnSale(kind.Value), Icons.List),

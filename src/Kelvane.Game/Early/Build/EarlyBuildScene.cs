@@ -10,7 +10,7 @@ public static class EarlyBuildScene
     static Node Build()
     {
         var ui = new UiManager();
-        var topBar = TopBar.Build("Early build screen");
+        var topBar = TopBar.Build("Workbench");
         var orders = new OrderWindow(ui);
         ui.DropdownScript = topBar.Get<Dropdown1>();
         return new Node(

@@ -3,8 +3,8 @@ namespace Kelvane.Game.Early.Build;
 // The reset, the cheat and the two information windows.
 public sealed partial class UiManager
 {
-    const float CheatMoney = 5000;
-    const int CheatYear = 2017, CheatMonth = 7, CheatDay = 1;
+    internal const float CheatMoney = 5000;
+    internal const int CheatYear = 2017, CheatMonth = 7, CheatDay = 1;
 
     public Dialog MoreInfoWindow = null!, CreditsWindow = null!;
 

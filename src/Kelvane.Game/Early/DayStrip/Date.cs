@@ -67,7 +67,8 @@ public sealed class Date(UnboxManager deliveries, BitcoinManager BitcoinScript) 
         Items.otherData.SetDate(Months.FormatDate_CheckForOverflow(Items.Today + 1));
         SpawnCalendar();
         View.ScrollTo(1);
-        if (Items.Today == RatingDay)
+        // Asking for a rating with nowhere to give it would only be in the way.
+        if (Items.Today == RatingDay && Links.Has("rate"))
             View.RateWindow.Open();
         Items.SaveBackup();
     }

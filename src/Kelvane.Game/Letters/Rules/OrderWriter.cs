@@ -7,10 +7,11 @@ public sealed class OrderWriter
 {
     const int Budget = 2000, LeastDays = 7, MostDays = 31, CommonYear = 2009;
 
-    // By reputation level from 1; the upper ends are excluded.
-    static readonly int[] benchDiffScaler = [1, 1, 1, 1, 2, 3, 5, 7, 9, 10];
-    static readonly int[] customerDiffMin = [0, 0, 10, 20, 40, 50, 60, 70, 80, 90];
-    static readonly int[] customerDiffMax = [20, 30, 45, 60, 90, 95, 100, 101, 101, 101];
+    // By reputation level from 1; the upper ends are excluded. A customer's pick is a share of all the parts on sale, so even
+    // the first customers need a reach wide enough for the newer parts of each year.
+    static readonly int[] benchDiffScaler = [2, 2, 2, 2, 2, 3, 5, 7, 9, 10];
+    static readonly int[] customerDiffMin = [0, 10, 20, 30, 40, 50, 60, 70, 80, 90];
+    static readonly int[] customerDiffMax = [35, 45, 60, 75, 90, 95, 100, 101, 101, 101];
     static readonly int[] MarginMin = [20, 30, 40, 50, 60, 70, 80, 90, 100, 110];
     static readonly int[] MarginMax = [40, 60, 70, 80, 90, 100, 110, 120, 130, 140];
 

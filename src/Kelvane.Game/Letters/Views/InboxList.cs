@@ -29,8 +29,8 @@ public sealed class InboxList : Node
     {
         LetterState.Completed => Kit.IconText(Icons.Check, Kit.Caption("Completed").Colored(Palette.Action)),
         LetterState.Failed => Kit.IconText(Icons.Close, Kit.Caption("Too late").Colored(Palette.Danger)),
-        _ when letter.unredMail => Kit.IconText(Icons.Mail, Kit.Caption($"New  ·  {letter.reward} $").Colored(Palette.Info)),
-        _ => Kit.IconText(Icons.Clock, Kit.Caption($"{letter.Until}  ·  {letter.reward} $").OneLine()),
+        _ when letter.unredMail => Kit.IconText(Icons.Mail, Kit.Caption($"New  ·  {letter.reward.Money()}").Colored(Palette.Info)),
+        _ => Kit.IconText(Icons.Clock, Kit.Caption($"{letter.Deadline}  ·  {letter.reward.Money()}").OneLine()),
     };
 
     Button SpawnLetter(letterInfo letter, int index, int today) =>

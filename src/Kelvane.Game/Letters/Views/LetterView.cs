@@ -17,14 +17,18 @@ public sealed class LetterView : Node
     readonly OrderLine MoreRequests1txt = new(Icons.Gpu), MoreRequests2txt = new(Icons.Cpu), MoreRequests3txt = new(Icons.Drive);
     readonly RepresentOnePC picture = new();
     readonly Button ConfirmButton;
-    readonly Node open, closed, SellPC, Completed, Failed;
+    readonly Node open, closed, SellPC, Completed, Failed, drawing;
+
+    // An empty case is drawn with a sign to press at the workbench; here it could not be pressed, so it is said in words.
+    readonly Node emptyPC = Kit.Empty(Icons.Pc, "This PC has no parts yet.").Grow();
 
     public LetterView(SpawnLetters inbox)
     {
         inbox.LetterContent = this;
         SellPC = Kit.Column(
             Kit.Dropdown(SpawnLetters.PCNames, inbox.SelectedPCChanged).Named("pc"),
-            new Node(picture.View()).Grow(),
+            drawing = new Node(picture.View()).Grow(),
+            emptyPC,
             Kit.Stat("Your score", YourScoreTxt, Icons.Gauge),
             Notifytxt.Height(68),
             ConfirmButton = Kit.PrimaryButton("Sell PC", inbox.ConfirmSellingPC, Icons.Tag));
@@ -64,6 +68,8 @@ public sealed class LetterView : Node
     {
         picture.ResetPC();
         picture.BuildPC(pc);
+        bool empty = !pc.Parts().Any();
+        (drawing.Active, emptyPC.Active) = (!empty, empty);
         (Notifytxt.Text, Notifytxt.Color) = (check.Notice, check.CanSell ? Palette.Action : Palette.Danger);
         YourScoreTxt.Text = check.Score?.Show() ?? "-";
         YourScoreTxt.Color = check.ScoreMet switch { true => Palette.Action, false => Palette.Danger, null => Palette.Quiet };

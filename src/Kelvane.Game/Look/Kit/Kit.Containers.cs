@@ -3,6 +3,8 @@ namespace Kelvane.Game.Look;
 // Rows, columns, surfaces and lists. A null child is skipped.
 public static partial class Kit
 {
+    const float BottomRowHeight = 80, BottomRowMargin = 30;
+
     /// <summary>Children side by side, centred on one line.</summary>
     public static Node Row(params Node?[] children) => new(children) { Layout = new StackLayout(IsRow: true, Theme.Gap, Align.Center) };
 
@@ -33,6 +35,11 @@ public static partial class Kit
 
     /// <summary>A scene's picture, filling the window whatever its shape.</summary>
     public static Image Backdrop(Picture picture) => new Image(picture).Bleeding();
+
+    /// <summary>A scene's row of buttons, kept along the bottom of the window and, across, where the stage has it.</summary>
+    public static Node BottomRow(Node row, float left, float width) =>
+        new Node(row.Size(width, BottomRowHeight).Pin(Anchor.Bottom, left + (width - Display.StageWidth) / 2, BottomRowMargin))
+            .Bleeding();
 
     public static ScrollView Scroll(Node content) => new(content) { BarColor = Palette.Quiet.Faded(0.7f) };
 

@@ -94,9 +94,9 @@ public static partial class Kit
         }).Packed(Align.Start).Pad(12, 0).Set(row => (row.IsSelected, row.Caption!.IsBold) = (position == dropdown.Value, false)))
             .ToArray();
 
-        var from = dropdown.StageRect;
+        var (from, window) = (dropdown.StageRect, App.Current.Display.Window);
         float height = Math.Min(MaxListHeight, rows.Length * ListRowHeight) + 16;
-        float top = from.Bottom + 8 + height > Display.StageHeight ? Math.Max(0, from.Top - 8 - height) : from.Bottom + 8;
+        float top = from.Bottom + 8 + height > window.Bottom ? Math.Max(window.Top, from.Top - 8 - height) : from.Bottom + 8;
         var list = Scroll(Column(rows).Gap(0)).Fill(8);
         App.Current.Scenes.Root.Add(popup.OnBack(popup.Destroy)
             .Holding(outside, new Panel(Theme.Popup).At(from.Left, top, from.Width, height).Holding(list)));

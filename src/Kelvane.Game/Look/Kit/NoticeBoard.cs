@@ -7,7 +7,10 @@ public sealed class NoticeBoard : Component
     const int MaxToasts = 3;
 
     readonly Label message = Kit.Text();
-    readonly Node toasts = Kit.Column().Gap(8).Aligned(Align.Center).Pin(Anchor.Bottom, 0, 2 * Theme.ControlHeight);
+    // Over the top bar's title, past the menu: the one place of every scene that a player is never busy with.
+    const float ToastLeft = 196, ToastTop = 12;
+
+    readonly Node toasts = Kit.Column().Gap(8).Aligned(Align.Start).Pin(Anchor.TopLeft, ToastLeft, ToastTop);
     readonly Dialog alert;
 
     NoticeBoard()
@@ -19,7 +22,7 @@ public sealed class NoticeBoard : Component
     public static Node Create()
     {
         var board = new NoticeBoard();
-        return new Node(board.alert, board.toasts.OnLayer(Layers.Hint).Passive()).With(board);
+        return new Node(board.alert, new Node(board.toasts).Bleeding().OnLayer(Layers.Hint).Passive()).With(board);
     }
 
     protected override void EveryFrame()

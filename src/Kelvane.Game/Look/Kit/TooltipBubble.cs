@@ -22,8 +22,10 @@ public sealed class TooltipBubble : Component
 
     protected override void EveryFrame()
     {
-        var pointed = App.Input.UnderPointer?.Lineage().FirstOrDefault(node => node.Tooltip is not null);
-        rested = pointed == owner && pointed is { IsShown: true } && !App.Input.PointerIsDown ? rested + Clock.FrameTime : 0;
+        // Asked afresh each frame, for the control may since have been covered, moved or faded out under a still pointer.
+        var pointed = App.Display.HitTest(App.Input.Pointer)?.Lineage().FirstOrDefault(node => node.Tooltip is not null);
+        bool seen = pointed is { IsShown: true } && pointed.Lineage().All(node => node.Alpha > 0);
+        rested = pointed == owner && seen && !App.Input.PointerIsDown ? rested + Clock.FrameTime : 0;
         // What turns up under a pointer that lies still, as when a dialog closes, was not asked about.
         wasPointedAt = App.Input.Pointer != lastPointer || (wasPointedAt && pointed == owner);
         (owner, lastPointer) = (pointed, App.Input.Pointer);
@@ -36,8 +38,8 @@ public sealed class TooltipBubble : Component
     void Place(string tooltip, Vector2 pointer)
     {
         text.Text = tooltip;
-        var size = bubble.Fill().Measure(MaxWidth);
-        float y = pointer.Y + Clearance + size.Y > Display.StageHeight ? pointer.Y - Clearance - size.Y : pointer.Y + Clearance;
-        bubble.At(Math.Clamp(pointer.X - size.X / 2, 8, Display.StageWidth - size.X - 8), y, size.X, size.Y);
+        var (size, window) = (bubble.Fill().Measure(MaxWidth), App.Display.Window);
+        float y = pointer.Y + Clearance + size.Y > window.Bottom ? pointer.Y - Clearance - size.Y : pointer.Y + Clearance;
+        bubble.At(Math.Clamp(pointer.X - size.X / 2, window.Left + 8, window.Right - size.X - 8), y, size.X, size.Y);
     }
 }

@@ -47,9 +47,9 @@ public static class Backdrops
     }
 
     static Picture Scene(string name, Action<SKCanvas> paint) => new(name, Surfaces.Width, Surfaces.Height, canvas =>
-        canvas.Within(SKRect.Create(Surfaces.Width, Surfaces.Height), 0, () =>
         {
             paint(canvas);
             canvas.Vignette();
-        }));
+        })
+    { Extends = true };
 }

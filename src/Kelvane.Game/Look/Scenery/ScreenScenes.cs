@@ -6,7 +6,7 @@ static class ScreenScenes
     public static void Wallpaper(SKCanvas canvas)
     {
         canvas.Band(0, Surfaces.Height, Brush.Down(0xFF101735, 0xFF2A2C62, 0xFF8A4C78, 0xFFF0965E, 0xFFF0965E));
-        canvas.Stars(new SKRect(0, 0, Surfaces.Width, 420), 160);
+        canvas.Stars(canvas.Wide(canvas.Reach.Top, 420), 160);
         canvas.Glow(1260, 640, 620, 380, 0x90FFB765);
         canvas.Disc(1260, 620, 96, Brush.Down(0xFFFFF0CE, 0xFFFFB765));
         canvas.Ridge(660, 150, 0xFF7A4672);
@@ -22,7 +22,7 @@ static class ScreenScenes
         var dice = new Dice(9);
         canvas.Band(0, Surfaces.Height, 0xFF040B08);
         canvas.Glow(960, 560, 1300, 760, Palette.Terminal.Faded(0.11f));
-        for (float x = 44; x < Surfaces.Width - 30; x += 34)
+        foreach (float x in canvas.Across(44, 34))
         {
             // The falling digits thin out toward the middle, where the market's panels are.
             float strength = 0.07f + 0.36f * MathF.Pow(Math.Abs(x - 960) / 960, 3), head = dice.Range(240f, 1200f);
@@ -34,7 +34,8 @@ static class ScreenScenes
             }
         }
         canvas.Icon(Icons.Skull, 960, 570, 620, Palette.Terminal.Faded(0.04f));
-        for (float y = 0; y < Surfaces.Height; y += 6)
-            canvas.Band(y, y + 2, 0x30000000);
+        var reach = canvas.Reach;
+        for (float y = 6 * MathF.Floor(reach.Top / 6); y < reach.Bottom; y += 6)
+            canvas.Box(reach.Left, y, reach.Width, 2, 0x30000000);
     }
 }

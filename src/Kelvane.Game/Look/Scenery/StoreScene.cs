@@ -69,23 +69,29 @@ static class StoreScene
         Portrait.Shopkeeper.PaintBust(canvas, SKRect.Create(1620, 512, 270, 270));
 
         canvas.Glow(1710, 1022, 280, 28, 0xD0000000);
-        canvas.Box(1512, 800, 408, 220, 0xFF2A1B12);
-        for (float x = 1514; x < 1920; x += 24)
+        // The counter runs on to the right edge of whatever is painted.
+        float right = canvas.Reach.Right;
+        canvas.Box(1512, 800, right - 1512, 220, 0xFF2A1B12);
+        for (float x = 1514; x < right; x += 24)
             canvas.Box(x, 800, 19, 204, Brush.Down(Oak.Darker(0.15f), Oak.Darker(0.6f)), 3);
-        canvas.Box(1512, 800, 408, 70, Brush.Down(Palette.Action.Faded(0.35f), Palette.Action.Faded(0)));
-        canvas.Path("M1516 766H1920V786H1498Z", Brush.Down(0xFF8E8A84, 0xFFD6CDBD));
-        canvas.Box(1498, 786, 422, 16, Brush.Down(0xFFB1A898, 0xFF777064), 3);
-        canvas.Box(1512, 802, 408, 3, Palette.Action);
-        canvas.Box(1620, 876, 184, 58, 0xFF141A21, 10);
-        canvas.Words("PAY HERE", 1712, 905, 26, Lights.Filament);
+        canvas.Box(1512, 800, right - 1512, 70, Brush.Down(Palette.Action.Faded(0.35f), Palette.Action.Faded(0)));
+        canvas.Path($"M1516 766H{right}V786H1498Z", Brush.Down(0xFF8E8A84, 0xFFD6CDBD));
+        canvas.Box(1498, 786, right - 1498, 16, Brush.Down(0xFFB1A898, 0xFF777064), 3);
+        canvas.Box(1512, 802, right - 1512, 3, Palette.Action);
 
         canvas.Box(1572, 724, 14, 34, 0xFF14171D);
         canvas.Box(1528, 750, 104, 28, Brush.Down(0xFF39414F, 0xFF1B1F28), 5);
         canvas.Box(1530, 668, 98, 64, 0xFF1B1F28, 8);
         canvas.Box(1537, 675, 84, 50, Brush.Down(0xFF17573A, 0xFF0F3326), 4);
         canvas.Words("0.00", 1579, 700, 24, Palette.Terminal);
+        PaperSign(canvas);
         canvas.Plant(1872, 778, 0.9f);
         canvas.Beam(1700, 196, 620, 240, Lights.Warm.Faded(0.2f), mouth: 54);
         canvas.Pendant(1700, 196, 0xFFB5533F, 0.85f);
     }
+
+    // A paper note taped to the counter, so that it reads as a sign and not as something to press.
+    static void PaperSign(SKCanvas canvas) =>
+        canvas.Poster(1636, 870, 156, 64, Brush.Down(0xFFF6EEDF, 0xFFDCCFB8), -2.5f,
+            () => canvas.Words("PAY HERE", 0, 2, 26, 0xFF3A2A1E, maxWidth: 132));
 }

@@ -5,14 +5,14 @@ static partial class Venues
     public static void Arcade(SKCanvas canvas)
     {
         canvas.Band(0, FloorTop, Brush.Down(0xFF110D2A, 0xFF261548, 0xFF5C2162));
-        canvas.Stars(new SKRect(0, 80, Surfaces.Width, 500), 110);
+        canvas.Stars(canvas.Wide(80, 500), 110);
         canvas.Glow(Middle, 560, 700, 460, Pink.Faded(0.2f));
         for (int slice = 0; slice < 9; slice++)
         {
-            var strip = SKRect.Create(0, 280 + slice * 52, Surfaces.Width, 53 - Math.Max(0, slice - 2) * 5);
+            var strip = canvas.Wide(280 + slice * 52, 333 + slice * 52 - Math.Max(0, slice - 2) * 5);
             canvas.Within(strip, 0, () => canvas.Disc(Middle, 560, 270, Brush.Down(0x58FFB765, 0x38FF5FB0)));
         }
-        canvas.Skyline(new SKRect(0, 590, Surfaces.Width, FloorTop), 0xFF1B1238, 0.06f);
+        canvas.Skyline(canvas.Wide(590, FloorTop), 0xFF1B1238, 0.06f);
         Boards(canvas, 0xFF1C1238, Pink.Faded(0.35f), Pink, tiled: true);
         BothSides(canvas, () =>
         {

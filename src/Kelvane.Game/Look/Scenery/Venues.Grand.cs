@@ -5,7 +5,7 @@ static partial class Venues
     public static void Theatre(SKCanvas canvas)
     {
         SKColor velvet = new(0xFF8E2234);
-        for (float x = 0; x < Surfaces.Width; x += 64)
+        foreach (float x in canvas.Across(0, 64))
             canvas.Box(x, 0, 65, FloorTop, Brush.Across(velvet.Darker(0.74f), velvet.Darker(0.48f), velvet.Darker(0.74f)));
         canvas.Glow(Middle, 540, 820, 420, Lights.Warm.Faded(0.18f));
         Boards(canvas, 0xFF573623, 0x70180A04, Gold);
@@ -20,14 +20,14 @@ static partial class Venues
             canvas.Path("M0 572Q80 586 134 552M128 558V630", Gold.Darker(0.25f), 9);
             canvas.Path("M120 626H136L144 668H112Z", Gold.Darker(0.2f));
         });
-        for (float x = 0; x < Surfaces.Width; x += 240)
+        foreach (float x in canvas.Across(0, 240))
         {
             canvas.Path($"M{x} 0V140q120 110 240 0V0Z", Brush.Down(velvet.Darker(0.7f), velvet.Darker(0.45f), velvet));
             canvas.Path($"M{x + 20} 130q100 70 200 0", 0x40000000, 6);
             canvas.Path($"M{x} 140q120 110 240 0", Gold.Darker(0.25f), 5);
         }
         canvas.Band(92, 124, Brush.Down(0xFF9C7430, 0xFF5A3F17));
-        for (float x = 24; x < Surfaces.Width; x += 48)
+        foreach (float x in canvas.Across(24, 48))
         {
             canvas.Glow(x, 108, 28, 28, Gold.Faded(0.7f));
             canvas.Disc(x, 108, 6, Lights.Filament);
@@ -47,7 +47,7 @@ static partial class Venues
         canvas.Glow(Middle, 480, 820, 420, violet.Faded(0.24f));
         canvas.Band(726, FloorTop, Brush.Down(0xFF1D1C3C, 0xFF0E0F20));
         canvas.Band(724, 728, Gold.Faded(0.7f));
-        for (float x = 80; x < Surfaces.Width; x += 160)
+        foreach (float x in canvas.Across(80, 160))
             canvas.Icon(Icons.StarFilled, x, 764, 28, Gold.Faded(0.3f));
         Boards(canvas, 0xFF232244, 0x20FFCB5C, Gold);
         canvas.Oval(Middle, 930, 820, 92, Gold.Faded(0.3f), 4);

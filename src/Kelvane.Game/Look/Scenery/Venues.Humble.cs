@@ -39,7 +39,7 @@ static partial class Venues
     {
         SKColor firefly = new(0xFFC8F56B);
         canvas.Band(0, FloorTop, Brush.Down(0xFF0B1A2C, 0xFF123B4A, 0xFF3F8570));
-        canvas.Stars(new SKRect(0, 60, Surfaces.Width, 420), 130);
+        canvas.Stars(canvas.Wide(60, 420), 130);
         canvas.Moon(1480, 250, 44);
         canvas.Ridge(600, 90, 0xFF1F5553);
         foreach (var (x, scale, turn) in ((float, float, float)[])[(210, 1.15f, 20), (450, 0.7f, 70), (1730, 1, 50)])
@@ -88,7 +88,7 @@ static partial class Venues
             canvas.Beam(560, 250, 680, 340, Lights.Warm.Faded(0.2f), mouth: 40);
             canvas.Pendant(560, 250, 0xFF7C8798, 0.65f);
         });
-        canvas.Wood(0, 96, Surfaces.Width, 50, timber);
+        canvas.Wood(canvas.Reach.Left, 96, canvas.Reach.Width, 50, timber);
     }
 
     static void HayBale(SKCanvas canvas, float x, float y)

@@ -30,9 +30,10 @@ static partial class Venues
     /// <summary>A lighting rig under the ceiling, with six lamps turned toward the middle.</summary>
     static void Rig(SKCanvas canvas, params SKColor[] colors)
     {
-        string lattice = string.Concat(Enumerable.Repeat("l24 32l24 -32", 40));
-        canvas.Path("M0 100" + lattice, 0xFF333B4A, 3);
-        canvas.Path("M0 100H1920M0 132H1920", 0xFF4A5568, 6);
+        var across = canvas.Across(0, 48).ToList();
+        string lattice = string.Concat(Enumerable.Repeat("l24 32l24 -32", across.Count));
+        canvas.Path($"M{across[0]} 100" + lattice, 0xFF333B4A, 3);
+        canvas.Path($"M{across[0]} 100H{across[^1] + 48}M{across[0]} 132H{across[^1] + 48}", 0xFF4A5568, 6);
         BothSides(canvas, () =>
         {
             for (int lamp = 0; lamp < 3; lamp++)

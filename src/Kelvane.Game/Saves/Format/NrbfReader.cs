@@ -36,7 +36,7 @@ public sealed class NrbfReader
         {
             int number when type.IsEnum => Enum.ToObject(type, number),
             ArrayRecord array when type.IsArray && array.Rank == 1 && array.Lengths[0] <= streamLength => ReadArray(array, type),
-            ClassRecord members when type.IsClass && members.TypeName.FullName == NrbfShape.Of(type).Name => ReadClass(members, type),
+            ClassRecord members when members.TypeName.FullName == NrbfShape.Find(type)?.Name => ReadClass(members, type),
             not null when stored.GetType() == type => stored,
             _ => throw Mismatch(type),
         };
@@ -64,10 +64,10 @@ public sealed class NrbfReader
         if (shape.Element is not null)
         {
             var items = (Array)Read(members.GetRawValue(NrbfShape.ListItems), shape.Element.MakeArrayType());
-            return members.GetInt32(NrbfShape.ListSize) == items.Length ? Activator.CreateInstance(type, [items])! : throw Mismatch(type);
+            return members.GetInt32(NrbfShape.ListSize) == items.Length ? shape.NewList(items) : throw Mismatch(type);
         }
 
-        object record = Activator.CreateInstance(type)!;
+        object record = shape.NewRecord();
         foreach (var field in shape.Fields)
         {
             object? stored = members.HasMember(field.Name) ? members.GetRawValue(field.Name) : null;

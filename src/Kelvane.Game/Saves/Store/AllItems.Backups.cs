@@ -8,10 +8,14 @@ public sealed partial class AllItems
     const string BackupYearKey = "BckpYear", BackupMonthKey = "BckpMonth", BackupDayKey = "BckpDay", BackupSlotKey = "BckpSlot";
     const string BackupBitcoinsFile = "(BCKP)BT", BackupMoneyFile = "(BCKP)CSH";
 
-    /// <summary>The game date of the running game's backup, or null when it has none.</summary>
-    public string? BackupDate => HasGame && Prefs.GetInt(BackupYearKey) != 0 && Prefs.GetString(BackupSlotKey) == currentSaveName
-        ? $"{Prefs.GetInt(BackupYearKey).Show()}-{Prefs.GetInt(BackupMonthKey).Show()}-{Prefs.GetInt(BackupDayKey).Show()}"
+    /// <summary>The slot that the backup belongs to and its game date, or null when there is no backup.</summary>
+    public (string Slot, string Date)? Backup => Prefs.GetInt(BackupYearKey) != 0 && SaveSlots.All.Contains(Prefs.GetString(BackupSlotKey))
+        ? (Prefs.GetString(BackupSlotKey),
+            $"{Prefs.GetInt(BackupYearKey).Show()}-{Prefs.GetInt(BackupMonthKey).Show()}-{Prefs.GetInt(BackupDayKey).Show()}")
         : null;
+
+    /// <summary>The game date of the running game's backup, or null when it has none.</summary>
+    public string? BackupDate => HasGame && Backup is { } backup && backup.Slot == currentSaveName ? backup.Date : null;
 
     public void SaveBackup()
     {

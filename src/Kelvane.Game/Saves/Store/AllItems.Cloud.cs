@@ -8,6 +8,11 @@ public sealed partial class AllItems
     /// <summary>After a slot's name: the file of a save that the cloud did not take.</summary>
     const string UnsentFile = "unsent";
 
+    const string KeptWhileSignedOut = "Until you sign in again, the game keeps your saves on this machine.";
+
+    /// <summary>Whether the player knows that saves stay on this machine until the next sign-in.</summary>
+    bool toldSignedOut;
+
     public bool loadingInProgress => Cloud.IsReading;
     public bool savingInProgress => Cloud.IsWriting;
 
@@ -91,14 +96,25 @@ public sealed partial class AllItems
         var (bytes, label) = (NrbfWriter.Encode(record), record.Label);
         Cloud.Write(slot, bytes, label, error =>
         {
-            if (record.saveLocation == SaveData.SaveLocation.Cloud)
+            bool kept = record.saveLocation == SaveData.SaveLocation.Cloud;
+            if (kept)
                 KeepUnsent(slot, error is null ? null : bytes);
             if (error is null)
                 App.Notices.Toast("Saved Successfully");
+            else if (kept && !Services.IsInitialized)
+                ReportSignedOut(error);
             else
                 AlertError(error);
             done(error is null);
         });
+    }
+
+    // Signed out, every save fails the same way; saying it once is enough until the next sign-in.
+    void ReportSignedOut(string error)
+    {
+        if (!toldSignedOut)
+            AlertError(error + "\n" + KeptWhileSignedOut);
+        toldSignedOut = true;
     }
 
     /// <summary>Keeps a save on this device until a later one reaches the cloud, which null reports.</summary>

@@ -6,14 +6,14 @@ namespace Kelvane.Game.Saves;
 public sealed class SaveScreen
 {
     readonly Label MoreInfo_ConfirmText = Kit.Text();
-    readonly Button MoreInfo_ConfirmButton, signIn;
+    readonly Button MoreInfo_ConfirmButton, cancel, signIn;
     readonly Dialog MoreInfo_ConfirmWindow;
     Action? confirmed;
 
     public SaveScreen(UIManager ui, ServicesManager services)
     {
         Slots = [.. SaveSlots.All.Select(slot => new SlotCard(slot, ui))];
-        signIn = Kit.Button("", () => ui.SwitchSignIn(services), Icons.Person);
+        signIn = Kit.Button("", () => ui.SwitchSignIn(services), Icons.Person).Named("signIn");
         Window = Kit.Dialog("Saves",
             Kit.Columns([.. Slots.Select(card => card.Grow())]),
             Kit.Row(
@@ -27,7 +27,8 @@ public sealed class SaveScreen
             .Sized(1400);
         MoreInfo_ConfirmButton = Kit.Button(ButtonStyle.Solid(Palette.Warning), "Confirm", Confirm);
         MoreInfo_ConfirmWindow = Kit.Dialog("Please confirm", MoreInfo_ConfirmText);
-        MoreInfo_ConfirmWindow.Card.Add(Kit.ButtonRow(Kit.Button("Cancel", MoreInfo_ConfirmWindow.Close), MoreInfo_ConfirmButton));
+        cancel = Kit.Button("Cancel", MoreInfo_ConfirmWindow.Close);
+        MoreInfo_ConfirmWindow.Card.Add(Kit.ButtonRow(cancel, MoreInfo_ConfirmButton));
         Root = new Node(Window, MoreInfo_ConfirmWindow);
     }
 
@@ -40,7 +41,7 @@ public sealed class SaveScreen
     public void Ask(string question, Action? action)
     {
         (MoreInfo_ConfirmText.Text, confirmed, MoreInfo_ConfirmButton.Active) = (question, action, action is not null);
-        MoreInfo_ConfirmWindow.Title.Text = action is null ? "Saves" : "Please confirm";
+        (MoreInfo_ConfirmWindow.Title.Text, cancel.Text) = action is null ? ("Saves", "OK") : ("Please confirm", "Cancel");
         MoreInfo_ConfirmWindow.Open();
     }
 

@@ -4,6 +4,7 @@ namespace Kelvane.Game.Saves;
 public static class ServiceScreens
 {
     public const string NoSavedGames = "There are no saved games in the cloud.";
+    const float ScoreWidth = 240;
 
     public static Dialog Achievements(GameServices services) => Kit.Dialog("Achievements",
         Kit.Grid(3, 136,
@@ -27,8 +28,8 @@ public static class ServiceScreens
             scores.Show(services.Scores(chosen).Select((entry, rank) => Kit.Raised(Kit.Row(
                 new Image(Props.Trophy(rank + 1)).Size(40, 48),
                 Kit.Figure($"{rank + 1}.").Width(56),
-                Kit.Figure((entry.Score / Math.Pow(10, chosen.Decimals)).Show()).Grow(),
-                Kit.Caption(Day(entry.Day)))).Pad(Theme.Gap, 8)));
+                Kit.Figure((entry.Score / Math.Pow(10, chosen.Decimals)).Show(chosen.Decimals)).RightAligned().Width(ScoreWidth),
+                Kit.Caption(Day(entry.Day)).RightAligned().Grow())).Pad(Theme.Gap, 8)));
         }
     }
 

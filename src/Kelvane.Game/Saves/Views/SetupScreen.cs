@@ -39,7 +39,7 @@ public sealed class SetupScreen
     public TextField dayField { get; }
     public Toggle Tutorial { get; }
     public Label CareerStuff { get; } =
-        Note($"Start with {AllItems.start_money} dollars. Win competitions, fill orders and make your name.");
+        Note($"Start with {AllItems.start_money.Money()}. Win competitions, fill orders and make your name.");
     public Label SandboxStuff { get; } = Note("Money is no object: build whatever you like. Achievements are switched off.");
 
     static Label Note(string text) => Kit.Text(text).Colored(Palette.Quiet).TopAligned();

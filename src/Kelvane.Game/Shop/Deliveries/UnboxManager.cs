@@ -52,7 +52,7 @@ public sealed class UnboxManager(Inventory InventoryScript) : GameComponent
             Unpack();
         Unpacked();
         App.Audio.Play(Sounds.SmallBoxOpened);
-        App.Notices.Toast(count == 1 ? "1 part added to the inventory" : $"{count} parts added to the inventory");
+        App.Notices.Toast($"{count.Count("part", "parts")} added to the inventory");
     }
 
     public void PressedOnScreenUnboxing()

@@ -30,6 +30,9 @@ public sealed class ShopScrollList(Buying buyScript) : GameComponent
         if (stock.Count > 0)
             StorePlace[type].ShowStock(stock);
         else
-            StorePlace[type].ShowSoldOut($"{Restock.DaysUntil(Items.Calendar, Items.Today) ?? Items.otherData.daysUntilRestock} days");
+        {
+            int days = Restock.DaysUntil(Items.Calendar, Items.Today) ?? Items.otherData.daysUntilRestock;
+            StorePlace[type].ShowSoldOut(days.Count("day", "days"));
+        }
     }
 }

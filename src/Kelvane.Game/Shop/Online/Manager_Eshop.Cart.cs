@@ -3,16 +3,6 @@ namespace Kelvane.Game.Shop;
 // The cart, its purchase, and the cart left from the last visit.
 public sealed partial class Manager_Eshop
 {
-    const int TutorialBuyStage = 14;
-
-    // The tutorial stages in which adding a part of a category completes that category's lesson.
-    static readonly Dictionary<int, (int First, int Last)> Lessons = new()
-    {
-        [ItemType.mobo] = (6, 9),
-        [ItemType.cpu] = (10, 11),
-        [ItemType.ram] = (12, 13),
-    };
-
     public UI_Eshop_ItemReminderBar UIManager_ItemReminderBar { get; } = new();
     public List<Button> CartButtons { get; } = [];
     public Dialog Window_CartLoadConfirm { get; set; } = null!;
@@ -27,12 +17,9 @@ public sealed partial class Manager_Eshop
         App.Audio.Play(Sounds.PartClick);
         RefreshCart();
         UIManager_ItemReminderBar.RefreshBars(ItemsInCart);
-        if (Manager_Tutorial is { } tutorial && Lessons.TryGetValue(item.type, out var lesson)
-            && tutorial.tutStage >= lesson.First && tutorial.tutStage <= lesson.Last)
-        {
-            tutorial.tutStage = lesson.Last;
-            tutorial.NextStage();
-        }
+        if (Manager_Tutorial is { } tutorial && CartLessons.Misfit(tutorial.tutStage, item, ItemsInCart) is { } misfit)
+            App.Notices.Toast(misfit);
+        FollowTutorial();
     }
 
     public void PressedToRemoveFromCart(int index)
@@ -41,6 +28,7 @@ public sealed partial class Manager_Eshop
         RefreshCart();
         UIManager_ItemReminderBar.RefreshBars(ItemsInCart);
         PressedToOpenCart();
+        FollowTutorial();
     }
 
     public void PressedToOpenCart() => UIManager_Cart.DisplayCartItems(ItemsInCart);
@@ -56,7 +44,7 @@ public sealed partial class Manager_Eshop
         ItemsInCart.Clear();
         PressedToOpenCart();
         RefreshCart();
-        Manager_Tutorial?.TUT_StageCompleted(TutorialBuyStage);
+        Manager_Tutorial?.TUT_StageCompleted(CartLessons.BuyStage);
         // Saved last, so that no stored game has paid for the order and is still asked to place it.
         Items.AutoSave();
         Items.UnlockAchievement(Achievements.BuyFromOnlineShop);
@@ -73,6 +61,7 @@ public sealed partial class Manager_Eshop
     {
         Items.ItemsInCart_Generalised.Clear();
         Window_CartLoadConfirm.Close();
+        FollowTutorial();
     }
 
     /// <summary>Every way out of the shop keeps the cart for the next visit.</summary>
@@ -93,6 +82,14 @@ public sealed partial class Manager_Eshop
     {
         Text_LoadableCartItemCount.Text = Items.ItemsInCart_Generalised.Count.Show();
         Window_CartLoadConfirm.Active = Items.ItemsInCart_Generalised.Count > 0;
+        if (!Window_CartLoadConfirm.Active)
+            FollowTutorial();
+    }
+
+    void FollowTutorial()
+    {
+        if (Manager_Tutorial is { } tutorial && CartLessons.Due(tutorial.tutStage, ItemsInCart) is var due && due != tutorial.tutStage)
+            tutorial.GoTo(due);
     }
 
     void RefreshCart() => CartButtons.ForEach(button => button.Text = ItemsInCart.Count.Show());

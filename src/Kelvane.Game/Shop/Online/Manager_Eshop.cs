@@ -52,8 +52,7 @@ public sealed partial class Manager_Eshop : GameComponent
     {
         UIManager_Filter.CloseWindow();
         ResetItems();
-        Filter_ByToggles();
-        Filter_ByInputFields();
+        Manager_PartSorting.FilterByAllFilters(DisplayedItems, UIManager_Filter.allToggleFilters, UIManager_Filter.allInputFieldFilters);
         partSpawnerManager.PressedOnPageButton(0);
     }
 

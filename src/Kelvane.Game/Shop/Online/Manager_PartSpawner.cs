@@ -26,6 +26,7 @@ public sealed class Manager_PartSpawner : GameComponent
         if (int.TryParse(text, out int typed))
         {
             Prefs.SetInt(PageSizeKey, maxItemSlotCount = Math.Clamp(typed, MinPageSize, MaxPageSize));
+            DestroyUnnecesarySlots(maxItemSlotCount);
             DisplayItems(EshopManagerScript.DisplayedItems);
         }
 
@@ -68,6 +69,16 @@ public sealed class Manager_PartSpawner : GameComponent
             var card = Content_ItemSlots.Rows.Add(new ShopItemFrame(ShopItemFrame.AddButton()));
             card.Buy_Button.Clicked += () => EshopManagerScript.PressedToAddToCart(card.item!);
             SpawnedSlots.Add(card);
+        }
+    }
+
+    /// <summary>A smaller page lets go of the cards it no longer needs.</summary>
+    void DestroyUnnecesarySlots(int count)
+    {
+        for (int last = SpawnedSlots.Count - 1; last >= count; last--)
+        {
+            SpawnedSlots[last].Destroy();
+            SpawnedSlots.RemoveAt(last);
         }
     }
 

@@ -31,12 +31,14 @@ public sealed class InputBlock : GameComponent
 
     public void Refresh()
     {
-        bool ready = dataLoadCompleted && pcSetupCompleted && !(Items.cloudSave && transferingOldSaveFiles);
+        // With cloud saving, every save until sign-in ends would be refused.
+        bool signingIn = Items.cloudSave && Items.Services.IsSigningIn;
+        bool ready = dataLoadCompleted && pcSetupCompleted && !(Items.cloudSave && transferingOldSaveFiles) && !signingIn;
         TouchBlock.Active = Busy is not null || !(ready || AwaitsChoice);
         if (!TouchBlock.Active)
             return;
         TouchBlock.Color = Items.HasGame ? Theme.Dim : Palette.Ink;
-        headline.Text = Busy ?? "Loading...";
+        headline.Text = Busy ?? (signingIn ? "Signing in..." : "Loading...");
         errorTxt.Text = !Items.debug ? "" : $"AllItems.instance.savingInProgress = {Items.savingInProgress}"
             + $"\nAllItems.instance.loadingInProgress{Items.loadingInProgress}\n dataLoadCompleted: {dataLoadCompleted}"
             + $"\n pcSetupCompleted: {pcSetupCompleted}\n dateSetupCompleted: {dateSetupCompleted}"

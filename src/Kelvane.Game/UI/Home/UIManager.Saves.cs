@@ -60,6 +60,27 @@ public sealed partial class UIManager
         Items.AutoSave();
     }
 
+    /// <summary>Loading the slot being played goes back to its save, so the player is asked when that loses days.</summary>
+    public void LoadPressed(string SaveName)
+    {
+        if (SaveName != Items.currentSaveName || !Items.IsSetUp)
+        {
+            LoadAllPressed(SaveName);
+            return;
+        }
+
+        Items.Inspect(SaveName, stored =>
+        {
+            int days = stored.DaysBefore(Items.Today);
+            string question =
+                $"{SaveSlots.Title(SaveName)} was saved on {stored.Label}. Load it and lose the {days.Count("day", "days")} played since?";
+            if (days > 0)
+                Saves.Ask(question, () => LoadAllPressed(SaveName));
+            else
+                LoadAllPressed(SaveName);
+        });
+    }
+
     public void LoadAllPressed(string SaveName)
     {
         LeaveSlotFor(SaveName);
@@ -85,6 +106,8 @@ public sealed partial class UIManager
     {
         if (Items.BackupDate is { } date)
             Saves.Ask($"Do you want to load a backup of: {date} (you will lose your progress that you got after that date)", LoadBackup);
+        else if (Items.Backup is { } backup && backup.Slot != Items.currentSaveName)
+            Saves.Ask($"The backup of {backup.Date} belongs to {SaveSlots.Title(backup.Slot)}. Load that slot to restore it.", null);
         else
             Saves.Ask("You don't have a backup yet. Backups are done every 1st day of the month", null);
     }
@@ -156,7 +179,15 @@ public sealed partial class UIManager
     void RefreshSaveBarStatus()
     {
         foreach (var card in Saves.Slots)
+        {
             Label(card, Items.ReadLocal(card.Slot).Label);
+            card.ShowUnsaved(0);
+        }
+
+        if (Items.IsSetUp)
+            Items.Inspect(Items.currentSaveName, stored =>
+                Saves.Slots.First(card => card.Slot == Items.currentSaveName).ShowUnsaved(stored.DaysBefore(Items.Today)));
+
         Items.Services.SavedGames.List(listed =>
         {
             Saves.SignedIn = Items.Services.IsInitialized;

@@ -9,7 +9,9 @@ public static class Links
 
     /// <summary>A button that opens the named page, or null when it has no address.</summary>
     public static Button? Button(string page, string caption, Picture? icon = null) =>
-        Addresses[page] == "" ? null : Kit.Button(caption, () => App.Current.OpenLink(Addresses[page]), icon ?? Icons.Link);
+        !Has(page) ? null : Kit.Button(caption, () => App.Current.OpenLink(Addresses[page]), icon ?? Icons.Link);
+
+    public static bool Has(string page) => Addresses[page] != "";
 
     static Dictionary<string, string> Read()
     {

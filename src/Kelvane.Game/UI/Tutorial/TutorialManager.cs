@@ -35,9 +35,11 @@ public sealed class TutorialManager : GameComponent
     public static Node? ForScene() =>
         Items.IsSetUp && new TutorialManager() is { tutStage: not Closed } tutorial ? tutorial.panel.With(tutorial) : null;
 
-    public void NextStage()
+    public void NextStage() => GoTo(tutStage + 1);
+
+    public void GoTo(int stage)
     {
-        Store(tutStage + 1);
+        Store(stage);
         RefreshStage();
     }
 

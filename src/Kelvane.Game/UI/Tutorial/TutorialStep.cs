@@ -13,6 +13,12 @@ public sealed record TutorialStep(int Stage, int Scene, string Title, string Tex
     /// <summary>The panel's top left corner.</summary>
     public Vector2 Place { get; init; }
 
+    /// <summary>The place is on a dialog, which stays in the middle of any window, not near the window's edges.</summary>
+    public bool OnDialog { get; init; }
+
+    /// <summary>The panel's width, where the usual one would take its text to more lines than there is room for.</summary>
+    public float? Width { get; init; }
+
     /// <summary>Runs whenever the step is shown.</summary>
     public Action? Begin { get; init; }
 

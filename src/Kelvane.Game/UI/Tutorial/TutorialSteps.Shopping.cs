@@ -28,11 +28,12 @@ static partial class TutorialSteps
         Browse(13, ItemType.ram, "3. RAM", "Add RAM to your cart now.") with { Next = null },
         new(14, Eshop, "BUY", "Open your cart and buy the items")
         {
-            PointsAt = ["cart", "buyCart"], Place = LowLeft with { Y = 860 }, Begin = ShowTutorialList,
+            PointsAt = ["cart", "buyCart"], Place = BelowCart, Begin = ShowTutorialList,
         },
         new(15, Eshop, "Next step", "Great, now let's go home")
         {
-            PointsAt = ["home"], Place = LowLeft, Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),
+            PointsAt = ["home"], Place = LowRight, Width = ShopCardWidth,
+            Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),
         },
     ];
 
@@ -42,7 +43,8 @@ static partial class TutorialSteps
     static TutorialStep Browse(int stage, int type, string title, string text) => new(stage, Eshop, title, text)
     {
         Next = Next,
-        Place = LowLeft,
+        Place = LowRight,
+        Width = ShopCardWidth,
         Begin = () =>
         {
             if (App.Current.Find<Manager_Eshop>() is not { } shop)
@@ -50,6 +52,8 @@ static partial class TutorialSteps
             ShowTutorialList();
             The<UIManagmentSystem>().SwitchWindows(EshopView.ListScreen);
             shop.SelectItemType(type);
+            // A part taken out of the cart sends the player back here, to the list behind the cart.
+            shop.UIManager_Cart.Window.Close();
         },
     };
 

@@ -21,12 +21,12 @@ static partial class TutorialSteps
         Insert(23, "Step nr.2", "Now you can insert Motherboard", Mobo),
         new(24, Home, "Restrictions", "Notice the lock logo on PC Case. It means that you have to remove other parts before removing it.")
         {
-            Next = Next, PointsAt = [$"slot{Case}"], Place = TopRight,
+            Next = Next, PointsAt = [$"slot{Case}"], Place = UnderPartSheet,
         },
         Insert(25, "Step nr.3", "Insert Power supply unit", Psu),
         .. Through(27, new(26, Home, "Step nr.4", "Go to CPU window")
         {
-            PointsAt = [$"group{SlotGroup.Processor}"], Place = TopRight, Goal = () => Bench.SlotPage == SlotGroup.Processor,
+            PointsAt = [$"group{SlotGroup.Processor}"], Place = UnderPartSheet, Goal = () => Bench.SlotPage == SlotGroup.Processor,
         }),
         Insert(28, "Step nr.4", "Insert CPU, thermal paste and CPU cooler", Cpu, Paste, CpuCooler),
         Insert(29, "Continue", "You are doing great! Continue to insert other parts.",
@@ -60,8 +60,9 @@ static partial class TutorialSteps
         Tour(39, "Sponsors", "If this benchmark has ''sponsor'' requirement you will need to have items of that sponsor in your PC",
             "requirement"),
         Press(40, "Pick Your PC", "First you will need to pick your PC space", "choosePC", () => Chooser.PCChooseGOGroup.IsShown),
-        Tour(42, "Pick your PC", "Pick your PC by scrolling on this bar", "pcs") with { Place = LowLeft },
-        Press(43, "Confirm your selection", "Press to confirm", "confirmPC", () => Chooser.BenchmarkChooseGOGroup.IsShown),
+        Tour(42, "Pick your PC", "Pick your PC by scrolling on this bar", "pcs") with { Place = BesidePartList },
+        Press(43, "Confirm your selection", "Press to confirm", "confirmPC", () => Chooser.BenchmarkChooseGOGroup.IsShown)
+            with { Place = BesidePartList },
         Press(44, "Go To Benchmark", "If your PC fits the criteria for this benchmark go to it. "
             + "If not then choose different benchmark or try to skip a day", "enter", null),
         .. new[] { 30, 45 }.Select(stage => new TutorialStep(stage, Benchmark, "", "") { Begin = () => The<MoreInfo>().ActivateInfo(0) }),
@@ -75,14 +76,20 @@ static partial class TutorialSteps
     static TutorialStep Insert(int stage, string title, string text, params int[] slots) => new(stage, Home, title, text)
     {
         PointsAt = [.. slots.SelectMany(slot => new[] { $"slot{slot}", $"owned{TypeOf(slot)}" }), "pc0"],
-        Place = TopRight,
+        Place = UnderPartSheet,
         Goal = () => slots.All(slot => Items.PartInSlotNotNull(Bench.openedPC, slot)),
     };
 
     // While the chooser is closed, the way to it is what gets pointed at.
     static TutorialStep Tour(int stage, string title, string text, string control) =>
-        new(stage, Home, title, text) { Next = Next, PointsAt = [control, "menu", "to Benchmark"], Place = new(1290, 170) };
+        new(stage, Home, title, text)
+        {
+            Next = Next,
+            PointsAt = [control, "menu", "to Benchmark"],
+            Place = new(1290, 170),
+            OnDialog = true,
+        };
 
     static TutorialStep Press(int stage, string title, string text, string control, Func<bool>? goal) =>
-        Tour(stage, title, text, control) with { Next = null, Place = LowLeft, Goal = goal };
+        Tour(stage, title, text, control) with { Next = null, Place = BesideIcon, Goal = goal };
 }

@@ -9,9 +9,16 @@ static partial class TutorialSteps
     const string GoToStore = "Let's go to Local Shop and get other parts";
     const string HoldToUnbox = "(You can unbox all by long pressing unbox button)";
 
-    // Where the card stands: clear of whatever its stage asks for.
+    // Where the card stands: clear of whatever its stage asks for. Declared before the rows, which read them.
     static readonly Vector2 Middle = new(726, 400), BesideMenu = new(380, 112), OverDesk = new(700, 112), TopRight = new(1436, 104),
-        LowLeft = new(32, 770);
+        LowRight = new(1300, 846), UnderPartSheet = new(1436, 810);
+
+    // Wide enough to keep the shop's texts to two lines, so that the card fits under the second row of parts.
+    const float ShopCardWidth = 560;
+
+    // Under the three parts of the shop's list and of the open cart; in the chooser, beside the competition's icon and beside
+    // the list of a PC's parts, which is one short of filling its second column.
+    static readonly Vector2 BelowCart = new(330, 800), BesideIcon = new(100, 160), BesidePartList = new(740, 800);
 
     static readonly TutorialStep[] Rows = [.. Start(), .. OnlineShopping(), .. Collecting(), .. Building(), .. Competing()];
 
@@ -65,7 +72,7 @@ static partial class TutorialSteps
         new(19, LocalShop, "Local shop", "") { Place = TopRight },
         new(20, LocalShop, "Building PC", "Great job! Now go home and build your PC.")
         {
-            PointsAt = ["menu", "to Home"], Place = TopRight, Begin = OpenMenu,
+            PointsAt = ["menu", "to Workshop"], Place = TopRight, Begin = OpenMenu,
         },
         new(20, Home, "Building PC", "First of all unbox all your parts " + HoldToUnbox)
         {

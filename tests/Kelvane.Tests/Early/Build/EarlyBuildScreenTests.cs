@@ -24,7 +24,7 @@ public sealed class EarlyBuildScreenTests : IDisposable
             Click("Unbox", "#early box", "#early box");
         game.Absent("Unbox");
 
-        Click("PC 2", Slot(EarlySlot.Gpu), "#loose0");
+        Click("PC NR.2", Slot(EarlySlot.Gpu), "#loose0");
         game.Expect("This part does not fit");
         Click("Close");
         foreach (var (slot, _) in parts)
@@ -41,7 +41,7 @@ public sealed class EarlyBuildScreenTests : IDisposable
         game.Restart();
         Click("Developer", "Early build screen");
         Assert.Equal(1, Screen.SelectedPC);
-        Click("PC 2", Slot(EarlySlot.Gpu));
+        Click("PC NR.2", Slot(EarlySlot.Gpu));
         game.Expect($"{clock} MHz");
         Click("Workshop");
         game.Expect("Next day");
@@ -53,7 +53,7 @@ public sealed class EarlyBuildScreenTests : IDisposable
     public void ADestroyedPartIsGoneAtOnce()
     {
         game.OpenEarlyBuild();
-        Click("PC 1", Slot(EarlySlot.Gpu), "Overclock");
+        Click("PC NR.1", Slot(EarlySlot.Gpu), "Overclock");
         int power = Prefs.GetInt("BuildPower0") - Screen.InventoryScript.PC[EarlySlot.Gpu]!.Copy.PowerInfo.Power;
         game.Type("#early clock", "99999");
         game.Type("#early clock", "99999");
@@ -71,7 +71,7 @@ public sealed class EarlyBuildScreenTests : IDisposable
     {
         var fitting = game.EarlyPart<RAMInfo>(ItemType.ram, module => module is { Type: "DDR3", Capacity: >= 4 });
         game.OpenEarlyBuild(game.EarlyPart<RAMInfo>(ItemType.ram, module => module.Type == "DDR4"), fitting);
-        Click("PC 1");
+        Click("PC NR.1");
         foreach (int slot in new[] { EarlySlot.Case, EarlySlot.Mobo })
         {
             Click(Slot(slot));
@@ -95,7 +95,7 @@ public sealed class EarlyBuildScreenTests : IDisposable
         var card = game.Items.ItemPrefs.GPUPrefabs[2];
         game.OpenEarlyBuild();
         Click("More options", "Cheat", "Order parts", card.Name, card.Name, "Done", "Unbox", "#early box", "#early box");
-        Click("PC 1", Slot(EarlySlot.Gpu), "Replace", "Sell this part");
+        Click("PC NR.1", Slot(EarlySlot.Gpu), "Replace", "Sell this part");
         game.Expect($"You will get: {UiManager.BoxPrice(card)} $");
 
         Click("Close", "More options", "Reset progress");

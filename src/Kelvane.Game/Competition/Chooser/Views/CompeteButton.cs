@@ -6,7 +6,7 @@ namespace Kelvane.Game.Competition;
 public sealed class CompeteButton(Button button) : GameComponent
 {
     public static Button Build(Action openChooser) =>
-        Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Compete", openChooser, Icons.Trophy)
+        Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Benchmark", openChooser, Icons.Trophy)
             .Set(button => button.With(new CompeteButton(button)));
 
     protected override void EveryFrame() =>

@@ -9,7 +9,7 @@ public sealed class CompetitionDetails : Node
     readonly Label Description = Kit.Text().Centered().BestFit();
     readonly Node prizes = Kit.Columns();
     readonly Fact highscore = new("Highscore"), program = new("Program"), difficulty = new("Difficulty"), opponents = new("Opponents");
-    readonly Fact cost = new("Entry ($)"), budget = new("Budget ($)"), power = new("Power (w)"), sponsor = new("Sponsor");
+    readonly Fact cost = new("Entry"), budget = new("Budget"), power = new("Power"), sponsor = new("Sponsor");
     readonly Node everyPlace = Kit.Column().Gap(8), rewardsList;
     readonly Button rewardsButton;
 
@@ -51,9 +51,9 @@ public sealed class CompetitionDetails : Node
         program.Show(Badges.Program(bench.programType), bench.typeName);
         difficulty.Show(Icons.Gauge, bench.difficulty.Show(), DifficultyColor(bench));
         opponents.Show(Icons.People, (bench.Opponents.Count - 1).Show(), Palette.Info);
-        cost.Show(Icons.Tag, bench.participationCost < 1 ? "free" : bench.participationCost.Show(), Palette.Info);
+        cost.Show(Icons.Tag, bench.participationCost < 1 ? "free" : bench.participationCost.Money(), Palette.Info);
         budget.Show(Icons.Money, bench.budgetLimit.Show(), Palette.Action);
-        power.Show(Icons.Power, bench.tdpLimit.Show(), Palette.Warning);
+        power.Show(Icons.Power, bench.tdpLimit.In("W"), Palette.Warning);
         sponsor.Show(bench.icon, bench.sponsor.ToString());
         budget.Active = bench.budgetLimit is > 0 and < NoBudgetLimit;
         power.Active = bench.tdpLimit > 0;
@@ -72,16 +72,18 @@ public sealed class CompetitionDetails : Node
         sponsor.Mark(met?.Sponsor);
     }
 
-    static string InWords(Prize prize) => string.Join(", ", new[] { (prize.Cash, "$"), (prize.Bitcoins, "BTC"), (prize.Experience, "XP") }
-        .Where(share => share.Item1 > 0).Select(share => $"{share.Item1} {share.Item2}").Append(prize.Part?.name).OfType<string>()
-        .DefaultIfEmpty("nothing"));
+    static string InWords(Prize prize) => string.Join(", ", new[]
+        {
+            (prize.Cash, prize.Cash.Money()), (prize.Bitcoins, prize.Bitcoins.In("BTC")), (prize.Experience, prize.Experience.In("XP")),
+        }
+        .Where(share => share.Item1 > 0).Select(share => share.Item2).Append(prize.Part?.name).OfType<string>().DefaultIfEmpty("nothing"));
 
     static Panel PrizeCard(int place, Prize prize) => Kit.Well(Kit.Row(
         new Image(Props.Trophy(place)).Size(104, 130),
         Kit.Column(
             Kit.Caption($"{Placing.Ordinal(place)} place"),
-            prize.Cash > 0 ? Kit.Figure($"{prize.Cash} $").Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
-            prize.Bitcoins > 0 ? Kit.Figure($"{prize.Bitcoins} BTC").Colored(Palette.Bitcoin) : null,
+            prize.Cash > 0 ? Kit.Figure(prize.Cash.Money()).Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
+            prize.Bitcoins > 0 ? Kit.Figure(prize.Bitcoins.In("BTC")).Colored(Palette.Bitcoin) : null,
             prize.Part is { } part ? new Image(part.portrait).Size(140, 80).Tip(part.name) : null).Gap(4).Aligned(Align.Start).Grow())
                 .Grow());
 }

@@ -40,7 +40,7 @@ public sealed class GuessWindow : Panel
     /// <param name="mostWatts">The slider reaches well past this, so that its end gives nothing away.</param>
     public void Ask(int number, int total, int mostWatts)
     {
-        title.Text = $"PC {number} of {total}";
+        title.Text = $"Guess {number.Show()} of {total.Show()}";
         Guess_Slider.Max = Math.Max(Guess_Slider.Max, (mostWatts / RangeStep + 2) * RangeStep);
         ShowSide(answered: false);
         Guess_SliderValueChanged();

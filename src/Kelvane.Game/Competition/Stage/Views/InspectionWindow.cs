@@ -22,7 +22,7 @@ public sealed class InspectionWindow : Node
     {
         window = Add(Kit.Dialog("", cards.Height(490), Kit.Row(
             Kit.IconText(Icons.Power, CheckPC_Power, Palette.Warning),
-            Kit.IconText(Icons.Money, CheckPC_Price, Palette.Action),
+            Kit.IconText(Icons.Wallet, CheckPC_Price, Palette.Action),
             Kit.Spacer(),
             Kit.Button("Back", back, Icons.Back)).Gap(40)).OnDismiss(back).Sized(1780));
         window.Header.Insert(0, avatar.Size(72));

@@ -14,7 +14,7 @@ public sealed class LeaderboardWindow : Node
         this.inspect = inspect;
         window = Add(StageView.Window("Leaderboard", bars, Kit.ButtonRow(
             Kit.Button("Best scores", openOnline, Icons.Chart),
-            Kit.PrimaryButton("Go home", goHome, Icons.Home))).Sized(1360));
+            Kit.PrimaryButton("Back to the workshop", goHome, Icons.Home))).Sized(1360));
         window.With(new InfoTextAnim { container = window.Card, isOpen = true }).Card.Scale = Vector2.Zero;
     }
 

@@ -5,7 +5,7 @@ namespace Kelvane.Game.Competition;
 /// <summary>The place, the prize and the event's difficulty, on bars that slide in one after another.</summary>
 public sealed class ResultsWindow : Panel
 {
-    public static readonly IReadOnlyList<SKColor> PlaceColors = [0xFFF5C542, 0xFFC7D0DC, 0xFFCE8447, Palette.Action];
+    public static readonly IReadOnlyList<SKColor> PlaceColors = [0xFFF5C542, 0xFFC7D0DC, 0xFFCE8447];
 
     const float Left = 410, Wide = 1100;
 
@@ -42,25 +42,22 @@ public sealed class ResultsWindow : Panel
     }
 
     public void ShowPlace(int place, float score, BenchmarkInfo before) => ShowHeadline(
-        Placing.Title(place),
+        place,
         $"{Placing.Ordinal(place)} ({score.Show()})",
-        before.highscore == 0 ? "-" : $"{before.highscore.Show()} ({before.highscorePlace})",
-        Props.Trophy(place),
-        Props.Trophy(place) is null ? Palette.Quiet : PlaceColors[place - 1]);
+        before.highscore == 0 ? "-" : $"{before.highscore.Show()} ({before.highscorePlace})");
 
+    /// <summary>Every wrong guess costs a place, so the cup and the heading say how well it went, as after a run.</summary>
     public void ShowGuesses(int place, int correct, int total, BenchmarkInfo before) => ShowHeadline(
-        "Completed",
+        place,
         $"{correct}/ {total}",
-        before.highscore == 0 ? "-" : $"{before.highscore.Show()}/ {before.highscorePlace}",
-        Props.Trophy(1),
-        place <= PlaceColors.Count ? PlaceColors[^place] : Palette.Quiet);
+        before.highscore == 0 ? "-" : $"{before.highscore.Show()}/ {before.highscorePlace}");
 
     public void Open(Prize prize, BenchmarkInfo before, BenchmarkInfo after)
     {
         rewards.AddAll(
-            Reward(Badges.Of(Icons.Money, Palette.Action.Darker(0.25f)), $"{prize.Cash} $"),
+            Reward(Badges.Of(Icons.Wallet, Palette.Action.Darker(0.25f)), $"{prize.Cash} $"),
             prize.Bitcoins == 0 ? null : Reward(Badges.Of(Icons.Bitcoin, Palette.Bitcoin), $"{prize.Bitcoins} BTC"),
-            prize.Experience == 0 ? null : Reward(Badges.Of(Icons.Star, Palette.Info.Darker(0.15f)), $"+ {prize.Experience} XP"),
+            prize.Experience == 0 ? null : Reward(Badges.Of(Icons.Star, Palette.Info.Darker(0.15f)), $"+{prize.Experience.Show()} XP"),
             prize.Part is { } part ? Reward(part.portrait, part.name).Grow(1.5f) : null,
             prize is { Bitcoins: 0, Experience: 0, Part: null } ? Reward(Badges.Of(Icons.Gift, Palette.Line), "Nothing more") : null);
         ladder.Show(before, after);
@@ -71,11 +68,12 @@ public sealed class ResultsWindow : Panel
     static Panel Reward(Picture? picture, string text) =>
         Kit.Raised(Kit.Row(new Image(picture).Size(76), Kit.Heading(text).BestFit().Height(96)).Packed(Align.Center).Grow()).Grow();
 
-    void ShowHeadline(string heading, string result, string best, Picture? cup, SKColor color)
+    void ShowHeadline(int place, string result, string best)
     {
-        (title.Text, badgeText.Text, previousBest.Text) = (heading, result, best);
+        var cup = Props.Trophy(place);
+        (title.Text, badgeText.Text, previousBest.Text) = (Placing.Title(place), result, best);
         trophy.Picture = cup ?? Badges.Of(Icons.Flag, Palette.Line);
-        badge.Color = rays.Tint = color;
+        badge.Color = rays.Tint = cup is null ? Palette.Quiet : PlaceColors[place - 1];
         rays.Active = cup is not null;
     }
 

@@ -31,7 +31,7 @@ public static class StageView
         ui.Results = new ResultsWindow(ui.SkipScene),
         ui.Leaderboard = new LeaderboardWindow(ui.CheckPCPressed, ui.OpenLeaderboard, Exit.MainLoad),
         ui.Inspection = new InspectionWindow(ui.Back_CheckPC),
-        TopBar.Bar($"{ui.Bench.name} #{ui.Bench.nr}", Kit.Button("Home", Exit.MainLoad, Icons.Home))).With(ui);
+        TopBar.Bar($"{ui.Bench.name} #{ui.Bench.nr}", Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).With(ui);
 
     /// <summary>A dialog that only its own buttons close.</summary>
     public static Dialog Window(string title, params Node?[] body) =>
@@ -83,6 +83,10 @@ public static class StageView
         Kit.ButtonRow(Kit.Button("Skip boost", ui.SkipPartBoost, Icons.Skip),
             Kit.PrimaryButton("Play", ui.PlayMiniGame, Icons.Play).Width(220)))
         .Sized(1080);
+
+    /// <summary>A part in the boost picker, with the slot it sits in, since two alike would look the same.</summary>
+    public static Node BoostEntry(Item part, string slot) =>
+        Kit.Column(new Image(part.portrait).Grow(), Kit.Caption(slot).Centered().OneLine().BestFit()).Gap(4);
 
     static Dialog BoostedPart(BenchmarkUI ui)
     {

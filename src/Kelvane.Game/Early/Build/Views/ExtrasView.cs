@@ -5,9 +5,12 @@ namespace Kelvane.Game.Early.Build;
 /// <summary>The early build screen's options and credits.</summary>
 static class ExtrasView
 {
+    static readonly string CheatGift = $"Gives this screen {UiManager.CheatMoney.Money()} and the date "
+        + $"{Numbers.Date(UiManager.CheatYear, UiManager.CheatMonth, UiManager.CheatDay)}.";
+
     public static Dialog MoreOptions(UiManager ui) => Kit.Dialog("More options",
         Option("Who made the game.", Kit.Button("Credits", ui.OpenCredits, Icons.Heart)),
-        Option("Gives this screen 5000 $ and the date 2017-07-01.", Kit.Button("Cheat", UiManager.Cheat, Icons.Code)),
+        Option(CheatGift, Kit.Button("Cheat", UiManager.Cheat, Icons.Code)),
         Option("Empties this screen's PCs, parts and boxes. Your saved games stay as they are.",
             Kit.DangerButton("Reset progress", UiManager.ResetProgress, Icons.Trash)),
         Links.Button("rate", "Rate the game", Icons.Star)).Sized(900);

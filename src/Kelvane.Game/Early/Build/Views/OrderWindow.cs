@@ -38,7 +38,7 @@ public sealed class OrderWindow
     Node Tile(PartTemplate template) => Kit.Tile(() => Order(template),
         new Image(template.Entry.portrait).Grow(),
         Kit.Text(template.Name).Sized(Theme.SmallSize).Bold().Centered().Height(56),
-        Kit.Caption($"{UiManager.BoxPrice(template).Show()} $").Centered()).Gap(4).Pad(12);
+        Kit.Caption(UiManager.BoxPrice(template).Money()).Centered()).Gap(4).Pad(12);
 
     void Order(PartTemplate template)
     {

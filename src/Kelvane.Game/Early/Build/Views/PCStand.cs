@@ -14,7 +14,7 @@ public sealed class PCStand : Node
 
     public PCStand(int number, Action tap)
     {
-        string name = $"PC {number + 1}";
+        string name = OtherData.DefaultName(number);
         var body = Add(Kit.Hotspot(name, tap, Picture).Named($"early pc{number}").At(60 + number * Pitch, 286, 680, 714));
         Plate = Add(Kit.Button(name, tap, Icons.Pc).Holding(summary.Grow()).At(170 + number * Pitch, 916, 460, 64));
 
@@ -50,7 +50,7 @@ public sealed class PCStand : Node
 
     public void Show(EarlyPC pc)
     {
-        summary.Text = pc.Parts.Any() ? $"{pc.Budget.Show()} $ · {pc.Power.Show()} W" : "Empty";
+        summary.Text = pc.Parts.Any() ? $"{pc.Budget.Money()} · {pc.Power.In("W")}" : "Empty";
         var layout = BoardLayout.Of(pc.Board?.Index ?? 0);
         Picture.Clear();
         // Drive bays belong to the case.

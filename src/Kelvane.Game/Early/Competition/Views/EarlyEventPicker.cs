@@ -8,12 +8,13 @@ public static class EarlyEventPicker
     public static Node Build() => new Node(
         Kit.Backdrop(Backdrops.Stage(Backdrops.StageCount)),
         Kit.Grid(5, 288, [.. BenchInfo.All.Select(Tile)]).Fill(60, Theme.TopBarHeight + 48, 60, 40),
-        TopBar.Bar("Early competitions", Kit.Button("Home", Exit.MainLoad, Icons.Home))).OnBack(Exit.MainLoad);
+        TopBar.Bar("Competitions", Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).OnBack(Exit.MainLoad);
 
     static Button Tile(BenchInfo info) => Kit.Tile(() => Hold(info),
         new Image(EarlyPictures.BenchLogo[info.Logo]).Grow(),
         Kit.Text(info.TitleText).Bold().Centered().OneLine().BestFit(),
-        Kit.Caption($"{(info.BudgetLimit == 0 ? "No limit" : $"Up to {info.BudgetLimit} $")}, prize {info.Reward(1).Show()} $").Centered());
+        Kit.Caption($"{(info.BudgetLimit == 0 ? "No limit" : $"Up to {info.BudgetLimit.Money()}")}, prize {info.Reward(1).Money()}")
+            .Centered());
 
     public static void Hold(BenchInfo info)
     {

@@ -21,7 +21,7 @@ public sealed class EarlyStage : Node
             Welcome = new(bench), Boost = new(bench), PartInfo = new(bench),
             Board = new(bench), Reward = new(bench), PCCheck = new(bench),
         ];
-        Leave = Kit.Button("Home", Exit.MainLoad, Icons.Home).Named("leave");
+        Leave = Kit.Button("Workshop", Exit.MainLoad, Icons.Home).Named("leave");
         AddAll(
             Kit.Backdrop(Backdrops.Stage(Backgrounds[info.eventType].Stage)),
             Ornaments(Backgrounds[info.eventType].Ornaments).Fill(0, Theme.TopBarHeight, 0, 0),

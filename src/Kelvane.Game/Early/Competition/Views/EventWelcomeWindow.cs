@@ -20,7 +20,7 @@ public sealed class EventWelcomeWindow : StageWindow
             Kit.Row(Emblem(info, 128), Kit.Column(Kit.Title(info.TitleText), BenchTypetxt).Gap(4).Grow()).Gap(24),
             Kit.Text(info.InfoText),
             Kit.Row(
-                Kit.IconText(Icons.Money, Kit.Figure(limit), Palette.Action).Grow(),
+                Kit.IconText(Icons.Wallet, Kit.Figure(limit), Palette.Action).Grow(),
                 Kit.IconText(Icons.Star, Kit.Text("Highscore").OneLine(), Palette.Warning),
                 HighscoreTxt),
             info.Opponents == 0 ? null : Kit.Columns([.. Places.Select((_, row) => Prize(info, row + 1).Grow())]),

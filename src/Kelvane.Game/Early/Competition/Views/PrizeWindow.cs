@@ -26,7 +26,7 @@ public sealed class PrizeWindow(Benchmark bench) : StageWindow
                 Kit.Figure(Math.Max(score, oldHighscore).Show()),
                 score > oldHighscore ? Kit.Chip("New highscore", Palette.Warning, Icons.Sparkle) : null,
                 Kit.Spacer(),
-                Kit.PrimaryButton("Go home", Exit.MainLoad, Icons.Home)));
+                Kit.PrimaryButton("Back to the workshop", Exit.MainLoad, Icons.Home)));
     }
 
     /// <summary>Without an opponent, the player's row.</summary>

@@ -19,7 +19,7 @@ public sealed class DayStripView : Node
     readonly Image todaysEmblem = new();
     readonly Dialog monthPanel;
     readonly Button Mail = Kit.Button(ButtonStyle.Solid(Palette.Warning), "New mail", Date.PressedOnUnredMail, Icons.Mail);
-    readonly Button compete = Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Compete", null, Icons.Trophy);
+    readonly Button compete = Kit.Button(ButtonStyle.Outlined(Palette.Warning), "Benchmark", null, Icons.Trophy);
     int[] events = [];
 
     DayStripView(Date date)
@@ -59,12 +59,12 @@ public sealed class DayStripView : Node
             DeskView.Build(ui),
             strip.With(date),
             new Doorstep(deliveries),
-            Kit.Row(
+            Kit.BottomRow(Kit.Row(
                 Kit.Button("Inventory", () => ui.PCSelected(Inventory.NoPC), Icons.Box),
                 Kit.Button("Coming list", () => App.Current.Scenes.Load(SceneIndex.Events, ComingListView.Build), Icons.Sparkle),
-                strip.compete).At(50, 970, 1360, 80),
+                strip.compete), 50, 1360),
             ui.BenchPlace,
-            TopBar.Bar("Day strip", Kit.Button("Home", Exit.MainLoad, Icons.Home))).With(inventory, mining, ui);
+            TopBar.Bar("Back room", Kit.Button("Workshop", Exit.MainLoad, Icons.Home))).With(inventory, mining, ui);
     }
 
     /// <param name="monthEvents">Entry d is the event code of day d.</param>

@@ -14,7 +14,7 @@ public static class DarkWebView
         Kit.Backdrop(Backdrops.DarkWeb),
         Kit.Column(
             Kit.Columns(Wallet(market).Width(480), Crates(market).Grow()).Gap(24).Height(456),
-            Skins(market).Grow()).Gap(24).Fill(48, Theme.TopBarHeight + 24, 48, 24)).With(market);
+            Skins(market).Grow()).Gap(24).Fill(48, Theme.TopBarHeight + 24, 48, 24).Bleeding()).With(market);
 
     static Panel Wallet(DarkWebManager market)
     {
@@ -26,12 +26,13 @@ public static class DarkWebView
                 market.BitcoinText = Kit.Figure().Sized(Theme.TitleSize).Colored(Green).Grow()),
             Kit.Row(Say("Boxes waiting at home").Grow(), market.BoxesText = Kit.Figure().Colored(Green)),
             Kit.Spacer(),
-            Say($"Exchange: 1 bitcoin = {DarkWebManager.BTCvalue}$"),
+            Say($"Exchange: 1 bitcoin = {DarkWebManager.BTCvalue.Money()}"),
             Kit.Row(
                 market.ConvertInput.Width(170),
                 Kit.Icon(Icons.Forward, Faint),
-                market.ConvertDollarText = Kit.Figure().Colored(Green).BestFit().RightAligned().Grow(),
-                Kit.Figure("$").Colored(Green)).Gap(8),
+                Kit.Row(
+                    market.ConvertDollarText = Kit.Figure().Colored(Green).BestFit().RightAligned().Grow(),
+                    Kit.Figure("$").Colored(Green)).Gap(0).Grow()).Gap(8),
             market.ConvertButton = Kit.Button(ButtonStyle.Solid(Green) with { Corner = 4 }, "Convert", market.Convert, Icons.Swap));
     }
 
@@ -39,7 +40,7 @@ public static class DarkWebView
         Say("One boosted card, module or processor in each. Some not yet released."),
         Kit.Columns([.. BlackMarket.Offers.Select(offer => Kit.Surface(Cell,
             Pile(offer.Count).Grow(),
-            Kit.Text(offer.Count == 1 ? "1 crate" : $"{offer.Count} crates").Bold().Colored(Green).Centered(),
+            Kit.Text(offer.Count.Count("crate", "crates")).Bold().Colored(Green).Centered(),
             Buy(market, offer.Price, () => market.BuyCrates(offer.Count)).Named($"crates{offer.Count}")).Gap(8).Grow())]).Grow());
 
     static Panel Skins(DarkWebManager market) => Terminal("case_skins", Say("Fit one to any PC. No refunds, no questions."),
@@ -68,7 +69,7 @@ public static class DarkWebView
 
     static Button Buy(DarkWebManager market, int price, Action buy)
     {
-        var button = price == 0 ? Kit.Button(Key, "Free", buy) : Kit.Button(Key, $"{price} BTC", buy, Icons.Bitcoin);
+        var button = price == 0 ? Kit.Button(Key, "Free", buy) : Kit.Button(Key, price.Show(), buy, Icons.Bitcoin);
         market.Offers.Add((button, price));
         return button;
     }

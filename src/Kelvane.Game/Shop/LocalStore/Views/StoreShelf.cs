@@ -12,15 +12,16 @@ public sealed class StoreShelf
 
     public StoreShelf(Aisle aisle, Action open, Action close)
     {
+        string title = Department.Of(aisle.Type).Title; // the shop's name for the category, so that both places agree
         var tag = Kit.Surface(new Face(Palette.Text, 6) { Shadow = Theme.Shade, ShadowSize = 4 },
-            Kit.IconText(Icons.ForType(aisle.Type), Kit.Caption(aisle.Title).Bold().Colored(Palette.Ink))).Pad(12, 5);
-        Bay = Kit.Hotspot($"Browse: {aisle.Title}", open,
+            Kit.IconText(Icons.ForType(aisle.Type), Kit.Caption(title).Bold().Colored(Palette.Ink))).Pad(12, 5);
+        Bay = Kit.Hotspot($"Browse: {title}", open,
             goods.Fill(16, 52, 16, 56), note.Fill(16, 52, 16, 56), count.Pin(Anchor.Top, 0, 8), tag.Pin(Anchor.Bottom, 0, 6));
         soldOut = Kit.Column(Kit.Icon(Icons.Truck, Palette.Quiet, 72), RestockTxt).Packed(Align.Center).Hidden();
         Drawer = Kit.Card(
             Kit.Row(
                 Kit.Icon(Icons.ForType(aisle.Type), Palette.Warning, 40),
-                Kit.Heading(aisle.Title).Grow(),
+                Kit.Heading(title).Grow(),
                 Kit.IconButton(Icons.Close, "Close", close, ButtonStyle.Quiet)),
             new Node(Kit.ScrollAcross(Cards), soldOut).Grow()).Gap(8).OnBack(close);
     }

@@ -5,8 +5,12 @@ namespace Kelvane.Game.Shop;
 /// <summary>The local store: a wall of shelves, with a drawer of cards and the part panel sliding over it.</summary>
 public static class StoreView
 {
-    const int BaysPerShelf = 4, SlideSpeed = 3600;
+    const int BaysPerShelf = 4, SlideSpeed = 3600, CardsAcross = 5;
     const float WallLeft = 40, WallTop = 196, BayWidth = 355, BayHeight = 256, BoardHeight = 64;
+    const float PanelLeft = 1376, DrawerLeft = 24, DrawerWidth = PanelLeft + Theme.Corner - DrawerLeft;
+
+    // Whole cards fill the drawer, so the last one at rest is never cut off.
+    const float CardWidth = (DrawerWidth - 2 * Theme.Padding - (CardsAcross - 1) * Theme.Gap) / CardsAcross;
 
     public static Node Build(Store store, ShopScrollList shelves, Buying buying)
     {
@@ -22,10 +26,12 @@ public static class StoreView
                 wall.Add(new Image(Backdrops.ShelfBoard).At(WallLeft, top + BayHeight - 58, BaysPerShelf * BayWidth, BoardHeight));
             var shelf = shelves.StorePlace[aisle.Type] = new StoreShelf(aisle, () => Open(store, index), store.StoreQuit);
             wall.Add(shelf.Bay.Named($"aisle{index}").At(WallLeft + position % BaysPerShelf * BayWidth, top, BayWidth, BayHeight));
-            store.StoreListAnim[index] = Sliding(drawers.Add(shelf.Drawer.At(24, 640, 1336, 416)), new Vector2(0, -480));
+            // The drawer runs on under the part panel, so that no shelf shows between the two.
+            var drawer = shelf.Drawer.At(DrawerLeft, 640, DrawerWidth, 416);
+            store.StoreListAnim[index] = Sliding(drawers.Add(drawer), new Vector2(0, -480));
         }
 
-        buying.Panel = new StorePartPanel(buying.Buy, store.IfDown).At(1376, 104, 520, 952).OnBack(store.IfDown);
+        buying.Panel = new StorePartPanel(buying.Buy, store.IfDown).At(PanelLeft, 104, 520, 952).OnBack(store.IfDown);
         store.PartInfoAnim = Sliding(buying.Panel, new Vector2(580, 0));
         var chat = Links.Button("chat", "Join the chat", Icons.People)?.Pin(Anchor.BottomRight, 40, 40);
         return new Node(Kit.Backdrop(Backdrops.Store), floor, wall, chat, drawers, buying.Panel).With(store, shelves, buying);
@@ -34,7 +40,7 @@ public static class StoreView
     public static Button Card(PartButton button) => Kit.Tile(button.PartSelected,
         new Image(button.Part.portrait).Grow(),
         Kit.Caption(button.Part.name).Colored(Palette.Text).Centered().Height(58),
-        Kit.Figure("Price: " + button.Part.currentPrice.Show()).Colored(Palette.Action).Centered()).Gap(4).Width(272).Named("piece")
+        Kit.Figure("Price: " + button.Part.currentPrice.Show()).Colored(Palette.Action).Centered()).Gap(4).Width(CardWidth).Named("piece")
             .With(button);
 
     static void Open(Store store, int index)

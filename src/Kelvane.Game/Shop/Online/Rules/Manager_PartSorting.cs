@@ -24,6 +24,14 @@ public static class Manager_PartSorting
             parts.RemoveAll(part => !CheckIfItemHasThisSpec(filterBy, value.compareType, part, value));
     }
 
+    /// <summary>Every choice of the filter window at once, the ticks of every page included.</summary>
+    public static void FilterByAllFilters(
+        List<Item> parts, Dictionary<FilterType, List<string>> toggles, Dictionary<FilterType, PassableFilterInfo> fields)
+    {
+        FilterByToggles(parts, toggles, FilterType.not_specified);
+        FilterByInputFields(parts, fields);
+    }
+
     public static bool CheckIfItemHasThisSpec(FilterType filterBy, CompareType compareType, Item item, PassableFilterInfo filter) =>
         (GetItemSpec(filterBy, item), filter) switch
         {

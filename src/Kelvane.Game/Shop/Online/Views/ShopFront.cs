@@ -20,7 +20,7 @@ public static class ShopFront
 
     static Node Advert(Item part) => Kit.Raised(Kit.Row(
         new Image(part.portrait).Size(120, 88),
-        Kit.Column(Kit.Caption(part.name).Colored(Palette.Text), Kit.Figure($"{part.currentPrice.Show()} $").Colored(Palette.Action))
+        Kit.Column(Kit.Caption(part.name).Colored(Palette.Text), Kit.Figure(part.currentPrice.Money()).Colored(Palette.Action))
             .Gap(2))).Pad(Theme.Gap, 10);
 
     static Button Category(Department department, Action<int> browse)

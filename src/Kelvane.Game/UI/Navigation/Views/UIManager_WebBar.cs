@@ -8,7 +8,7 @@ public static class UIManager_WebBar
         (SceneIndex.Web, "Start", "www.overclocked.kv", Icons.Web),
         (SceneIndex.Eshop, "Eshop", "eshop.overclocked.kv", Icons.Cart),
         (SceneIndex.EMail, "Mail", "mail.overclocked.kv", Icons.Mail),
-        (SceneIndex.Events, "Events", "events.overclocked.kv", Icons.Calendar),
+        (SceneIndex.Events, "Releases", "releases.overclocked.kv", Icons.Sparkle),
         (SceneIndex.DarkWeb, "Dark web", "", Icons.Skull),
     ];
 
@@ -23,7 +23,7 @@ public static class UIManager_WebBar
             Kit.Button(ButtonStyle.Quiet, "Back to the workshop", Exit.MainLoad, Icons.Home).Named("home")]).Gap(8).Pad(12, 8);
         var window = Kit.Surface(Theme.Card, new Panel(Theme.Raised with { Corner = Theme.Corner - 2 }).Holding(bar), page.Grow())
             .Pad(2).Gap(0);
-        return new Node(Kit.Backdrop(Backdrops.Desktop), window.Fill(20, Theme.TopBarHeight + 12, 20, 12), TopBar.Build("Web"));
+        return new Node(Kit.Backdrop(Backdrops.Desktop), window.Fill(20, Theme.TopBarHeight + 12, 20, 12).Bleeding(), TopBar.Build("Web"));
     }
 
     static Button Tab(int scene, string title, Picture icon, bool open) =>

@@ -6,7 +6,7 @@ public sealed class TutorialPanel : Node
     const float CardWidth = 468, FoldedSide = 72;
 
     // In the top bar, where it covers nothing.
-    static readonly Vector2 FoldedCorner = new(640, -8);
+    static readonly Vector2 FoldedCorner = new(640, 8);
 
     readonly Panel blur = new Panel(new Face(Theme.Dim)).Bleeding();
     readonly Panel card = new(Theme.Card with { Fill = Palette.Raised, Border = Palette.Warning });
@@ -15,6 +15,8 @@ public sealed class TutorialPanel : Node
     readonly MoveScaleAnchored Anim;
     readonly Highlighter highlights = new();
     Vector2 corner;
+    float width = CardWidth;
+    bool dims, onDialog;
 
     public TutorialPanel(TutorialManager tutorial)
     {
@@ -38,12 +40,13 @@ public sealed class TutorialPanel : Node
     public void Show(TutorialStep? step)
     {
         card.Active = step is { Title.Length: > 0 };
-        blur.Active = step is { Blur: true };
+        blur.Active = dims = step is { Blur: true };
         highlights.Targets = step?.PointsAt ?? [];
         if (step is null)
             return;
         (Title.Text, Text.Text, ButtonNext.Text, ButtonNext.Active) = (step.Title, step.Text, step.Next ?? "", step.Next is not null);
-        corner = step.Place with { Y = -step.Place.Y };
+        (corner, width, onDialog) = (step.Place, step.Width ?? CardWidth, step.OnDialog);
+        body.Width(width);
         Fold(false);
         Fit();
         (card.OffsetMin, card.OffsetMax) = (Anim.startScale, Anim.startPos);
@@ -64,13 +67,18 @@ public sealed class TutorialPanel : Node
         ShowFold();
     }
 
-    void ShowFold() => (fold.Text, body.Active) = (Anim.isOpen ? "?" : "-", !Anim.isOpen);
+    // A folded card gives the screen back, dimmed stages included.
+    void ShowFold() => (fold.Text, body.Active, blur.Active) = (Anim.isOpen ? "?" : "-", !Anim.isOpen, dims && !Anim.isOpen);
 
     void Fit()
     {
-        (Anim.startScale, Anim.startPos) = (corner - new Vector2(0, body.Measure().Y), corner + new Vector2(CardWidth, 0));
-        (Anim.moveScale, Anim.movePos) = (FoldedCorner - new Vector2(0, FoldedSide), FoldedCorner + new Vector2(FoldedSide, 0));
+        var (open, folded) = (onDialog ? corner * new Vector2(1, -1) : UpFromTop(corner), UpFromTop(FoldedCorner));
+        (Anim.startScale, Anim.startPos) = (open - new Vector2(0, body.Measure().Y), open + new Vector2(width, 0));
+        (Anim.moveScale, Anim.movePos) = (folded - new Vector2(0, FoldedSide), folded + new Vector2(FoldedSide, 0));
     }
+
+    // Places are given from the stage's top left with y down, and keep to the window's edges as the bars and frames do.
+    static Vector2 UpFromTop(Vector2 place) => App.Current.Display.WithNearEdges(place) * new Vector2(1, -1);
 
     // Other screens write into the card's labels, and the card follows their length.
     sealed class Fitter(TutorialPanel panel) : Component

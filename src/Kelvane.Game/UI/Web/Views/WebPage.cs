@@ -12,11 +12,11 @@ public static class WebPage
                 new Image(Badges.Of(Icons.Gauge, Palette.Rmd)).Size(64),
                 Kit.Title("Overclocked Today"),
                 Kit.Caption("News, parts and bragging rights").RightAligned().Grow()),
-            new ADSscript(page).View().Height(404),
+            new ADSscript(page).View().Grow(),
             Kit.Columns(
                 Link("Eshop", "Every part on the market, delivered to your door.", Icons.Cart, 0xFF3D8BE0, Exit.Eshop),
                 Link("Mail", "Orders from customers who want a PC built.", Icons.Mail, 0xFF2FA86F, Exit.EMail),
-                Link("Events", "What the makers will release in the coming months.", Icons.Calendar, 0xFF8A5CE6, Exit.Events),
+                Link("Releases", "What the makers will release in the coming months.", Icons.Sparkle, 0xFF8A5CE6, Exit.Events),
                 Link("Dark web", "Crates, skins and dollars, all for bitcoin.", Icons.Skull, 0xFF37404F, Exit.DarkWeb)).Height(328));
         return page;
     }

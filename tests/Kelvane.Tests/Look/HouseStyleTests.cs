@@ -1,0 +1,72 @@
+namespace Kelvane.Tests.Look;
+
+/// <summary>Walks every screen of the gallery and holds what the player reads to the house style (docs/style.md).</summary>
+public class HouseStyleTests
+{
+    [Fact]
+    public void EveryScreenFollowsTheHouseStyle()
+    {
+        var faults = new SortedSet<string>(StringComparer.Ordinal);
+        new Gallery((game, screen) =>
+        {
+            var partNames = game.Items.allItems.SelectMany(kind => kind).Select(part => part.name).Where(name => name.Length > 0)
+                .OrderByDescending(name => name.Length).ToArray();
+            foreach (string text in game.Visible().Select(Words))
+                foreach (string line in text.Split('\n'))
+                    if (HouseStyle.FaultIn(WithoutNames(line, partNames), screen) is { } fault)
+                        faults.Add($"{screen}: \"{line}\" ({fault})");
+        }).Walk();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [InlineData("19 Jan 2009", "a date")]
+    [InlineData("Tue 20", "a date")]
+    [InlineData("Tuesday, 20 January", "a date")]
+    [InlineData("Due 2009-01-14", "a date")]
+    [InlineData("$ 21225", "money")]
+    [InlineData("Prize: 750 $", "money")]
+    [InlineData("Start with 400 dollars.", "money")]
+    [InlineData("Power 300 w", "a unit")]
+    [InlineData("Power (w)", "a unit")]
+    [InlineData("1350 Mhz", "a unit")]
+    [InlineData("45°C", "a unit")]
+    [InlineData("280W", "a unit")]
+    [InlineData("275 364", "grouped digits")]
+    [InlineData("Open PC 1", "a PC's name")]
+    [InlineData("E-mail", "a place")]
+    public void TheFormsOfOtherHandsAreCaught(string text, string kind) =>
+        Assert.StartsWith(kind, HouseStyle.FaultIn(text, "workshop"));
+
+    [Theory]
+    [InlineData("2009-1-20")]
+    [InlineData("Tuesday 2009-1-20")]
+    [InlineData("400$ · 12.5$ · 588.00$")]
+    [InlineData("280 W, 1350 MHz, 45 C, 672 GB/s")]
+    [InlineData("1st (275364)")]
+    [InlineData("PC NR.2")]
+    [InlineData("16 of 31")]
+    public void TheHouseFormsPass(string text) => Assert.Null(HouseStyle.FaultIn(text, "workshop"));
+
+    [Fact]
+    public void AFixedTextKeepsItsFormOnlyWhereTheGameShowsIt()
+    {
+        Assert.Null(HouseStyle.FaultIn("Price: 7536.49 $", "competition-inspection"));
+        Assert.NotNull(HouseStyle.FaultIn("Price: 7536.49 $", "mail-order"));
+    }
+
+    static string Words(Node node) => node switch
+    {
+        Label label => label.PlainText,
+        TextField field => field.Placeholder,
+        Control control => control.Tooltip ?? "",
+        _ => "",
+    };
+
+    static string WithoutNames(string line, string[] partNames)
+    {
+        foreach (string name in partNames)
+            line = line.Replace(name, "", StringComparison.OrdinalIgnoreCase);
+        return line;
+    }
+}

@@ -1,0 +1,88 @@
+using Kelvane.Game.Saves;
+
+namespace Kelvane.Tests.Saves;
+
+public class SaveScreenTests
+{
+    static Playtest CloudGame() => new Playtest(new AppOptions(Playtest.NewFolder()) { Cloud = true }, ownsFolder: true).StartGame();
+
+    [Fact]
+    public void LoadingThePlayedSlotAsksBeforeTheUnsavedDaysAreLost()
+    {
+        using var game = Playtest.NewCareer();
+        for (int day = 0; day < 3; day++)
+            game.Click("Next day");
+        game.Click("Saves");
+        game.Expect("3 days not saved");
+        game.Click("#loadPCS1_");
+        game.Expect("lose the 3 days");
+        game.Click("Cancel");
+        Assert.Equal(20090104, game.Items.Today);
+
+        game.Click("#loadPCS1_");
+        game.Click("Confirm");
+        Assert.Equal(20090101, game.Items.Today);
+        game.Click("Saves");
+        game.Absent("not saved");
+        game.Click("#loadPCS1_");
+        game.Absent("Please confirm");
+    }
+
+    [Fact]
+    public void AnEmptySlotOffersOnlyASaveAndANewGame()
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("Saves");
+        Assert.Equal([true, true, false, false, false, false],
+            new[] { "#loadPCS1_", "#deletePCS1_", "#loadPCS2_", "#deletePCS2_", "#deletePCS3_", "#newPCS1_" }.Select(game.CanClick));
+        game.Click("#newPCS2_");
+        game.Expect("New game");
+        Assert.Equal(SaveSlots.Second, game.Items.currentSaveName);
+        Assert.True(game.Items.HasFile(SaveSlots.First));
+    }
+
+    [Fact]
+    public void SignedOutCloudSavesAreReportedOnceAndKeptOnThisMachine()
+    {
+        using var game = CloudGame();
+        const string Failure = "Failed opening SavedGame with error: You are not signed in.";
+        void SwitchSignIn()
+        {
+            game.Click("Saves");
+            game.Click("#signIn");
+            game.Press(Key.Escape);
+        }
+
+        SwitchSignIn();
+        for (int save = 0; save < 3; save++)
+        {
+            game.Items.money = 50 + save;
+            game.Items.AutoSave();
+            game.Wait(0.5f);
+            if (save == 0)
+                game.Click("OK");
+            game.Absent(Failure);
+        }
+
+        SwitchSignIn();
+        SwitchSignIn();
+        game.Items.AutoSave();
+        game.Wait(0.5f);
+        game.Expect(Failure);
+        game.Click("OK");
+        game.Restart();
+        game.Expect("52$");
+    }
+
+    [Fact]
+    public void WithCloudSavingTheOverlayWaitsForSignIn()
+    {
+        using var game = CloudGame();
+        var services = game.App.Find<ServicesManager>()!;
+        services.LogOut();
+        services.LogIn();
+        Assert.False(game.CanClick("#pc0"));
+        game.Wait(0.5f);
+        Assert.True(game.CanClick("#pc0"));
+    }
+}
