@@ -10,6 +10,7 @@ public static class KelvaneGame
     {
         var app = new App(options);
         app.Display.Background = Palette.Ink;
+        Backdrops.PaintAhead(app.Display);
         app.Keep(new Node().With(new AllItems()).With(new ServicesManager()));
         app.Keep(NoticeBoard.Create());
         app.Keep(TooltipBubble.Create());

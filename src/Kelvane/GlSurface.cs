@@ -25,6 +25,13 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetSwapInterval(1);
     }
 
+    /// <summary>
+    /// False on a Linux machine without a graphics device, where GL could only be emulated. Starting the emulator just to
+    /// find that out takes longer than the rest of the launch.
+    /// </summary>
+    public static bool MayBeFast => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is not null
+        || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidia0");
+
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()
     {

@@ -26,6 +26,7 @@ try
         KillTest.ChildCommand => KillTest.KeepSaving(arguments),
         "bench" => Bench.Run(),
         WindowBench.ChildCommand => WindowBench.Run(arguments),
+        FloorWindow.ChildCommand => FloorWindow.Run(),
         _ => throw new ArgumentException(Usage),
     };
 }

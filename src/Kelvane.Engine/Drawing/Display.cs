@@ -7,8 +7,9 @@ public sealed class Display : IDisposable
 
     readonly List<Node> layers = [];
     readonly Painter painter = new();
+    readonly List<(Picture Picture, SKSize? Size)> ahead = [];
     readonly App app;
-    bool arranging;
+    bool arranging, rehearses = true;
 
     internal Display(App app) => this.app = app;
 
@@ -34,7 +35,7 @@ public sealed class Display : IDisposable
         Size = pixels / PixelScale;
         foreach (var node in Stage.Subtree().Where(node => node.Bleeds))
             node.InvalidateLayout();
-        NeedsRedraw = true;
+        (NeedsRedraw, rehearses) = (true, true);
     }
 
     /// <summary>
@@ -50,18 +51,35 @@ public sealed class Display : IDisposable
     /// <summary>The point of the stage under a window pixel.</summary>
     public Vector2 ToStage(Vector2 pixel) => pixel / PixelScale - Margin;
 
+    /// <summary>Has a picture painted on another thread once the first frame is out, so that its screen opens sooner.</summary>
+    /// <param name="size">The size shown, in stage units; by default, that of a backdrop over the whole window.</param>
+    public void PaintAhead(Picture picture, SKSize? size = null) => ahead.Add((picture, size));
+
     public void Render(SKCanvas canvas)
     {
         app.Input.RefreshHover();
         Arrange();
         NeedsRedraw = false;
-        canvas.Clear(Background);
-        int saved = canvas.Save();
-        canvas.Scale(PixelScale);
-        canvas.Translate(Margin.X, Margin.Y);
-        painter.Begin(canvas, PixelScale);
-        app.Guard(() => RenderLayers(canvas));
-        canvas.RestoreToCount(saved);
+        // New nodes may want pictures not painted yet. A pass that draws nothing finds them all, to be painted side by side.
+        if (rehearses)
+        {
+            using var rehearsal = new SKNoDrawCanvas(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
+            RenderOn(rehearsal, rehearsing: true);
+            rehearses = false;
+        }
+
+        RenderOn(canvas, rehearsing: false);
+        // A backdrop covers the window: its box is the window's, centred on the stage.
+        var window = SKRect.Create((StageWidth - Size.X) / 2, (StageHeight - Size.Y) / 2, Size.X, Size.Y);
+        foreach (var (picture, size) in ahead)
+        {
+            if (size is { } fixedSize)
+                painter.PaintAhead(picture, SKRect.Create(fixedSize), null);
+            else
+                painter.PaintAhead(picture, picture.FitInto(window), window);
+        }
+
+        ahead.Clear();
     }
 
     /// <summary>The topmost node that takes the pointer at a point of the stage.</summary>
@@ -92,7 +110,7 @@ public sealed class Display : IDisposable
 
     internal void NoteShown(Node node)
     {
-        NeedsRedraw = true;
+        (NeedsRedraw, rehearses) = (true, rehearses || node.IsShown);
         if (node.Layer == 0)
             return;
         layers.Remove(node);
@@ -102,6 +120,17 @@ public sealed class Display : IDisposable
 
     IEnumerable<Node> FromTheTop() =>
         Enumerable.Reverse(layers).Where(top => !top.Lineage().Any(node => node.IsVanishing || node.IgnoresInput)).Append(Stage);
+
+    void RenderOn(SKCanvas canvas, bool rehearsing)
+    {
+        canvas.Clear(Background);
+        int saved = canvas.Save();
+        canvas.Scale(PixelScale);
+        canvas.Translate(Margin.X, Margin.Y);
+        painter.Begin(canvas, PixelScale, rehearsing);
+        app.Guard(() => RenderLayers(canvas));
+        canvas.RestoreToCount(saved);
+    }
 
     void RenderLayers(SKCanvas canvas)
     {

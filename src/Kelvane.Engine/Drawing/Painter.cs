@@ -10,6 +10,9 @@ public sealed class Painter : IDisposable
     float pixelScale = 1;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Set for a pass that draws nothing: pictures not painted yet are started on other threads and left out.</summary>
+    internal bool Rehearsing { get; private set; }
     public float Alpha { get; internal set; } = 1;
 
     public void Box(SKRect box, SKColor color, float corner = 0)
@@ -54,12 +57,11 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void Draw(Picture picture, SKRect box, SKColor tint, SKRect? surround = null)
     {
-        bool extended = surround is { } around && (around.Width > box.Width + 1 || around.Height > box.Height + 1);
-        var shown = extended && picture.Extends ? surround!.Value : box;
-        int width = (int)MathF.Round(shown.Width * pixelScale), height = (int)MathF.Round(shown.Height * pixelScale);
+        var (extended, shown, width, height) = Shown(picture, box, surround);
         if (width <= 0 || height <= 0)
             return;
-        var image = pictures.Get(picture, width, height, InPicture(picture, box, shown));
+        if (pictures.Get(picture, width, height, InPicture(picture, box, shown), waits: !Rehearsing) is not { } image)
+            return;
         var solid = tint.WithAlpha(255);
         using var filter = paint.ColorFilter = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         Ink(SKColors.White.WithAlpha(tint.Alpha));
@@ -83,16 +85,33 @@ public sealed class Painter : IDisposable
         paint.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, float scale)
+    internal void Begin(SKCanvas canvas, float scale, bool rehearsing)
     {
-        (Canvas, pixelScale, Alpha) = (canvas, scale, 1);
-        pictures.BeginFrame();
+        (Canvas, pixelScale, Alpha, Rehearsing) = (canvas, scale, 1, rehearsing);
+        if (!rehearsing)
+            pictures.BeginFrame();
+    }
+
+    /// <summary>Starts painting a picture on another thread, at the size and part that drawing it into the box would show.</summary>
+    internal void PaintAhead(Picture picture, SKRect box, SKRect? surround)
+    {
+        var (_, shown, width, height) = Shown(picture, box, surround);
+        if (width > 0 && height > 0)
+            pictures.PaintAhead(picture, width, height, InPicture(picture, box, shown));
     }
 
     internal SKPaint Ink(SKColor color)
     {
         paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
         return paint;
+    }
+
+    // Where the picture is painted, and its size in pixels: over all of the surround if it reaches past the box and the picture extends.
+    (bool Extended, SKRect Shown, int Width, int Height) Shown(Picture picture, SKRect box, SKRect? surround)
+    {
+        bool extended = surround is { } around && (around.Width > box.Width + 1 || around.Height > box.Height + 1);
+        var shown = extended && picture.Extends ? surround!.Value : box;
+        return (extended, shown, (int)MathF.Round(shown.Width * pixelScale), (int)MathF.Round(shown.Height * pixelScale));
     }
 
     // The part of the picture's own units that falls in a box, when the whole picture fills another.

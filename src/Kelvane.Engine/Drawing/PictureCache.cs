@@ -1,6 +1,9 @@
 namespace Kelvane.Engine;
 
-/// <summary>Pictures painted at the pixel sizes shown. When over budget, those unused for longest are dropped.</summary>
+/// <summary>
+/// Pictures painted at the pixel sizes shown. When over budget, those unused for longest are dropped.
+/// Pictures can be painted on other threads, ahead of need or side by side for one frame, and are handed over when asked for.
+/// </summary>
 sealed class PictureCache : IDisposable
 {
     const long MinBudgetPixels = 6_000_000;
@@ -12,25 +15,51 @@ sealed class PictureCache : IDisposable
     const int PixelsPerStrip = 50_000;
 
     readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), (SKImage Image, long LastUsed)> images = [];
+    readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), Task<SKImage>> painting = [];
     long frame, pixels, budget = MinBudgetPixels;
 
+    /// <summary>The picture at that size, painted now if need be; or, when <paramref name="waits"/> is false, null until painted.</summary>
     /// <param name="part">The box of the picture's own units to paint, which may reach past the picture.</param>
-    public SKImage Get(Picture picture, int width, int height, SKRect part)
+    public SKImage? Get(Picture picture, int width, int height, SKRect part, bool waits = true)
     {
         var key = (picture, width, height, part);
-        if (!images.TryGetValue(key, out var entry))
+        if (images.TryGetValue(key, out var entry))
         {
-            entry.Image = Paint(picture, width, height, part);
-            pixels += (long)width * height;
-            budget = Math.Max(budget, (long)width * height * LargestPicturesKept);
+            images[key] = (entry.Image, frame);
+            return entry.Image;
         }
 
-        images[key] = (entry.Image, frame);
-        return entry.Image;
+        if (!painting.TryGetValue(key, out var task))
+        {
+            if (waits)
+                return Keep(key, Paint(picture, width, height, part));
+            PaintAhead(picture, width, height, part);
+            return null;
+        }
+
+        if (!waits && !task.IsCompleted)
+            return null;
+        painting.Remove(key);
+        return Keep(key, task.Result);
+    }
+
+    /// <summary>Starts painting a picture on another thread, unless it is painted or on its way.</summary>
+    public void PaintAhead(Picture picture, int width, int height, SKRect part)
+    {
+        var key = (picture, width, height, part);
+        if (!images.ContainsKey(key) && !painting.ContainsKey(key))
+            painting[key] = Task.Run(() => Paint(picture, width, height, part));
     }
 
     public void BeginFrame()
     {
+        // Finished pictures join the others, so that those never asked for are dropped in turn.
+        foreach (var (key, task) in painting.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+        {
+            painting.Remove(key);
+            Keep(key, task.Result);
+        }
+
         if (pixels > budget)
         {
             foreach (var (key, entry) in images.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed).ToList())
@@ -47,9 +76,20 @@ sealed class PictureCache : IDisposable
 
     public void Dispose()
     {
+        foreach (var task in painting.Values.Where(task => !task.IsFaulted))
+            task.Result.Dispose();
         foreach (var entry in images.Values)
             entry.Image.Dispose();
+        painting.Clear();
         images.Clear();
+    }
+
+    SKImage Keep((Picture Picture, int Width, int Height, SKRect Part) key, SKImage image)
+    {
+        pixels += (long)key.Width * key.Height;
+        budget = Math.Max(budget, (long)key.Width * key.Height * LargestPicturesKept);
+        images[key] = (image, frame);
+        return image;
     }
 
     static SKImage Paint(Picture picture, int width, int height, SKRect part)

@@ -107,4 +107,40 @@ public class WidgetTests : EngineTest
         label.Text = "other";
         Assert.True(App.Display.NeedsRedraw);
     }
+
+    [Fact]
+    public void PicturesArePaintedOnceEachSideBySideAndAheadWhenAsked()
+    {
+        const int Shown = 4;
+        var painted = new System.Collections.Concurrent.ConcurrentBag<(string Name, bool Together)>();
+        using var started = new CountdownEvent(Shown);
+        // Painted one after another, the first would wait here in vain.
+        bool Together()
+        {
+            started.Signal();
+            return started.Wait(TimeSpan.FromSeconds(10));
+        }
+
+        Picture Counted(string name, bool shown) => new(name, 10, 10, canvas =>
+        {
+            painted.Add((name, !shown || Together()));
+            canvas.Clear(SKColors.Blue);
+        });
+        var later = Counted("later", shown: false);
+        App.Display.PaintAhead(later, new SKSize(400, 400));
+        Load([.. Enumerable.Range(0, Shown).Select(i => new Image(Counted($"shown {i}", shown: true)).At(i * 400, 0, 400, 400))]);
+        using var bitmap = new SKBitmap(192, 108);
+        using var canvas = new SKCanvas(bitmap);
+        App.Display.Resize(192, 108);
+        App.Display.Render(canvas);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(3 * 40 + 20, 20));
+        Assert.Equal(Shown, painted.Count(each => each.Name.StartsWith("shown", StringComparison.Ordinal)));
+        Assert.All(painted, each => Assert.True(each.Together));
+
+        Assert.True(SpinWait.SpinUntil(() => painted.Any(each => each.Name == "later"), TimeSpan.FromSeconds(10)));
+        Load(new Image(later).At(0, 600, 400, 400));
+        App.Display.Render(canvas);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(20, 80));
+        Assert.Equal(Shown + 1, painted.Count);
+    }
 }

@@ -19,9 +19,10 @@ public static class Bench
         MeasureHome(game, figures);
         MeasureBots(game, figures);
         game.App.Pause();
-        using var window = Process.Start(Environment.ProcessPath!, [WindowBench.ChildCommand, game.App.Options.DataFolder]);
-        window.WaitForExit();
-        return figures.Missed || window.ExitCode != 0 ? 1 : 0;
+        string published = PublishedBuild.Publish();
+        var (floorExit, floor) = PublishedBuild.Child(published, "", FloorWindow.ChildCommand);
+        var (windowExit, _) = PublishedBuild.Child(published, floor, WindowBench.ChildCommand, game.App.Options.DataFolder);
+        return figures.Missed || floorExit != 0 || windowExit != 0 ? 1 : 0;
     }
 
     /// <summary>The middle time of several rounds, in milliseconds.</summary>

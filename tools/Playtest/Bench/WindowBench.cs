@@ -8,39 +8,51 @@ namespace Kelvane.Playtesting;
 public static class WindowBench
 {
     public const string ChildCommand = "bench-window";
-    const int SceneChanges = 500;
+
+    /// <summary>Memory is compared between these two counts of scene changes, so that caches have filled by the first.</summary>
+    public const int SettledChanges = 1000, MeasuredChanges = 4000;
 
     public static IReadOnlyList<int> Scenes { get; } =
         [SceneIndex.Home, SceneIndex.LocalShop, SceneIndex.Web, SceneIndex.Eshop, SceneIndex.EMail, SceneIndex.Events, SceneIndex.DarkWeb];
 
+    /// <summary>Measures the game's window; the floor's figures come on standard input.</summary>
     public static int Run(Arguments arguments)
     {
-        var figures = new Figures();
         using var desktop = new DesktopGame(new AppOptions(arguments.Word(1)!));
         var app = desktop.App;
         do
             desktop.Loop.Step();
         while (!AllItems.instance.HasGame || app.Scenes.IsLoading);
-        figures.Add("launch_to_home", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, "s", 1.4);
-        figures.Add("memory_at_home", Megabytes(), "MB", 270);
+        double launch = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, memory = Megabytes();
+        var figures = new Figures(Figures.Read(Console.In));
+        figures.Add("launch_to_home", launch, "s", 0.5, "floor_launch");
+        figures.Add("memory_at_home", memory, "MB", 270, "floor_memory");
 
         Idle(desktop, 3);
         var before = Environment.CpuUsage.TotalTime;
         Idle(desktop, 5);
-        figures.Add("still_screen", (Environment.CpuUsage.TotalTime - before).TotalSeconds / 5 * 100, "%", 2);
+        figures.Add("still_screen", (Environment.CpuUsage.TotalTime - before).TotalSeconds / 5 * 100, "%", 2, "floor_still_screen");
 
-        figures.Add("scene_change_first_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene), rounds: 1)), "ms");
-        figures.Add("scene_change_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene))), "ms", 50);
+        var firstVisits = Scenes.Skip(1).Append(Scenes[0]).Select(scene =>
+        {
+            double time = Bench.Median(() => Visit(desktop, scene), rounds: 1);
+            figures.Add($"scene_first_drawn_{scene}", time, "ms", 50, "floor_first_drawn");
+            return time;
+        }).ToList();
+        figures.Add("scene_change_first_drawn", firstVisits.Max(), "ms", 50, "floor_first_drawn");
+        figures.Add("scene_change_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene))), "ms", 50, "floor_frame");
         var frames = Scenes.Select(scene => FrameTime(desktop, $"frame_scene_{scene}", () => app.Scenes.Load(scene), figures)).ToList();
         FrameTime(desktop, "frame_home_again", () => app.Scenes.Load(SceneIndex.Home), null);
         frames.Add(FrameTime(desktop, "frame_bench", () => app.Find<UIManager>()!.PCSelected(0), figures));
         frames.Add(FrameTime(desktop, "frame_stage", () => EnterLargestField(app), figures));
         frames.Add(FrameTime(desktop, "frame_stage_with_window", () => Idle(desktop, 10), figures));
-        figures.Add("frame_busiest", frames.Max(), "ms", 8);
+        figures.Add("frame_busiest", frames.Max(), "ms", 1.5 * figures.Floor("floor_frame"), "floor_frame");
 
-        double settled = ChangeScenes(desktop, SceneChanges / 5), after = ChangeScenes(desktop, SceneChanges);
-        figures.Add("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", 270);
-        figures.Add("memory_growth", after - settled, "MB", 15);
+        var (settled, after) = (ChangeScenes(desktop, SettledChanges), ChangeScenes(desktop, MeasuredChanges));
+        figures.Add("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", 270, "floor_memory");
+        figures.Add("memory_growth", after.Live - settled.Live, "MB", 2, "floor_memory_growth");
+        figures.Add("memory_growth_working_set", after.WorkingSet - settled.WorkingSet, "MB", floorName: "floor_memory_growth_working_set");
+        figures.Add("memory_growth_managed", after.Managed - settled.Managed, "MB", floorName: "floor_memory_growth_managed");
         return figures.Missed ? 1 : 0;
     }
 
@@ -70,14 +82,11 @@ public static class WindowBench
         return time;
     }
 
-    static double ChangeScenes(DesktopGame desktop, int count)
+    static LiveMemory.Measures ChangeScenes(DesktopGame desktop, int count)
     {
         for (int change = 0; change < count; change++)
             Visit(desktop, Scenes[change % Scenes.Count]);
-        // What counts is what stays, not what happens to await the collector.
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        return Megabytes();
+        return LiveMemory.Settled();
     }
 
     static void Visit(DesktopGame desktop, int scene)

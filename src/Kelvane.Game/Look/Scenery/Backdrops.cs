@@ -29,6 +29,15 @@ public static class Backdrops
         Scene("Arena stage", Venues.Arena),
     ];
 
+    /// <summary>Has the places behind the menu painted while the first screen is up, so that each opens at once.</summary>
+    public static void PaintAhead(Display display)
+    {
+        foreach (var place in (Picture[])[Store, Desktop, DarkWeb, Workbench, Workshop])
+            display.PaintAhead(place);
+        foreach (var door in (Picture[])[StoreDoorLeft, StoreDoorRight])
+            display.PaintAhead(door, new SKSize(door.Size.X, door.Size.Y));
+    }
+
     /// <summary>A competition stage by its number, from 1. Its floor begins at y 800.</summary>
     public static Picture Stage(int number) => Stages[Math.Clamp(number, 1, StageCount) - 1];
 
