@@ -15,6 +15,9 @@ public static class WindowBench
     public static IReadOnlyList<int> Scenes { get; } =
         [SceneIndex.Home, SceneIndex.LocalShop, SceneIndex.Web, SceneIndex.Eshop, SceneIndex.EMail, SceneIndex.Events, SceneIndex.DarkWeb];
 
+    // The figures name each scene, in the order of its index.
+    static readonly string[] SceneNames = ["home", "local_shop", "benchmark", "web", "eshop", "mail", "releases", "dark_web"];
+
     /// <summary>Measures the game's window; the floor's figures come on standard input.</summary>
     public static int Run(Arguments arguments)
     {
@@ -36,12 +39,13 @@ public static class WindowBench
         var firstVisits = Scenes.Skip(1).Append(Scenes[0]).Select(scene =>
         {
             double time = Bench.Median(() => Visit(desktop, scene), rounds: 1);
-            figures.Add($"scene_first_drawn_{scene}", time, "ms", 50, "floor_first_drawn");
+            figures.Add($"scene_first_drawn_{SceneNames[scene]}", time, "ms", 50, "floor_first_drawn");
             return time;
         }).ToList();
         figures.Add("scene_change_first_drawn", firstVisits.Max(), "ms", 50, "floor_first_drawn");
         figures.Add("scene_change_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene))), "ms", 50, "floor_frame");
-        var frames = Scenes.Select(scene => FrameTime(desktop, $"frame_scene_{scene}", () => app.Scenes.Load(scene), figures)).ToList();
+        var frames = Scenes.Select(scene =>
+            FrameTime(desktop, $"frame_scene_{SceneNames[scene]}", () => app.Scenes.Load(scene), figures)).ToList();
         FrameTime(desktop, "frame_home_again", () => app.Scenes.Load(SceneIndex.Home), null);
         frames.Add(FrameTime(desktop, "frame_bench", () => app.Find<UIManager>()!.PCSelected(0), figures));
         frames.Add(FrameTime(desktop, "frame_stage", () => EnterLargestField(app), figures));
