@@ -115,6 +115,38 @@ public class TutorialTests
         Assert.False(game.CanClick("#next day"));
     }
 
+    // Under the PC's sheet while nothing is chosen, over the chosen part's picture while its buttons are where the card stood.
+    [Fact]
+    public void TheCardOnTheBenchLeavesTheSheetsAndTheirButtonsClear()
+    {
+        using var game = Playtest.NewCareer();
+        game.Give(game.Items.allItems[ItemType.pcCase][0]);
+        game.App.Prefs.SetInt(game.Items.SlotKey("tutStage"), 22);
+        game.Restart();
+        game.Click("#pc0");
+        AssertClear(game, "#pcName");
+        game.Click($"#owned{ItemType.pcCase}");
+        AssertClear(game, "Insert", "Sell");
+        game.Click("Insert");
+        game.Expect("Now you can insert Motherboard");
+        AssertClear(game, "Sell", "Remove");
+        game.Click("Back to the PC");
+        AssertClear(game, "#pcName");
+    }
+
+    static void AssertClear(Playtest game, params string[] controls)
+    {
+        game.Wait(1);
+        var card = game.Widget<Button>("tutorialFold").Parent!.StageRect;
+        foreach (string control in controls)
+        {
+            Node node = control is ['#', .. var name]
+                ? game.Widget<Node>(name)
+                : game.Visible().OfType<Button>().First(button => button.Text == control);
+            Assert.False(card.IntersectsWith(node.StageRect), control);
+        }
+    }
+
     static string? Finish(Playtest game)
     {
         try

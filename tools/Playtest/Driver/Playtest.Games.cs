@@ -30,7 +30,8 @@ public sealed partial class Playtest
         if (!tutorial)
             Click("#tutorial");
         Click("Start");
-        Wait(NoticeBoard.ToastSeconds);
+        while (!Find<NoticeBoard>().IsQuiet)
+            Wait(NoticeBoard.ToastSeconds);
         return this;
     }
 

@@ -56,6 +56,9 @@ public sealed class WorkbenchView : Panel
         Active = true;
     }
 
+    /// <summary>Whether the sheet of a chosen part, with its buttons, stands in the right column.</summary>
+    public bool ShowsPartSheet => Active && partSheet.Active;
+
     public void Show(int number, int page, Item? chosenPart, int? chosenSlot)
     {
         var items = AllItems.instance;

@@ -4,13 +4,13 @@ namespace Kelvane.Game.Look;
 public sealed class NoticeBoard : Component
 {
     public const float ToastSeconds = 3;
-    const int MaxToasts = 3;
 
     readonly Label message = Kit.Text();
-    // Over the top bar's title, past the menu: the one place of every scene that a player is never busy with.
+    // Over the top bar's title, past the menu: the one place of every scene that a player is never busy with. Toasts take
+    // turns there, as a second one below the first would lie over the open menu or the scene.
     const float ToastLeft = 196, ToastTop = 12;
 
-    readonly Node toasts = Kit.Column().Gap(8).Aligned(Align.Start).Pin(Anchor.TopLeft, ToastLeft, ToastTop);
+    readonly Node toasts = Kit.Column().Aligned(Align.Start).Pin(Anchor.TopLeft, ToastLeft, ToastTop);
     readonly Dialog alert;
 
     NoticeBoard()
@@ -33,9 +33,12 @@ public sealed class NoticeBoard : Component
             alert.Open();
         }
 
-        if (toasts.Children.Count < MaxToasts && App.Notices.Toasts.TryDequeue(out string? text))
+        if (toasts.Children.Count == 0 && App.Notices.Toasts.TryDequeue(out string? text))
             After(ToastSeconds, toasts.Add(Kit.Surface(Theme.Popup with { Corner = 32 }, Kit.Text(text)).Pad(32, 14)).Destroy);
     }
+
+    /// <summary>Whether no toast shows or waits its turn.</summary>
+    public bool IsQuiet => toasts.Children.Count == 0 && App.Notices.Toasts.Count == 0;
 
     // An alert stays in the queue while it shows, so that the same one is not queued again meanwhile.
     void Dismiss()

@@ -22,6 +22,8 @@ public sealed partial class UIManager
     public int SlotPage { get; private set; }
 
     WorkbenchView Bench => bench ??= NewBench();
+
+    public bool ShowsPartSheet => bench?.ShowsPartSheet == true;
     SellManager SellScript => field ??= Node.Add(new SellManager(InventoryScript).View()).Get<SellManager>()!;
     OverclockManager OCScript => field ??= Node.Add(OverclockView.Build(new(InventoryScript))).Get<OverclockManager>()!;
 

@@ -13,6 +13,9 @@ public sealed record TutorialStep(int Stage, int Scene, string Title, string Tex
     /// <summary>The panel's top left corner.</summary>
     public Vector2 Place { get; init; }
 
+    /// <summary>The corner instead of <see cref="Place"/> while the screen under the card shows it something to keep clear of.</summary>
+    public Func<Vector2?>? PlaceNow { get; init; }
+
     /// <summary>The place is on a dialog, which stays in the middle of any window, not near the window's edges.</summary>
     public bool OnDialog { get; init; }
 

@@ -21,12 +21,13 @@ static partial class TutorialSteps
         Insert(23, "Step nr.2", "Now you can insert Motherboard", Mobo),
         new(24, Home, "Restrictions", "Notice the lock logo on PC Case. It means that you have to remove other parts before removing it.")
         {
-            Next = Next, PointsAt = [$"slot{Case}"], Place = UnderPartSheet,
+            Next = Next, PointsAt = [$"slot{Case}"], Place = UnderPartSheet, PlaceNow = AsidePartButtons,
         },
         Insert(25, "Step nr.3", "Insert Power supply unit", Psu),
         .. Through(27, new(26, Home, "Step nr.4", "Go to CPU window")
         {
-            PointsAt = [$"group{SlotGroup.Processor}"], Place = UnderPartSheet, Goal = () => Bench.SlotPage == SlotGroup.Processor,
+            PointsAt = [$"group{SlotGroup.Processor}"], Place = UnderPartSheet, PlaceNow = AsidePartButtons,
+            Goal = () => Bench.SlotPage == SlotGroup.Processor,
         }),
         Insert(28, "Step nr.4", "Insert CPU, thermal paste and CPU cooler", Cpu, Paste, CpuCooler),
         Insert(29, "Continue", "You are doing great! Continue to insert other parts.",
@@ -73,10 +74,14 @@ static partial class TutorialSteps
         },
     ];
 
+    // A chosen part's sheet has its buttons where the card stands under the PC's sheet, and its picture above them.
+    static Vector2? AsidePartButtons() => Bench.ShowsPartSheet ? OverPartPicture : null;
+
     static TutorialStep Insert(int stage, string title, string text, params int[] slots) => new(stage, Home, title, text)
     {
         PointsAt = [.. slots.SelectMany(slot => new[] { $"slot{slot}", $"owned{TypeOf(slot)}" }), "pc0"],
         Place = UnderPartSheet,
+        PlaceNow = AsidePartButtons,
         Goal = () => slots.All(slot => Items.PartInSlotNotNull(Bench.openedPC, slot)),
     };
 

@@ -15,6 +15,7 @@ public sealed class TutorialPanel : Node
     readonly MoveScaleAnchored Anim;
     readonly Highlighter highlights = new();
     Vector2 corner;
+    Func<Vector2?>? cornerNow;
     float width = CardWidth;
     bool dims, onDialog;
 
@@ -45,7 +46,7 @@ public sealed class TutorialPanel : Node
         if (step is null)
             return;
         (Title.Text, Text.Text, ButtonNext.Text, ButtonNext.Active) = (step.Title, step.Text, step.Next ?? "", step.Next is not null);
-        (corner, width, onDialog) = (step.Place, step.Width ?? CardWidth, step.OnDialog);
+        (corner, cornerNow, width, onDialog) = (step.Place, step.PlaceNow, step.Width ?? CardWidth, step.OnDialog);
         body.Width(width);
         Fold(false);
         Fit();
@@ -72,7 +73,8 @@ public sealed class TutorialPanel : Node
 
     void Fit()
     {
-        var (open, folded) = (onDialog ? corner * new Vector2(1, -1) : UpFromTop(corner), UpFromTop(FoldedCorner));
+        var place = cornerNow?.Invoke() ?? corner;
+        var (open, folded) = (onDialog ? place * new Vector2(1, -1) : UpFromTop(place), UpFromTop(FoldedCorner));
         (Anim.startScale, Anim.startPos) = (open - new Vector2(0, body.Measure().Y), open + new Vector2(width, 0));
         (Anim.moveScale, Anim.movePos) = (folded - new Vector2(0, FoldedSide), folded + new Vector2(FoldedSide, 0));
     }
