@@ -21,12 +21,12 @@ static partial class TutorialSteps
         Insert(23, "Step nr.2", "Now you can insert Motherboard", Mobo),
         new(24, Home, "Restrictions", "Notice the lock logo on PC Case. It means that you have to remove other parts before removing it.")
         {
-            Next = Next, PointsAt = [$"slot{Case}"], Place = UnderPartSheet, PlaceNow = AsidePartButtons,
+            Next = Next, PointsAt = [$"slot{Case}"], Place = UnderPartSheet, Rises = true, PlaceNow = AsidePartButtons,
         },
         Insert(25, "Step nr.3", "Insert Power supply unit", Psu),
         .. Through(27, new(26, Home, "Step nr.4", "Go to CPU window")
         {
-            PointsAt = [$"group{SlotGroup.Processor}"], Place = UnderPartSheet, PlaceNow = AsidePartButtons,
+            PointsAt = [$"group{SlotGroup.Processor}"], Place = UnderPartSheet, Rises = true, PlaceNow = AsidePartButtons,
             Goal = () => Bench.SlotPage == SlotGroup.Processor,
         }),
         Insert(28, "Step nr.4", "Insert CPU, thermal paste and CPU cooler", Cpu, Paste, CpuCooler),
@@ -81,6 +81,7 @@ static partial class TutorialSteps
     {
         PointsAt = [.. slots.SelectMany(slot => new[] { $"slot{slot}", $"owned{TypeOf(slot)}" }), "pc0"],
         Place = UnderPartSheet,
+        Rises = true,
         PlaceNow = AsidePartButtons,
         Goal = () => slots.All(slot => Items.PartInSlotNotNull(Bench.openedPC, slot)),
     };

@@ -11,7 +11,7 @@ static partial class TutorialSteps
 
     // Where the card stands: clear of whatever its stage asks for. Declared before the rows, which read them.
     static readonly Vector2 Middle = new(726, 400), BesideMenu = new(380, 112), OverDesk = new(700, 112), TopRight = new(1436, 104),
-        LowRight = new(1300, 846), UnderPartSheet = new(1436, 810),
+        LowRight = new(1300, 846), UnderPartSheet = new(1436, 986),
         OverPartPicture = new(1436, 212);
 
     // Wide enough to keep the shop's texts to two lines, so that the card fits under the second row of parts.

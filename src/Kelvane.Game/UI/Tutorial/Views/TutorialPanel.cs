@@ -17,7 +17,7 @@ public sealed class TutorialPanel : Node
     Vector2 corner;
     Func<Vector2?>? cornerNow;
     float width = CardWidth;
-    bool dims, onDialog;
+    bool dims, onDialog, rises;
 
     public TutorialPanel(TutorialManager tutorial)
     {
@@ -46,7 +46,7 @@ public sealed class TutorialPanel : Node
         if (step is null)
             return;
         (Title.Text, Text.Text, ButtonNext.Text, ButtonNext.Active) = (step.Title, step.Text, step.Next ?? "", step.Next is not null);
-        (corner, cornerNow, width, onDialog) = (step.Place, step.PlaceNow, step.Width ?? CardWidth, step.OnDialog);
+        (corner, cornerNow, width, onDialog, rises) = (step.Place, step.PlaceNow, step.Width ?? CardWidth, step.OnDialog, step.Rises);
         body.Width(width);
         Fold(false);
         Fit();
@@ -73,9 +73,13 @@ public sealed class TutorialPanel : Node
 
     void Fit()
     {
-        var place = cornerNow?.Invoke() ?? corner;
+        var now = cornerNow?.Invoke();
+        var place = now ?? corner;
+        float height = body.Measure().Y;
         var (open, folded) = (onDialog ? place * new Vector2(1, -1) : UpFromTop(place), UpFromTop(FoldedCorner));
-        (Anim.startScale, Anim.startPos) = (open - new Vector2(0, body.Measure().Y), open + new Vector2(width, 0));
+        if (rises && now is null)
+            open.Y += height;
+        (Anim.startScale, Anim.startPos) = (open - new Vector2(0, height), open + new Vector2(width, 0));
         (Anim.moveScale, Anim.movePos) = (folded - new Vector2(0, FoldedSide), folded + new Vector2(FoldedSide, 0));
     }
 
