@@ -31,6 +31,8 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
         }
     }
 
+    public static StoredSlot Oversized(string slot) => Corrupted(slot, "The file is far too large to be a save file.");
+
     static StoredSlot Corrupted(string slot, string reason) => new(Problem:
         $"Loading Unsuccessful: save file is corrupted\n{SaveSlots.Title(slot)}: {reason} It is left untouched until you delete the slot.");
 }

@@ -51,9 +51,9 @@ public sealed partial class UIManager
         });
     }
 
+    /// <summary>Writes the running game into a slot, and that slot alone: the one it leaves keeps the save it had.</summary>
     public void SaveAllPressed(string SaveName)
     {
-        LeaveSlotFor(SaveName);
         Items.Callback_SaveCompleted_UIManager = SaveCompleted;
         inputBlock.Busy = "Saving...";
         Items.MoveGameTo(SaveName);
@@ -94,10 +94,19 @@ public sealed partial class UIManager
         Items.LoadAll(SaveName);
     }
 
+    /// <summary>The slot being played starts over; another one is emptied, and the game goes on.</summary>
     public void ResetAllPressedNeedConfirm(string SaveName) =>
         Saves.Ask("Are you sure that you want to delete this save?", () =>
         {
-            LeaveSlotFor(SaveName);
+            if (SaveName != Items.currentSaveName)
+            {
+                if (Items.EmptySlot(SaveName) && Items.cloudSave)
+                    ServicesManager.DeleteCloudSaves(SaveName);
+                Items.Services.Finish();
+                RefreshSaveBarStatus();
+                return;
+            }
+
             Items.DeleteSlot(SaveName);
             Exit.MainLoad();
         });
