@@ -119,6 +119,21 @@ public class SaveSlotTests
     }
 
     [Fact]
+    public void AFaultInTheProgramIsNotPassedOffAsAFailedSaveAndHoldsNothingUp()
+    {
+        using var game = Playtest.NewCareer();
+        string path = game.Items.PathOf(SaveSlots.First);
+        byte[] before = File.ReadAllBytes(path);
+        game.Items.allEventsStrings.Add("unknown");
+        game.Click("Saves");
+        Assert.Throws<KeyNotFoundException>(() => game.Click("#savePCS1_"));
+        game.Wait(0);
+        game.Absent("Saving was unsuccessful");
+        Assert.True(game.CanClick("#savePCS1_"));
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void UploadedSlotsComeDownOnAnotherMachineAndADamagedOneIsSkipped()
     {
         using var first = Playtest.NewCareer(year: 2011);
