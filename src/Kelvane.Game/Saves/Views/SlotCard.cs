@@ -30,7 +30,7 @@ public sealed class SlotCard : Panel
     public Label Label { get; } = Kit.Text().Centered();
     public Chip CloudImg { get; } = Kit.Chip("In the cloud", Palette.Info, Icons.Cloud);
 
-    /// <param name="empty">Whether the slot holds no game, damaged or not: then it offers a new game, and nothing to load or delete.</param>
+    /// <param name="empty">Whether the slot holds no game: then it offers a new game, and nothing to load or delete.</param>
     public void Show(string label, bool empty, bool current, bool canSave)
     {
         (Label.Text, playing.Active, save.Interactable) = (label, current, canSave);
