@@ -68,6 +68,26 @@ public class SaveScreenTests
     }
 
     [Fact]
+    public void WithCloudSavingAnotherSlotIsDeletedFromTheCloudToo()
+    {
+        using var game = CloudGame();
+        game.Click("Next day");
+        game.Click("Saves");
+        foreach (string target in new[] { "#savePCS2_", "#savePCS3_", "#deletePCS2_", "Confirm" })
+        {
+            game.Click(target);
+            game.Wait(0.5f);
+        }
+
+        game.Press(Key.Escape);
+        game.Restart();
+        game.Click("Saves");
+        game.Wait(0.5f);
+        Assert.True(game.CanClick("#newPCS2_"));
+        Assert.Equal((SaveSlots.Third, 20090102), (game.Items.currentSaveName, game.Items.Today));
+    }
+
+    [Fact]
     public void AnEmptySlotOffersOnlyASaveAndANewGame()
     {
         using var game = Playtest.NewCareer();
