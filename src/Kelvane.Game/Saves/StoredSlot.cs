@@ -9,6 +9,9 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
 
     public bool HoldsGame => Record is { HasBegun: true };
 
+    /// <summary>Whether there is nothing in the slot to load or delete: no file, or one of a game that was never set up.</summary>
+    public bool IsEmpty => !HoldsGame && Problem is null;
+
     /// <summary>What the save screen calls it.</summary>
     public string Label => Record?.Label ?? (Problem is null ? SaveSlots.EmptyLabel : "Damaged save file");
 
@@ -30,6 +33,8 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
             return Corrupted(slot, error.Message);
         }
     }
+
+    public static StoredSlot Oversized(string slot) => Corrupted(slot, "The file is far too large to be a save file.");
 
     static StoredSlot Corrupted(string slot, string reason) => new(Problem:
         $"Loading Unsuccessful: save file is corrupted\n{SaveSlots.Title(slot)}: {reason} It is left untouched until you delete the slot.");

@@ -19,6 +19,9 @@ public sealed class OtherData
     /// <summary>What the player called a PC, or its first name when the name was cleared.</summary>
     public string NameOf(int pc) => PCName.ElementAtOrDefault(pc) is { Length: > 0 } given ? given : DefaultName(pc);
 
+    /// <summary>Keeps a PC's best competition score.</summary>
+    public void RecordScore(int pc, float score) => build_stat_highscore[pc] = Math.Max(build_stat_highscore[pc], score);
+
     public static string DefaultName(int pc) => $"PC NR.{pc + 1}";
 
     public void Reset()

@@ -16,17 +16,18 @@ public sealed class CompetitionPlayTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // Only a plain score of the player's own PC is its best score: not one per dollar or watt, a potato's, a bet's or a guess.
     [Theory]
-    [InlineData(B_NORMAL)]
-    [InlineData(B_FPS_DOLLAR)]
-    [InlineData(B_SPONSORED)]
-    [InlineData(B_ECO)]
-    [InlineData(B_POTATO)]
-    [InlineData(B_BETTING)]
-    [InlineData(B_FPS_W)]
-    [InlineData(B_GUESS)]
-    [InlineData(B_CHAMP)]
-    public void EachKindIsPlayedByClicksPaidOnceAndTakesOneDay(EVENT_TYPE type)
+    [InlineData(B_NORMAL, true)]
+    [InlineData(B_FPS_DOLLAR, false)]
+    [InlineData(B_SPONSORED, true)]
+    [InlineData(B_ECO, false)]
+    [InlineData(B_POTATO, false)]
+    [InlineData(B_BETTING, false)]
+    [InlineData(B_FPS_W, false)]
+    [InlineData(B_GUESS, false)]
+    [InlineData(B_CHAMP, false)]
+    public void EachKindIsPlayedByClicksPaidOnceAndTakesOneDay(EVENT_TYPE type, bool isPCBest)
     {
         var held = Open(type);
         // Every place pays a different sum, so that the payment tells which place was paid and how often.
@@ -36,6 +37,7 @@ public sealed class CompetitionPlayTests : IDisposable
         game.PlayToResults();
 
         var bench = game.Contest.Bench;
+        float score = game.Contest.Opponents.ElementAtOrDefault(0)?.benchScore ?? 0;
         int place = Array.IndexOf(held.btcRewards, game.Items.Bitcoins) + 1;
         Assert.InRange(place, 1, bench.Opponents.Count);
         game.Expect(type == B_GUESS ? $"{bench.Opponents.Count - place}/ " : Placing.Ordinal(place));
@@ -45,6 +47,7 @@ public sealed class CompetitionPlayTests : IDisposable
         game.Restart();
         Assert.Equal((SecondDay, held.btcRewards[place - 1]), (game.Items.Today, game.Items.Bitcoins));
         Assert.Equal(money + bench.cashRewards[place - 1], game.Items.money);
+        Assert.Equal(isPCBest ? score : 0, game.Items.otherData.build_stat_highscore[0]);
     }
 
     [Fact]
@@ -61,6 +64,14 @@ public sealed class CompetitionPlayTests : IDisposable
         Assert.Equal((score, 1, 1), (stored.highscore, stored.highscorePlace, stored.placeHistory[0]));
         Assert.Equal((prize.Part!.index, prize.Experience), (Assert.Single(game.Items.ItemsInBoxes).index, game.Items.RepXP));
         Assert.Equal(SecondDay, game.Items.Today);
+
+        game.Click("#pc0");
+        game.Expect("Best score");
+        game.Expect(score.Show());
+        game.Press(Key.Escape);
+        game.OpenChooser();
+        game.Click("Choose PC");
+        game.Expect(score.Show());
     }
 
     [Theory]

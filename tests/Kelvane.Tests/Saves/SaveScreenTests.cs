@@ -29,6 +29,65 @@ public class SaveScreenTests
     }
 
     [Fact]
+    public void SavingOrDeletingAnotherSlotTouchesThatSlotAlone()
+    {
+        using var game = Playtest.NewCareer();
+        void PlayDays(int days)
+        {
+            for (int day = 0; day < days; day++)
+                game.Click("Next day");
+        }
+
+        PlayDays(3);
+        game.Click("Saves");
+        game.Click("#savePCS1_");
+        game.Press(Key.Escape);
+        PlayDays(3);
+        string first = game.Items.PathOf(SaveSlots.First);
+        byte[] atDayFour = File.ReadAllBytes(first);
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        Assert.Equal(atDayFour, File.ReadAllBytes(first));
+        Assert.Equal(20090107, game.Items.ReadLocal(SaveSlots.Second).Record!.otherData.Today);
+
+        game.Click("#savePCS3_");
+        game.Press(Key.Escape);
+        PlayDays(1);
+        game.Click("Saves");
+        game.Click("#deletePCS1_");
+        game.Click("Confirm");
+        Assert.Equal((SaveSlots.Third, 20090108), (game.Items.currentSaveName, game.Items.Today));
+        Assert.Equal(atDayFour, File.ReadAllBytes(first + AllItems.ReplacedSuffix));
+        Assert.False(game.Items.HasFile(SaveSlots.First));
+        Assert.Equal([true, false, true], new[] { "#newPCS1_", "#loadPCS1_", "#loadPCS3_" }.Select(game.CanClick));
+        game.Expect("1 day not saved");
+        game.Press(Key.Escape);
+        Assert.True(game.CanClick("#pc0"));
+        game.Restart();
+        Assert.Equal((SaveSlots.Third, 20090108), (game.Items.currentSaveName, game.Items.Today));
+    }
+
+    [Fact]
+    public void WithCloudSavingAnotherSlotIsDeletedFromTheCloudToo()
+    {
+        using var game = CloudGame();
+        game.Click("Next day");
+        game.Click("Saves");
+        foreach (string target in new[] { "#savePCS2_", "#savePCS3_", "#deletePCS2_", "Confirm" })
+        {
+            game.Click(target);
+            game.Wait(0.5f);
+        }
+
+        game.Press(Key.Escape);
+        game.Restart();
+        game.Click("Saves");
+        game.Wait(0.5f);
+        Assert.True(game.CanClick("#newPCS2_"));
+        Assert.Equal((SaveSlots.Third, 20090102), (game.Items.currentSaveName, game.Items.Today));
+    }
+
+    [Fact]
     public void AnEmptySlotOffersOnlyASaveAndANewGame()
     {
         using var game = Playtest.NewCareer();

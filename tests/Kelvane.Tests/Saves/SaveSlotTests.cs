@@ -57,23 +57,39 @@ public class SaveSlotTests
         game.Expect("sandbox");
     }
 
-    [Fact]
-    public void ADamagedSlotIsReportedAndNeverWrittenOver()
+    [Theory]
+    [InlineData(900L)]
+    [InlineData(3L << 30)]
+    public void ADamagedSlotIsReportedAndNeverWrittenOver(long length)
     {
         using var game = Playtest.NewCareer();
         string path = game.Items.PathOf(SaveSlots.First);
-        byte[] damaged = File.ReadAllBytes(path)[..900];
-        File.WriteAllBytes(path, damaged);
+        // A file past what can be read at once is made sparse, so nothing near its size is written.
+        using (var file = File.Open(path, FileMode.Open))
+            file.SetLength(length);
+        byte[] head = Head(path);
         game.RestartAfterCrash();
         game.Expect("save file is corrupted");
+        game.Expect("Slot 1: ");
+        game.Expect("It is left untouched until you delete the slot.");
         game.Restart();
         game.Click("OK");
         game.Click("#newPCS2_");
         game.StartGame();
         game.Click("Saves");
+        game.Expect("Damaged save file");
         game.Click("#savePCS1_");
         game.Expect("save file is corrupted");
-        Assert.Equal(damaged, File.ReadAllBytes(path));
+        Assert.Equal(length, new FileInfo(path).Length);
+        Assert.Equal(head, Head(path));
+
+        static byte[] Head(string path)
+        {
+            using var file = File.OpenRead(path);
+            byte[] head = new byte[900];
+            file.ReadExactly(head);
+            return head;
+        }
     }
 
     [Fact]
@@ -99,6 +115,21 @@ public class SaveSlotTests
         game.Items.AutoSave();
         game.Wait(0);
         game.Expect("Saving was unsuccessful");
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void AFaultInTheProgramIsNotPassedOffAsAFailedSaveAndHoldsNothingUp()
+    {
+        using var game = Playtest.NewCareer();
+        string path = game.Items.PathOf(SaveSlots.First);
+        byte[] before = File.ReadAllBytes(path);
+        game.Items.allEventsStrings.Add("unknown");
+        game.Click("Saves");
+        Assert.Throws<KeyNotFoundException>(() => game.Click("#savePCS1_"));
+        game.Wait(0);
+        game.Absent("Saving was unsuccessful");
+        Assert.True(game.CanClick("#savePCS1_"));
         Assert.Equal(before, File.ReadAllBytes(path));
     }
 

@@ -28,6 +28,13 @@ public static class EventRecords
         Climb(bench, up, up ? 1 : StepsDownForGuessing);
     }
 
+    /// <summary>
+    /// Whether a run scores the PC by its parts alone, with the highest winning, so that the score counts as the PC's best:
+    /// not one by mining speed, per dollar or watt, a potato's, the lowest or a guess.
+    /// </summary>
+    public static bool IsPlainScore(BenchmarkInfo bench) => bench.type is EventInfo.EVENT_TYPE.B_NORMAL or EventInfo.EVENT_TYPE.B_SPONSORED
+        && bench.programType != BenchmarkInfo.PROGRAM_TYPE.BTC;
+
     public static long LeaderboardValue(BenchmarkInfo bench, float score) => (long)(bench.ScoresInHundredths ? score * 100 : score);
 
     // Unlike the calendar's ladder, this one knows no streaks and clears a middling history too.

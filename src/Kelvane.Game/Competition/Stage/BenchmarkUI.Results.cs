@@ -37,6 +37,8 @@ public sealed partial class BenchmarkUI
     {
         int place = Entry.place = Placing.PlayerPlace(Bench, Entry, Opponents);
         EventRecords.RecordRun(stored, place, Entry.benchScore);
+        if (PlayerTakesPart && EventRecords.IsPlainScore(Bench))
+            Items.otherData.RecordScore(BenchmarkScript.selectedPC, Entry.benchScore);
         PostLeaderboardScore(EventRecords.LeaderboardValue(Bench, Entry.benchScore));
         Results.ShowPlace(place, Entry.benchScore, Bench);
         return place;

@@ -47,8 +47,7 @@ public sealed partial class Benchmark
         Items.Bitcoins += BenchmarkInfo.RewardBitcoin(realPlace);
         if (Score > BenchHighscore)
             Prefs.SetFloat(HighscoreKey, Score);
-        float[] bests = Items.otherData.build_stat_highscore;
-        bests[selectedPC] = Math.Max(bests[selectedPC], Score);
+        Items.otherData.RecordScore(selectedPC, Score);
         Items.AutoSave();
     }
 

@@ -8,7 +8,10 @@ public sealed partial class SaveData_v1
     /// <summary>The device clock as records and slot labels show it.</summary>
     public static string Now => DateTime.Now.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
 
-    /// <summary>A step that fails ends the build there, with <see cref="SaveData.saveSuccessful"/> false.</summary>
+    /// <summary>
+    /// Fills the record step by step. A fault in a step is one in the program, not in the save, and is let through; the record
+    /// is left with <see cref="SaveData.saveSuccessful"/> false and its steps up to the fault.
+    /// </summary>
     public void ToSaveData(AllItems store)
     {
         (saveSuccessful, gameversion, saveVersion, debugString) = (false, App.Version, SaveVersion.v1, "");
@@ -28,18 +31,11 @@ public sealed partial class SaveData_v1
             ("AO", () => AO = [.. store.OpponentStates()]),
         ];
 
-        try
+        foreach (var (tag, run) in steps)
         {
-            foreach (var (tag, run) in steps)
-            {
-                ReportAction("START_" + tag);
-                run();
-                ReportAction("END_" + tag);
-            }
-        }
-        catch (Exception error) when (error is KeyNotFoundException or NullReferenceException or ArgumentException)
-        {
-            return;
+            ReportAction("START_" + tag);
+            run();
+            ReportAction("END_" + tag);
         }
 
         ReportAction("END_Saving (Save successful)");

@@ -42,7 +42,7 @@ public sealed partial class SaveData_v1 : SaveData
     public bool HasBegun => setupCompleted != 0 || !playerPrefsSet || otherData.Today != AllItems.StartOfCareer;
 
     /// <summary>The game date as a slot's label and a cloud saved game's description show it.</summary>
-    public string Label => !HasBegun ? SaveSlots.EmptyLabel : $"{otherData.year.Show()}-{otherData.month.Show()}-{otherData.day.Show()}";
+    public string Label => !HasBegun ? SaveSlots.EmptyLabel : Numbers.Date(otherData.year, otherData.month, otherData.day);
 
     public void ToSaveData_ItemReleaseInfo(IEnumerable<Event_ItemRelease> items) =>
         IRD = [.. items.Select(release => new SerializableItemReleaseDate(release))];

@@ -11,7 +11,7 @@ public sealed partial class AllItems
     /// <summary>The slot that the backup belongs to and its game date, or null when there is no backup.</summary>
     public (string Slot, string Date)? Backup => Prefs.GetInt(BackupYearKey) != 0 && SaveSlots.All.Contains(Prefs.GetString(BackupSlotKey))
         ? (Prefs.GetString(BackupSlotKey),
-            $"{Prefs.GetInt(BackupYearKey).Show()}-{Prefs.GetInt(BackupMonthKey).Show()}-{Prefs.GetInt(BackupDayKey).Show()}")
+            Numbers.Date(Prefs.GetInt(BackupYearKey), Prefs.GetInt(BackupMonthKey), Prefs.GetInt(BackupDayKey)))
         : null;
 
     /// <summary>The game date of the running game's backup, or null when it has none.</summary>

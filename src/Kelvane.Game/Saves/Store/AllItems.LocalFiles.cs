@@ -18,7 +18,12 @@ public sealed partial class AllItems
     {
         try
         {
-            return HasFile(slot) ? StoredSlot.Decode(slot, File.ReadAllBytes(PathOf(slot)), Check) : StoredSlot.Missing;
+            if (!HasFile(slot))
+                return StoredSlot.Missing;
+            // A file larger than an array can hold cannot be read at once, and no save comes near that size.
+            return new FileInfo(PathOf(slot)).Length > Array.MaxLength
+                ? StoredSlot.Oversized(slot)
+                : StoredSlot.Decode(slot, File.ReadAllBytes(PathOf(slot)), Check);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -61,6 +66,24 @@ public sealed partial class AllItems
 
         Adopt(slot, stored.Record);
         return true;
+    }
+
+    /// <summary>Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. Returns why that failed, or null.</summary>
+    string? MoveReplacedFile(string slot)
+    {
+        var local = ReadLocal(slot);
+        try
+        {
+            if (local.HoldsGame || local.Problem is not null)
+                File.Move(PathOf(slot), PathOf(slot) + ReplacedSuffix, overwrite: true);
+            else
+                File.Delete(PathOf(slot));
+            return null;
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return error.Message;
+        }
     }
 
     /// <summary>Copies a slot's file aside, unless it holds nothing. Returns why that failed, or null.</summary>

@@ -110,7 +110,17 @@ public sealed partial class AllItems
     SaveData_v1 BuildRecord(SaveData.SaveLocation location)
     {
         var record = saveData = new SaveData_v1 { saveLocation = location };
-        record.ToSaveData(this);
+        try
+        {
+            record.ToSaveData(this);
+        }
+        catch
+        {
+            // The fault goes on to be reported as one; the save still ends, so that nothing waits for it.
+            ReportSave();
+            throw;
+        }
+
         if (!record.ToSaveData_PlayerPrefs(Prefs, currentSaveName))
         {
             AlertError("Save Corrupted (Couldn't pass PlayerPrefs because of previous errors)");

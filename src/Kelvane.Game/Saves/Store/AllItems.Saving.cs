@@ -79,9 +79,31 @@ public sealed partial class AllItems
     /// <summary>Starts a slot over for good. Its last file is kept aside, in case that was a mistake.</summary>
     public void DeleteSlot(string slot)
     {
-        KeepReplacedFile(slot, ReadLocal(slot));
+        if (MoveReplacedFile(slot) is { } problem)
+        {
+            AlertError(problem);
+            return;
+        }
+
         ResetProgress(slot);
         SaveAll();
+    }
+
+    /// <summary>Empties a slot other than the current one, keeping its last file aside. The running game is left as it is.</summary>
+    /// <returns>False, after an alert, when the file could not be moved and the slot is as it was.</returns>
+    public bool EmptySlot(string slot)
+    {
+        if (MoveReplacedFile(slot) is { } problem)
+        {
+            AlertError(problem);
+            return false;
+        }
+
+        KeepUnsent(slot, null);
+        SlotKeys.Reset(Prefs, slot);
+        ForgetBackupOf(slot);
+        Prefs.Flush();
+        return true;
     }
 
     /// <summary>Starts a new game in memory. The slot's file stays as it is until the next save.</summary>

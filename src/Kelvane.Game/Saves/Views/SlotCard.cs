@@ -30,9 +30,9 @@ public sealed class SlotCard : Panel
     public Label Label { get; } = Kit.Text().Centered();
     public Chip CloudImg { get; } = Kit.Chip("In the cloud", Palette.Info, Icons.Cloud);
 
-    public void Show(string label, bool current, bool canSave)
+    /// <param name="empty">Whether the slot holds no game: then it offers a new game, and nothing to load or delete.</param>
+    public void Show(string label, bool empty, bool current, bool canSave)
     {
-        bool empty = label == SaveSlots.EmptyLabel;
         (Label.Text, playing.Active, save.Interactable) = (label, current, canSave);
         (load.Active, delete.Active, newGame.Active) = (!empty, !empty, empty && !current);
         emblem.Picture = empty ? Badges.Of(Icons.Plus, Palette.Line) : Badges.Of(Icons.Pc, Palette.Info.Darker(0.2f));

@@ -51,9 +51,9 @@ public sealed partial class UIManager
         });
     }
 
+    /// <summary>Writes the running game into a slot, and that slot alone: the one it leaves keeps the save it had.</summary>
     public void SaveAllPressed(string SaveName)
     {
-        LeaveSlotFor(SaveName);
         Items.Callback_SaveCompleted_UIManager = SaveCompleted;
         inputBlock.Busy = "Saving...";
         Items.MoveGameTo(SaveName);
@@ -94,10 +94,19 @@ public sealed partial class UIManager
         Items.LoadAll(SaveName);
     }
 
+    /// <summary>The slot being played starts over; another one is emptied, and the game goes on.</summary>
     public void ResetAllPressedNeedConfirm(string SaveName) =>
         Saves.Ask("Are you sure that you want to delete this save?", () =>
         {
-            LeaveSlotFor(SaveName);
+            if (SaveName != Items.currentSaveName)
+            {
+                if (Items.EmptySlot(SaveName) && Items.cloudSave)
+                    ServicesManager.DeleteCloudSaves(SaveName);
+                Items.Services.Finish();
+                RefreshSaveBarStatus();
+                return;
+            }
+
             Items.DeleteSlot(SaveName);
             Exit.MainLoad();
         });
@@ -180,7 +189,8 @@ public sealed partial class UIManager
     {
         foreach (var card in Saves.Slots)
         {
-            Label(card, Items.ReadLocal(card.Slot).Label);
+            var stored = Items.ReadLocal(card.Slot);
+            Label(card, stored.Label, stored.IsEmpty);
             card.ShowUnsaved(0);
         }
 
@@ -194,13 +204,15 @@ public sealed partial class UIManager
             foreach (var card in Saves.Slots)
             {
                 string? inCloud = listed.Value?.Find(game => game.Name == card.Slot)?.Description;
+                // A saved game is described by its record's label, which names the empty game that a new one saves.
+                bool emptyInCloud = inCloud == SaveSlots.EmptyLabel;
                 if (Items.cloudSave && (listed.Failed || inCloud is not null))
-                    Label(card, inCloud ?? "Cloud out of reach");
-                card.CloudImg.Active = inCloud == card.Label.Text && inCloud != SaveSlots.EmptyLabel;
+                    Label(card, inCloud ?? "Cloud out of reach", emptyInCloud);
+                card.CloudImg.Active = inCloud == card.Label.Text && !emptyInCloud;
             }
         });
 
-        static void Label(SlotCard card, string text) =>
-            card.Show(text, Items.HasGame && card.Slot == Items.currentSaveName, Items.IsSetUp);
+        static void Label(SlotCard card, string text, bool empty) =>
+            card.Show(text, empty, Items.HasGame && card.Slot == Items.currentSaveName, Items.IsSetUp);
     }
 }
