@@ -7,6 +7,8 @@ public sealed class Inventory : GameComponent
 
     public int selectedPC = NoPC, selectedSlot;
 
+    bool held, missed;
+
     /// <summary>The inventory or a PC changed.</summary>
     public event Action? Changed;
 
@@ -77,11 +79,26 @@ public sealed class Inventory : GameComponent
             TakeOut(PCSlot.CpuCooler, PCSlot.Paste);
     }
 
-    /// <summary>Saves, and lets the screens catch up.</summary>
+    /// <summary>Saves, and lets the screens catch up unless they are held.</summary>
     public void Commit()
     {
         Items.AutoSave();
-        Changed?.Invoke();
+        if (held)
+            missed = true;
+        else
+            Changed?.Invoke();
+    }
+
+    /// <summary>Keeps the screens as they are, changes saved all the same, while a result is still being told.</summary>
+    public void HoldScreens() => held = true;
+
+    /// <summary>Lets the screens catch up with what changed while they were held.</summary>
+    public void ReleaseScreens()
+    {
+        bool due = missed;
+        held = missed = false;
+        if (due)
+            Changed?.Invoke();
     }
 
     protected override void FirstFrame()

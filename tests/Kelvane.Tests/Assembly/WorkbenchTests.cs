@@ -44,6 +44,47 @@ public class WorkbenchTests
     }
 
     [Fact]
+    public void TheBenchBehindAStressTestChangesOnlyWhenTheTestTellsItsResult()
+    {
+        using var game = Playtest.NewCareer();
+        game.Fit(1, DeveloperPCs.Modest(game.Items.allItems));
+        game.Items.ItemsInSlots[1][PCSlot.Gpu]!.integrity = 4;
+        game.Click("#pc1");
+        game.Click("#group3");
+        game.Click("#slot0");
+        string ShownIntegrity() => game.Visible().OfType<SpecsManager>().Single().Subtree().OfType<Label>()
+            .SkipWhile(label => label.PlainText != "Integrity").ElementAt(1).PlainText;
+
+        // The first attempt wears the card down to 2, the second destroys it.
+        foreach (var (before, after) in new[] { ("4", "2"), ("2", null) })
+        {
+            game.Click("Overclock");
+            game.Type("#clock", "99999");
+            game.Click("Confirm");
+            for (int second = 0; second < 3; second++, game.Wait(1))
+            {
+                game.Expect("Testing...");
+                Assert.Equal(before, ShownIntegrity());
+                game.Absent("Parts missing");
+            }
+
+            game.Wait(10);
+            game.Expect("- 2");
+            if (after is null)
+            {
+                game.Expect("The part has been destroyed.");
+                game.Expect("Parts missing");
+            }
+            else
+            {
+                Assert.Equal(after, ShownIntegrity());
+            }
+
+            game.Click("Continue");
+        }
+    }
+
+    [Fact]
     public void InsertAsksForASlotAndWhatWasThereReturnsToTheInventory()
     {
         using var game = Playtest.NewCareer();

@@ -15,8 +15,10 @@ public class ToastTests
             game.Wait(0.1f);
             game.Expect(text);
             Assert.Single(texts, game.Sees);
-            var toast = game.Visible().OfType<Label>().Single(label => label.PlainText == text).StageRect;
+            var toast = game.Visible().OfType<Label>().Single(label => label.PlainText == text).Parent!.StageRect;
             Assert.False(toast.IntersectsWith(game.Widget<Node>("to Workshop").StageRect));
+            // Just past the Menu button, whatever its width: neither over it nor adrift in the bar.
+            Assert.InRange(toast.Left - game.Widget<Node>("menu").StageRect.Right, 1, 2 * Theme.Gap);
             game.Wait(NoticeBoard.ToastSeconds);
         }
 

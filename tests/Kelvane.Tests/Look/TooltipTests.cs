@@ -4,8 +4,8 @@ public class TooltipTests
 {
     const string Tip = "What the button does";
 
-    // Each takes the button away from under a pointer that lies still.
-    public static TheoryData<string> Changes => ["covered", "moved", "hidden", "faded"];
+    // Each takes the button away from under a pointer that lies still, or turns it off there.
+    public static TheoryData<string> Changes => ["covered", "moved", "hidden", "faded", "disabled"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -23,6 +23,7 @@ public class TooltipTests
             "covered" => cover.Open,
             "moved" => () => button.At(900, 600, 200, 80),
             "hidden" => () => button.Active = false,
+            "disabled" => () => button.Interactable = false,
             _ => () => button.Alpha = 0,
         };
         act();

@@ -43,5 +43,9 @@ public sealed partial class OverclockManager
         OCFinished = true;
     }
 
-    void IntegrityWindowGoForward() => Result.IntegrityWindow.GoForward();
+    void IntegrityWindowGoForward()
+    {
+        Result.IntegrityWindow.GoForward();
+        InventoryScript.ReleaseScreens();
+    }
 }

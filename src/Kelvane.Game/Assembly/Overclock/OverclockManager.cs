@@ -55,6 +55,8 @@ public sealed partial class OverclockManager(Inventory InventoryScript) : GameCo
         var tried = part;
         var (succeeds, percent) = Overclocking.Judge(tried, infoBeforeOC + OC, forecast, SpareWatts);
         part = null;
+        // The result is saved at once, but the bench behind shows it only when the stress test tells it.
+        InventoryScript.HoldScreens();
         if (succeeds)
             OverclockSuccessful(tried);
         else
@@ -65,6 +67,7 @@ public sealed partial class OverclockManager(Inventory InventoryScript) : GameCo
     public void Back()
     {
         part = null;
+        InventoryScript.ReleaseScreens();
         View.MoveScript.GoBack();
     }
 

@@ -5,12 +5,12 @@ public sealed class NoticeBoard : Component
 {
     public const float ToastSeconds = 3;
 
-    readonly Label message = Kit.Text();
     // Over the top bar's title, past the menu: the one place of every scene that a player is never busy with. Toasts take
     // turns there, as a second one below the first would lie over the open menu or the scene.
-    const float ToastLeft = 196, ToastTop = 12;
+    const float ToastTop = 12;
 
-    readonly Node toasts = Kit.Column().Aligned(Align.Start).Pin(Anchor.TopLeft, ToastLeft, ToastTop);
+    readonly Label message = Kit.Text();
+    readonly Node toasts = Kit.Column().Aligned(Align.Start).Pin(Anchor.TopLeft, Theme.Padding, ToastTop);
     readonly Dialog alert;
 
     NoticeBoard()
@@ -35,6 +35,15 @@ public sealed class NoticeBoard : Component
 
         if (toasts.Children.Count == 0 && App.Notices.Toasts.TryDequeue(out string? text))
             After(ToastSeconds, toasts.Add(Kit.Surface(Theme.Popup with { Corner = 32 }, Kit.Text(text)).Pad(32, 14)).Destroy);
+        if (toasts.Children.Count > 0)
+            FollowTheBay();
+    }
+
+    // The bay moves with the window's shape and differs from scene to scene; a scene without one has its toasts in the corner.
+    void FollowTheBay()
+    {
+        float left = ToastBay.Shown is { } bay ? toasts.Parent!.FromStage(new Vector2(bay.Left, 0)).X : Theme.Padding;
+        toasts.Position = toasts.Position with { X = left };
     }
 
     /// <summary>Whether no toast shows or waits its turn.</summary>

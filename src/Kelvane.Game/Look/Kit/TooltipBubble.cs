@@ -22,9 +22,9 @@ public sealed class TooltipBubble : Component
 
     protected override void EveryFrame()
     {
-        // Asked afresh each frame, for the control may since have been covered, moved or faded out under a still pointer.
+        // Asked afresh each frame, for the control may since have been covered, moved, faded out or switched off under a still pointer.
         var pointed = App.Display.HitTest(App.Input.Pointer)?.Lineage().FirstOrDefault(node => node.Tooltip is not null);
-        bool seen = pointed is { IsShown: true } && pointed.Lineage().All(node => node.Alpha > 0);
+        bool seen = pointed is { IsShown: true } && pointed.Lineage().All(IsLit);
         rested = pointed == owner && seen && !App.Input.PointerIsDown ? rested + Clock.FrameTime : 0;
         // What turns up under a pointer that lies still, as when a dialog closes, was not asked about.
         wasPointedAt = App.Input.Pointer != lastPointer || (wasPointedAt && pointed == owner);
@@ -34,6 +34,8 @@ public sealed class TooltipBubble : Component
             Place(owner!.Tooltip!, App.Input.Pointer);
         bubble.Active = show;
     }
+
+    static bool IsLit(Node node) => node.Alpha > 0 && node is not Control { Interactable: false };
 
     void Place(string tooltip, Vector2 pointer)
     {

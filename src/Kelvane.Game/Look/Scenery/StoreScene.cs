@@ -56,8 +56,12 @@ static class StoreScene
         canvas.Garland(1030, 1460, 112, 22, Lights.Warm);
     }
 
+    // In a window wider than the backdrop the counter keeps to the right edge, so that the part panel beside the shelves
+    // leaves the shopkeeper in sight.
     static void Counter(SKCanvas canvas)
     {
+        int saved = canvas.Save();
+        canvas.Translate(Math.Max(0, canvas.Reach.Right - Surfaces.Width), 0);
         canvas.Glow(1700, 520, 330, 460, 0x50FF9A48);
         canvas.Poster(1520, 276, 160, 96, 0xFF132A42, -2, () => Logos.Kintel.Paint(canvas, SKRect.Create(-70, -22, 140, 44)));
         canvas.Poster(1716, 282, 160, 96, 0xFF361A1B, 2, () => Logos.Rmd.Paint(canvas, SKRect.Create(-70, -22, 140, 44)));
@@ -88,6 +92,7 @@ static class StoreScene
         canvas.Plant(1872, 778, 0.9f);
         canvas.Beam(1700, 196, 620, 240, Lights.Warm.Faded(0.2f), mouth: 54);
         canvas.Pendant(1700, 196, 0xFFB5533F, 0.85f);
+        canvas.RestoreToCount(saved);
     }
 
     // A paper note taped to the counter, so that it reads as a sign and not as something to press.

@@ -28,7 +28,7 @@ public sealed class MoreInfo : Component
         ]);
         return new Node(
             Kit.IconButton(Icons.Info, "How a competition works", () => info.ActivateInfo(0))
-                .Pin(Anchor.BottomLeft, Theme.Padding, Theme.Gap),
+                .Pin(Anchor.BottomLeft, Theme.Padding, Theme.Gap).Bleeding(),
             info.Tint.Bleeding().OnLayer(Layers.Tutorial).OnBack(info.DisableInfo).Hidden()).With(info);
     }
 

@@ -5,6 +5,8 @@ namespace Kelvane.Game.Shop;
 /// <summary>The dark web: a green terminal with a wallet, an exchange, crates and skins.</summary>
 public static class DarkWebView
 {
+    const float SkinWidth = 226;
+
     static readonly SKColor Green = Palette.Terminal, Faint = Green.Darker(0.28f), Black = new(0xFF030B06);
     static readonly Face Pane = new(Black.Faded(0.9f), 4) { Border = Green.Faded(0.45f) };
     static readonly Face Cell = new(Green.Faded(0.05f), 4) { Border = Green.Faded(0.18f) };
@@ -47,7 +49,8 @@ public static class DarkWebView
         Kit.ScrollAcross(Kit.Columns([.. DarkWebManager.Skins.Select(skin => Kit.Surface(Cell,
             new Image(skin.portrait).Grow(),
             Kit.Caption(skin.name).Colored(Green).Centered().OneLine(),
-            Buy(market, skin.BTCPrice, () => market.BuySkin(skin.index)).Named($"skin{skin.index}")).Gap(8).Width(226))])).Grow());
+            Buy(market, skin.BTCPrice, () => market.BuySkin(skin.index)).Named($"skin{skin.index}")).Gap(8).Width(SkinWidth))])
+            .With(new PictureCards(SkinWidth))).Grow());
 
     /// <summary>Crates stacked as a pyramid, which is what one, three, six and ten of them make.</summary>
     static AspectBox Pile(int count)

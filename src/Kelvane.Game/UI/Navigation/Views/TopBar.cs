@@ -22,7 +22,7 @@ public static class TopBar
             .At(-Overhang, -Overhang, 3 * Overhang, Overhang + Theme.TopBarHeight),
         Kit.Row(
             lead,
-            Kit.Heading(title).OneLine().BestFit().Grow(),
+            Kit.Heading(title).OneLine().BestFit().Grow().With(new ToastBay()),
             new RepUI().View(),
             Readout(Icons.Calendar, Palette.Info, Watched.Label(() => AllItems.instance.Today, today => today.ShowDate())),
             Readout(Icons.Bitcoin, Palette.Bitcoin, Watched.Label(() => AllItems.instance.Bitcoins, coins => coins.Show())).Tip("Bitcoins"),
