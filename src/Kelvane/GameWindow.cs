@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("there is no display to open a window on.");
 
         GlSurface.RequestFormat();
-        handle = GlSurface.MayBeFast ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
+        handle = GlSurface.MayBeFast || GlSurface.SoftwareAskedFor ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (handle is not null && GlSurface.TryCreate(handle) is { } gl)
         {
             surface = gl;

@@ -26,11 +26,14 @@ sealed unsafe class GlSurface : IWindowSurface
     }
 
     /// <summary>
-    /// False on a Linux machine without a graphics device, where GL could only be emulated. Starting the emulator just to
-    /// find that out takes longer than the rest of the launch.
+    /// False where GL could only be emulated: where software GL is asked for, and on a Linux machine without a graphics device.
+    /// Starting the emulator just to find that out takes longer than the rest of the launch.
     /// </summary>
-    public static bool MayBeFast => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is not null
-        || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidia0");
+    public static bool MayBeFast =>
+        !SoftwareAskedFor && (!OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidia0"));
+
+    /// <summary>Set where GL emulated in software is asked for, which is then used though it is slow.</summary>
+    public static bool SoftwareAskedFor => Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is not null;
 
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()
@@ -86,7 +89,7 @@ sealed unsafe class GlSurface : IWindowSurface
     {
         var glGetString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         string renderer = glGetString is null ? "" : Marshal.PtrToStringUTF8(glGetString(RendererName)) ?? "";
-        return Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null && Emulators.Any(renderer.Contains);
+        return !SoftwareAskedFor && Emulators.Any(renderer.Contains);
     }
 
     void ReleaseTarget()

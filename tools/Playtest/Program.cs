@@ -4,6 +4,7 @@ const string Usage = """
     Plays Kelvane without a window.
 
       play [FILE] [--data-dir DIR] [--seed N] [--dev]   run a script from FILE or standard input
+           [--size WIDTHxHEIGHT]                        in a window of that many pixels
       gallery DIR [SECTION] [--size WIDTHxHEIGHT]       write a screenshot of every screen, or of one section's
       balance [--seeds N] [--years N]                   a scripted player's careers, in figures
       soak [--actions N] [--mutations N] [--kills N]    random play, damaged saves, and kills while saving
@@ -12,6 +13,7 @@ const string Usage = """
     Script commands, one a line (X is a visible caption or #name; quote arguments with blanks):
       click X | hold X SECONDS | drag X DX DY | type X TEXT | key KEY | wait SECONDS
       expect TEXT | absent TEXT | look | where X | shot FILE.png [WxH] | restart
+    where X prints the pixel of the window that a click on X aims at.
     """;
 
 try

@@ -9,6 +9,8 @@ public static partial class Script
     {
         using var input = arguments.Word(1) is { } file ? File.OpenText(file) : Console.In;
         using var game = new Playtest(arguments.Number("--seed", 1), arguments.Dev, arguments.Option("--data-dir"));
+        if (arguments.Option("--size") is { } size && Arguments.Size(size) is var (width, height))
+            game.Resize(width, height);
         Play(game, input, Console.Out);
         game.App.Pause();
         return 0;
@@ -44,7 +46,7 @@ public static partial class Script
             case ["expect", var text]: game.Expect(text); break;
             case ["absent", var text]: game.Absent(text); break;
             case ["look"]: output.WriteLine(game.Look()); break;
-            case ["where", var target]: Print(game.Aim(target), output); break;
+            case ["where", var target]: Print(game.OnWindow(game.Aim(target)), output); break;
             case ["shot", var file]: game.Shot(file); break;
             case ["shot", var file, var size] when Arguments.Size(size) is var (width, height): game.Shot(file, width, height); break;
             case ["restart"]: game.Restart(); break;

@@ -76,8 +76,14 @@ sealed class PictureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var task in painting.Values.Where(task => !task.IsFaulted))
-            task.Result.Dispose();
+        // A picture still on its way is waited for, so that its image is freed; one that fails on the way has none to free.
+        foreach (var task in painting.Values)
+        {
+            ((Task)task).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            if (task.IsCompletedSuccessfully)
+                task.Result.Dispose();
+        }
+
         foreach (var entry in images.Values)
             entry.Image.Dispose();
         painting.Clear();

@@ -33,6 +33,31 @@ public sealed class PartPicturesTests
         Assert.Null(new Item().portrait);
     }
 
+    [Fact]
+    public void TwoThreadsAskingForTheSamePictureAtOnceHaveItPaintedOnce()
+    {
+        int painted = 0;
+        using var both = new Barrier(2);
+        Picture Paint(PartPainter painter)
+        {
+            Interlocked.Increment(ref painted);
+            // Long enough for the other thread to start painting too, if it does.
+            both.SignalAndWait(TimeSpan.FromSeconds(1));
+            return painter.Sprite();
+        }
+
+        var card = GameContent.Shipped.Part(ItemType.gpu, 3)!;
+        var pictures = new Picture?[2];
+        var threads = Enumerable.Range(0, 2).Select(i => new Thread(() => pictures[i] = PartPictures.Of<PartPainter>(card, "asked", Paint)))
+            .ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.Equal(1, painted);
+        Assert.NotNull(pictures[0]);
+        Assert.Same(pictures[0], pictures[1]);
+    }
+
     static Picture?[] ViewsOf(Item part) => part switch
     {
         GPU or RAM or DATA => [part.OtherViewSprite],

@@ -15,4 +15,26 @@ public class ScriptTests
         var error = Record.Exception(() => Script.Play(game, new StringReader(script), TextWriter.Null));
         Assert.Equal(failure, error?.Message[..(failure?.Length ?? error.Message.Length)]);
     }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1600, 1200)]
+    [InlineData(2560, 1080)]
+    public void WhereNamesThePixelThatAWindowOfThatSizeWouldClick(int width, int height)
+    {
+        using var game = new Playtest();
+        int opened = 0;
+        game.Show(new Node(Kit.Button("Open", () => opened++).At(1500, 900, 300, 120)));
+        game.Resize(width, height);
+        var output = new StringWriter();
+        Script.Play(game, new StringReader("where Open"), output);
+
+        // As the window hands a press at that pixel to the game.
+        var pixel = output.ToString().Split(' ').Select(float.Parse).ToArray();
+        var point = game.App.Display.ToStage(new Vector2(pixel[0], pixel[1]));
+        game.App.Input.PointerDown(point);
+        game.App.Input.PointerUp(point);
+        game.App.Tick();
+        Assert.Equal(1, opened);
+    }
 }

@@ -48,19 +48,27 @@ public sealed partial class Playtest
     public void Shot(string file, int width = 1920, int height = 1080)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        App.MakeCurrent();
-        var shape = App.Display.Size;
-        App.Display.Resize(width, height);
-        // Play goes on in the window's new shape, once what follows its edges has moved.
-        if (App.Display.Size != shape)
-            Settle();
-
+        Resize(width, height);
         App.Display.Render(surface.Canvas);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.ToArray());
     }
+
+    /// <summary>Plays on in a window of that many pixels, once what follows its edges has moved.</summary>
+    public void Resize(int width, int height)
+    {
+        App.MakeCurrent();
+        var shape = App.Display.Size;
+        App.Display.Resize(width, height);
+        if (App.Display.Size != shape)
+            Settle();
+    }
+
+    /// <summary>The window's pixel over a point of the stage, where the window puts the pointer that it reads there.</summary>
+    public Vector2 OnWindow(Vector2 point) =>
+        (point - new Vector2(App.Display.Window.Left, App.Display.Window.Top)) * App.Display.PixelScale;
 
     static bool IsDrawn(Node node) => node.IsShown && node.Alpha > 0 && Math.Min(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y)) > 0.02f;
 

@@ -5,7 +5,7 @@ namespace Kelvane.Game.Look;
 /// <summary>The pictures of every part. An owned copy looks like its catalogue entry, and an empty part has no picture.</summary>
 public static class PartPictures
 {
-    static readonly ConcurrentDictionary<(int Type, int Index, string View), Picture> Cache = new();
+    static readonly ConcurrentDictionary<(int Type, int Index, string View), Lazy<Picture?>> Cache = new();
 
     extension(Item item)
     {
@@ -59,14 +59,16 @@ public static class PartPictures
         public Picture? spritePanel => Of<CasePainter>(pcCase, "panel", painter => painter.Panel());
     }
 
-    static Picture? Of<T>(Item item, string view, Func<T, Picture> paint) where T : PartPainter
+    internal static Picture? Of<T>(Item item, string view, Func<T, Picture> paint) where T : PartPainter
     {
         if (Item.IsEmpty(item))
             return null;
         var key = (item.type, item.index, view);
         if (Cache.TryGetValue(key, out var known))
-            return known;
-        return PainterOf(GameContent.Shipped.Part(item.type, item.index)) is T painter ? Cache.GetOrAdd(key, paint(painter)) : null;
+            return known.Value;
+        // Of two threads that ask at once, one paints and the other waits for its picture.
+        return Cache.GetOrAdd(key, static (key, paint) => new Lazy<Picture?>(
+            () => PainterOf(GameContent.Shipped.Part(key.Type, key.Index)) is T painter ? paint(painter) : null), paint).Value;
     }
 
     static PartPainter? PainterOf(Item? entry) => entry switch
