@@ -121,7 +121,7 @@ public sealed class CalendarTests : IDisposable
         game.Click("#day 3");
         game.Click("Garage League");
         game.Expect("free");
-        game.Expect("12$");
+        game.Expect("12 $");
         game.Click("#day 24");
         game.Click("Clash of Towers");
         game.Expect("20$");

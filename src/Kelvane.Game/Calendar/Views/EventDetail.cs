@@ -42,8 +42,8 @@ static class EventDetail
         var (cash, bitcoins, _, part) = Prize.For(bench, place);
         return Kit.Row(
             new Image(Props.Trophy(place)).Size(LineHeight),
-            Kit.Figure(cash > 0 ? cash.Money() : "").Colored(Palette.Action).RightAligned().Width(PrizeWidth),
-            Kit.Figure(bitcoins > 0 ? bitcoins.In("BTC") : "").Colored(Palette.Bitcoin).RightAligned().Width(PrizeWidth),
+            Kit.Figure(cash > 0 ? $"{cash.Show()} $" : "").Keeps("# $").Colored(Palette.Action).RightAligned().Width(PrizeWidth),
+            Kit.Figure(bitcoins > 0 ? $"{bitcoins.Show()} BTC" : "").Colored(Palette.Bitcoin).RightAligned().Width(PrizeWidth),
             part is null ? null : new Image(part.portrait).Size(64, LineHeight).Tip(part.name)).Height(LineHeight);
     }
 }

@@ -82,8 +82,8 @@ public sealed class CompetitionDetails : Node
         new Image(Props.Trophy(place)).Size(104, 130),
         Kit.Column(
             Kit.Caption($"{Placing.Ordinal(place)} place"),
-            prize.Cash > 0 ? Kit.Figure(prize.Cash.Money()).Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
-            prize.Bitcoins > 0 ? Kit.Figure(prize.Bitcoins.In("BTC")).Colored(Palette.Bitcoin) : null,
+            prize.Cash > 0 ? Kit.Figure($"{prize.Cash.Show()} $").Keeps("# $").Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
+            prize.Bitcoins > 0 ? Kit.Figure($"{prize.Bitcoins.Show()} BTC").Colored(Palette.Bitcoin) : null,
             prize.Part is { } part ? new Image(part.portrait).Size(140, 80).Tip(part.name) : null).Gap(4).Aligned(Align.Start).Grow())
                 .Grow());
 }
