@@ -24,11 +24,11 @@ static class EventDetail
         yield return Fact("Type", bench.typeName, Badges.Program(bench.programType), SKColors.White);
         yield return Fact("Difficulty", bench.difficulty.Show(), Icons.Gauge, CompetitionDetails.DifficultyColor(bench));
         yield return Fact("Opponents", (bench.Opponents.Count - 1).Show(), Icons.People);
-        yield return Fact("Entry", bench.participationCost < 1 ? "free" : bench.participationCost.Money(), Icons.Tag);
+        yield return Fact("Entry ($)", bench.participationCost < 1 ? "free" : bench.participationCost.Show(), Icons.Tag);
         if (bench.budgetLimit > 0)
-            yield return Fact("Budget limit", bench.budgetLimit.Money(), Icons.Wallet);
+            yield return Fact("Budget limit ($)", bench.budgetLimit.Show(), Icons.Wallet);
         if (bench.tdpLimit > 0)
-            yield return Fact("Power limit", bench.tdpLimit.In("W"), Icons.Power);
+            yield return Fact("Power limit (W)", bench.tdpLimit.Show(), Icons.Power);
         if (bench.sponsor != BenchmarkInfo.SPONSOR.NULL)
             yield return Fact("Sponsor", bench.sponsor.ToString(), Icons.Flag);
     }
