@@ -78,7 +78,8 @@ public sealed partial class OverclockManager(Inventory InventoryScript) : GameCo
         float most = Math.Clamp(SpareWatts, 1, MaxPowerBar), load = Math.Clamp(forecast.Power, 0, most) / most;
         float coolest = PartReference.temp - TempBarMargin, heat = Math.Min(Math.Max(forecast.Temp, coolest), MaxTempBar);
         View.Power.Show($"{forecast.Power} W", load, load);
-        View.Temp.Show($"{forecast.Temp} C", (heat - coolest) / (MaxTempBar - coolest), Math.Clamp(heat / MaxTempBar / HeatColorSpan, 0, 1));
+        float warmth = Math.Clamp(heat / MaxTempBar / HeatColorSpan, 0, 1);
+        View.Temp.Show($"{forecast.Temp} C", (heat - coolest) / (MaxTempBar - coolest), warmth);
     }
 
     void OverclockSuccessful(Item tried)
