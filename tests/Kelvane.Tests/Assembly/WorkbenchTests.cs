@@ -191,17 +191,22 @@ public class WorkbenchTests
     }
 
     [Theory]
-    [InlineData(300, 1746, 0)]
-    [InlineData(50, 100, 0)]
-    [InlineData(75, 100, 0.5f)]
-    [InlineData(100, 100, 1)]
-    [InlineData(130, 100, 1)]
-    [InlineData(5, 0, 1)]
-    public void AGaugeWarnsOnlyAsTheValueNearsItsLimit(int value, int limit, float danger) =>
-        Assert.Equal(danger, OverclockGauge.Danger(value, limit), 3);
+    [InlineData(588, "588")]
+    [InlineData(120.5, "120.5")]
+    [InlineData(0.1 + 0.2, "0.3")]
+    public void APartCardShowsWhatWasPaidInTheNumbersGeneralForm(double paid, string shown)
+    {
+        using var game = Playtest.NewCareer();
+        var part = game.Items.allItems[ItemType.gpu][0].Copy();
+        part.boughtPrice = paid;
+        var card = new ItemInfoSlot { Item = part };
+        card.Refresh();
+        Assert.Contains(shown, card.Subtree().OfType<Label>().Select(label => label.PlainText));
+        Assert.Contains("Price ($)", card.Subtree().OfType<Label>().Select(label => label.PlainText));
+    }
 
     [Fact]
-    public void APowerBarFullOnItsShortScaleStaysGreenWhileTheSupplyHasPlentyLeft()
+    public void TheOverclockBarsStandForTheirValueWithinTheirMaximum()
     {
         using var game = Playtest.NewCareer();
         game.Give(game.Items.allItems.SelectMany(kind => kind.Skip(2).Take(2)));
@@ -210,13 +215,24 @@ public class WorkbenchTests
         game.Click("#group3");
         game.Click("#slot26");
         game.Click("Overclock");
-        Bar[] bars = [.. game.Visible().OfType<Meter>().Select(meter => meter.Subtree().OfType<Bar>().Single())];
-        Assert.True(bars[0].Value > 0.9f);
-        Assert.Equal(Palette.Action, bars[0].BarColor);
+        var meters = game.Visible().OfType<Meter>().ToArray();
+        var (power, heat) = (Bar(meters[0]), Bar(meters[1]));
+        int spare = game.Items.ItemsInSlots[0][PCSlot.Psu]!.power - game.Items.otherData.buildPower[0];
+        float most = Math.Min(spare, 300), load = Math.Min(Reading(meters[0]), most) / most;
+        Assert.Equal((load, Meter.ColorAt(load)), (power.Value, power.BarColor));
+        var card = game.Items.ItemsInSlots[0][26]!;
+        float coolest = game.Items.allItems[card.type][card.index - 1].temp - 20;
+        Assert.Equal(Meter.ColorAt(Math.Clamp(Reading(meters[1]), coolest, 120) / 120f / 1.4f), heat.BarColor);
 
+        // The supply has far more to spare than the bar's 300 W, so a card drawing as much fills it, in red.
         game.Type("#clock", "99999");
-        Assert.Equal((1, Palette.Action), (bars[0].Value, bars[0].BarColor));
+        Assert.True(spare > 1000 && Reading(meters[0]) >= 300);
+        Assert.Equal((1, Palette.Danger), (power.Value, power.BarColor));
     }
+
+    static Bar Bar(Meter meter) => meter.Subtree().OfType<Bar>().Single();
+
+    static int Reading(Meter meter) => int.Parse(meter.Subtree().OfType<Label>().Last().PlainText.Split(' ')[0]);
 
     [Theory]
     [InlineData(1500, 100, 90, 150, true, 100)]

@@ -121,10 +121,12 @@ public sealed class CalendarTests : IDisposable
         game.Click("#day 3");
         game.Click("Garage League");
         game.Expect("free");
-        game.Expect("12$");
+        game.Expect("12 $");
         game.Click("#day 24");
         game.Click("Clash of Towers");
-        game.Expect("20$");
+        game.Expect("Entry ($)");
+        Assert.Contains("20", game.Visible().OfType<Label>().Where(label => label.Parent!.Subtree().OfType<Label>().Any(
+            caption => caption.PlainText == "Entry ($)")).Select(label => label.PlainText));
         game.Absent("free");
     }
 }

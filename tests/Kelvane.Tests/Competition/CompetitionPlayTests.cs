@@ -188,6 +188,26 @@ public sealed class CompetitionPlayTests : IDisposable
     }
 
     [Fact]
+    public void TheResultsAndTheLeaderboardWriteTheirPrizesAndScoresInTheirOwnForms()
+    {
+        Open(B_NORMAL);
+        game.EnterCompetition();
+        var bench = game.Contest.Bench;
+        int[] places = [.. bench.Opponents.Select(_ => 1)];
+        (bench.cashRewards, bench.btcRewards, bench.repRewards) = ([.. places.Select(_ => 500)], [], [.. places.Select(_ => 10)]);
+        game.PlayToResults();
+        Assert.Contains("500 $", Texts());
+        Assert.Contains("+ 10 XP", Texts());
+
+        game.Click("Continue");
+        float score = game.Contest.Opponents.Max(competitor => competitor.benchScore);
+        Assert.True(score >= 1000);
+        Assert.Contains(Placing.ScoreLabel(score), Texts());
+        Assert.Contains(' ', Placing.ScoreLabel(score));
+        Assert.Contains("500 $", Texts());
+    }
+
+    [Fact]
     public void AGuessIsRightWithinItsRangeWithBothEndsIncluded()
     {
         Open(B_GUESS);
@@ -205,10 +225,10 @@ public sealed class CompetitionPlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "...", null)]
-    [InlineData(2, "Not bad", "Trophy 3")]
-    [InlineData(4, "Congratulations!!!", "Trophy 1")]
-    public void AGuessEventsResultsReadAsThePlaceTheGuessesEarned(int right, string heading, string? cup)
+    [InlineData(0, null)]
+    [InlineData(2, "Trophy 3")]
+    [InlineData(4, "Trophy 1")]
+    public void AGuessEventsResultsAreCompletedWithTheCupOfThePlaceTheGuessesEarned(int right, string? cup)
     {
         Open(B_GUESS);
         game.EnterCompetition();
@@ -220,11 +240,23 @@ public sealed class CompetitionPlayTests : IDisposable
             game.Click(guess < 3 ? "Next PC" : "See results");
         }
 
-        game.Expect(heading);
-        game.Absent("Completed");
+        Assert.Contains("Completed", game.Visible().OfType<Label>().Select(label => label.PlainText));
+        game.Absent(Placing.Title(5 - right));
         var pictures = game.Visible().OfType<Image>().Select(image => image.Picture?.Name).ToList();
         Assert.Equal(cup, pictures.SingleOrDefault(name => name is "Trophy 1" or "Trophy 2" or "Trophy 3"));
         Assert.Equal(cup is not null, pictures.Contains("Trophy rays"));
+    }
+
+    [Fact]
+    public void TheChoosersPrizesFollowTheirNumbersWithTheUnit()
+    {
+        var bench = game.Items.allEvents.Values.OfType<BenchmarkInfo>().First(bench => bench.type == B_NORMAL);
+        bench.GetOpponents(game.Items.allOpponents);
+        (bench.cashRewards, bench.btcRewards) = ([500, 200, 50], [3]);
+        var details = new CompetitionDetails();
+        details.Show(bench);
+        string[] texts = [.. details.Subtree().OfType<Label>().Select(label => label.PlainText)];
+        Assert.Equal(["500 $", "3 BTC", "200 $", "50 $"], texts.Where(text => text.EndsWith(" $") || text.EndsWith(" BTC")).Take(4));
     }
 
     [Fact]
@@ -247,6 +279,8 @@ public sealed class CompetitionPlayTests : IDisposable
     }
 
     /// <summary>Holds a competition today that the tower may enter.</summary>
+    List<string> Texts() => [.. game.Visible().OfType<Label>().Select(label => label.PlainText)];
+
     BenchmarkInfo Open(EVENT_TYPE type)
     {
         var held = game.HoldToday(bench => bench.type == type && bench.sponsor is SPONSOR.NULL or SPONSOR.RVIDIA, difficulty: 1);

@@ -77,11 +77,27 @@ public class RunRulesTests
     }
 
     [Theory]
+    [InlineData(12345, "12 345")]
+    [InlineData(1005, "1 005")]
+    [InlineData(1234.5f, "1 234.5")]
+    [InlineData(1234.56f, "1 234.56")]
     [InlineData(45.67f, "45.67")]
-    [InlineData(1005, "1005")]
-    [InlineData(1234.56f, "1234.56")]
-    [InlineData(1234567, "1234567")]
-    public void ScoresAreRoundedToCentsAndNotGrouped(float score, string label) => Assert.Equal(label, Placing.ScoreLabel(score));
+    [InlineData(990, "990")]
+    [InlineData(995, " 995")]
+    [InlineData(30000, "30 000")]
+    [InlineData(100005, "100 005")]
+    [InlineData(1234567, "1 234 567")]
+    public void ALeaderboardBarSetsTheThousandsApart(float score, string label) => Assert.Equal(label, Placing.ScoreLabel(score));
+
+    [Theory]
+    [InlineData(RunPlan.Counting.Laps, 12345.7f, "12345")]
+    [InlineData(RunPlan.Counting.Decimals, 1234.567f, "1234.57")]
+    [InlineData(RunPlan.Counting.Watts, 995, "995 w")]
+    public void ABarCountingUpIsNotGrouped(RunPlan.Counting counts, float value, string label)
+    {
+        var plan = counts switch { RunPlan.Counting.Laps => RunPlan.Standard, RunPlan.Counting.Decimals => RunPlan.Fps, _ => RunPlan.Power };
+        Assert.Equal(label, plan.Show(value));
+    }
 
     [Theory]
     [InlineData(B_NORMAL, 300)]

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Kelvane.Tests.Look;
 
-/// <summary>The house style's forms as faults to look for, and the game's fixed texts that keep forms of their own.</summary>
+/// <summary>The house style's forms as faults to look for, and the forms of the game's fixed texts.</summary>
 static class HouseStyle
 {
     const string Number = @"-?\d+(\.\d+)?";
@@ -19,42 +19,36 @@ static class HouseStyle
         ("a place: write Mail, Benchmark", @"\bE-mail\b|\bCompete\b"),
     }.Select(fault => (fault.Item1, new Regex(fault.Item2)))];
 
-    // The game's fixed texts, which keep their own forms: the screens that show them (the starts of their names), and the text
-    // with # for a number.
-    static readonly (string[] Screens, Regex Text)[] FixedTexts = [.. new (string, string)[]
-    {
-        ("bench overclock sell slot-picker tutorial- eshop competition- early-card-shop early-competition tools-score", "# $"),
-        ("early-competition-reward", "# $ # B"),
-        ("", "Cost: # $/day"),
-        ("mail-", "I will pay: # $"),
-        ("mail-", "I need it before: #-#-#"),
-        ("mail-", "Minimum CPU clock speed: # Ghz"),
-        ("mail- early-competition", "PC Nr.#"),
-        ("early-build sell", "You will get: # $"),
-        ("early-build sell", "Market price: # $"),
-        ("early-build competition-inspection", "Price: # $"),
-        ("early-build", "Budget: # $"),
-        ("early-competition", "Budget Limit: # $"),
-        ("early-competition", "Your Budget: # $"),
-        ("early-competition", "Reward: # $"),
-        ("competition- tools-bot-bench", "# w"),
-        ("competition-inspection", "Power: # w"),
-        ("competition-guess", "# w - # w"),
-        ("eshop early-card-shop", "# Mhz"),
-        ("eshop", "Clock Speed (Ghz)..."),
-        ("eshop", "Enter Frequency(Mhz)..."),
-        ("early-shop parts-list", "Bandwidth: # GB/sec"),
-        ("parts-list", "Power: #W"),
-        ("releases day-strip", "# - # - #"),
-        ("day-strip", "#-#-#"),
-    }.Select(text => (text.Item1.Split(' '), new Regex("^" + Regex.Escape(text.Item2).Replace("\\#", Number) + "$")))];
+    // The game's fixed texts, with # for a number. A text keeps one of these forms only where its source marks it so
+    // (FixedText.Keeps), and nowhere else.
+    static readonly string[] FixedForms =
+    [
+        "#", "# $", "# $ # B", "+ # XP", "Cost: # $/day", "Price: # $", "Price: -", "Power: # w", "Power: -", "# w", "# w - # w", "# - #", "# Mhz",
+        "I will pay: # $", "I need it before: #-#-#", "Minimum CPU clock speed: # Ghz", "Sold out. Restock in # days", "Restock in # days",
+        "You will get: # $", "Market price: # $", "Budget: # $", "Budget Limit: # $", "Your Budget: # $", "Reward: # $", "-", "Budget Limit:  No limit", "Price: #",
+        "Bandwidth: # GB/sec", "Power: #W", "# - # - #", "#-#-#",
+        "Clock Speed (Ghz)...", "Cores...", "DIMM...", "PCIx16...", "Enter Size(GB)...", "Enter Frequency(Mhz)...", "Enter Clock Speed...",
+        "Enter VRAM...", "Storage (GB)...", "Power (W)...", "Data Count...", "Air Flow...",
+    ];
 
-    /// <summary>What is wrong with a line of text on a screen of the gallery, or null.</summary>
-    public static string? FaultIn(string line, string screen)
+    // A number as the game writes it, with its thousands set apart where a score's form says so.
+    static readonly Dictionary<string, Regex> Forms = FixedForms.ToDictionary(form => form, form =>
+        new Regex("^" + Regex.Escape(form).Replace("\\#", @"-?(\d{1,3}( \d{3})+|\d+)(\.\d+)?") + "$"));
+
+    /// <summary>What is wrong with a text that its source marks as keeping <paramref name="forms"/>, or null.</summary>
+    public static string? FixedFault(string text, string[] forms)
     {
-        if (FixedTexts.Any(text => text.Screens.Any(screens => screen.StartsWith(screens, StringComparison.Ordinal))
-            && text.Text.IsMatch(line.Trim())))
+        if (forms.FirstOrDefault(form => !Forms.ContainsKey(form)) is { } unknown)
+            return $"a fixed form that the game does not have: {unknown}";
+        if (text.Trim().Length == 0)
             return null;
-        return Faults.FirstOrDefault(fault => fault.Pattern.IsMatch(line)).Kind;
+        bool Kept(string line) => forms.Any(form => Forms[form].IsMatch(line.Trim()));
+        string[] lines = text.Split('\n');
+        if (lines.Length == 1 && !Kept(text))
+            return $"its fixed form is {string.Join(" or ", forms)}";
+        return lines.Where(line => !Kept(line)).Select(FaultIn).FirstOrDefault(fault => fault is not null);
     }
+
+    /// <summary>What is wrong with a line of text that keeps no fixed form, or null.</summary>
+    public static string? FaultIn(string line) => Faults.FirstOrDefault(fault => fault.Pattern.IsMatch(line)).Kind;
 }

@@ -11,10 +11,15 @@ public class HouseStyleTests
         {
             var partNames = game.Items.allItems.SelectMany(kind => kind).Select(part => part.name).Where(name => name.Length > 0)
                 .OrderByDescending(name => name.Length).ToArray();
-            foreach (string text in game.Visible().Select(Words))
-                foreach (string line in text.Split('\n'))
-                    if (HouseStyle.FaultIn(WithoutNames(line, partNames), screen) is { } fault)
-                        faults.Add($"{screen}: \"{line}\" ({fault})");
+            foreach (var node in game.Visible())
+            {
+                string text = WithoutNames(Words(node), partNames);
+                var faulty = FixedText.Of(node) is { } forms
+                    ? [(text, HouseStyle.FixedFault(text, forms))]
+                    : text.Split('\n').Select(line => (line, HouseStyle.FaultIn(line)));
+                foreach (var (words, fault) in faulty.Where(line => line.Item2 is not null))
+                    faults.Add($"{screen}: \"{words}\" ({fault})");
+            }
         }).Walk();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -36,7 +41,7 @@ public class HouseStyleTests
     [InlineData("Open PC 1", "a PC's name")]
     [InlineData("E-mail", "a place")]
     public void TheFormsOfOtherHandsAreCaught(string text, string kind) =>
-        Assert.StartsWith(kind, HouseStyle.FaultIn(text, "workshop"));
+        Assert.StartsWith(kind, HouseStyle.FaultIn(text));
 
     [Theory]
     [InlineData("2009-1-20")]
@@ -46,13 +51,24 @@ public class HouseStyleTests
     [InlineData("1st (275364)")]
     [InlineData("PC NR.2")]
     [InlineData("16 of 31")]
-    public void TheHouseFormsPass(string text) => Assert.Null(HouseStyle.FaultIn(text, "workshop"));
+    public void TheHouseFormsPass(string text) => Assert.Null(HouseStyle.FaultIn(text));
 
-    [Fact]
-    public void AFixedTextKeepsItsFormOnlyWhereTheGameShowsIt()
+    [Theory]
+    [InlineData("Price: 7536.49 $", null, "money")]
+    [InlineData("Price: 7536.49 $", "Price: # $", null)]
+    [InlineData("Price: 7536.49$", "Price: # $", "its fixed form")]
+    [InlineData("+10 XP", "+ # XP", "its fixed form")]
+    [InlineData("Price: 7536.49 $", "Cost: # $", "a fixed form that the game does not have")]
+    [InlineData("12 345", "#", null)]
+    [InlineData("VRAM: 512 MB\nBandwidth: 112 GB/sec", "Bandwidth: # GB/sec", null)]
+    [InlineData("Bandwidth: 112 GB/sec\nPrice: 9 $", "Bandwidth: # GB/sec", "money")]
+    public void AFixedTextKeepsItsFormOnlyWhereItsSourceMarksIt(string text, string? form, string? fault)
     {
-        Assert.Null(HouseStyle.FaultIn("Price: 7536.49 $", "competition-inspection"));
-        Assert.NotNull(HouseStyle.FaultIn("Price: 7536.49 $", "mail-order"));
+        string? found = form is null ? HouseStyle.FaultIn(text) : HouseStyle.FixedFault(text, [form]);
+        if (fault is null)
+            Assert.Null(found);
+        else
+            Assert.StartsWith(fault, found);
     }
 
     static string Words(Node node) => node switch

@@ -67,6 +67,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void ASoldOutShelfCountsTheDaysToItsRestockInTheStoresOwnWords()
+    {
+        using var game = Playtest.NewCareer();
+        game.Items.ItemsInStock[12].Clear();
+        foreach (var day in game.Items.Calendar.SelectMany(month => month))
+            day.RemoveAll(placed => placed.type == EventInfo.EVENT_TYPE.E_SHOP_RESTOCK);
+        game.Items.otherData.daysUntilRestock = 1;
+        game.Click("#menu");
+        game.Click("Local shop");
+        game.Wait(2);
+        game.Click("#aisle12");
+        Assert.Contains("Sold out. Restock in 1 days", game.Visible().OfType<Label>().Select(label => label.PlainText));
+    }
+
+    [Fact]
     public void AStorePieceIsBoughtOnceAndReturnedForItsPrice()
     {
         using var game = Playtest.NewCareer();

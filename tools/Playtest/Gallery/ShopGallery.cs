@@ -13,6 +13,11 @@ sealed class ShopGallery : IGallerySection
         game.Click("#piece");
         game.Wait(1);
         gallery.Shot(game, "store-part");
+        game.Items.ItemsInStock[ItemType.thermalPaste].Clear();
+        game.Load(SceneIndex.LocalShop);
+        game.Wait(2);
+        game.Click("#aisle12");
+        gallery.Shot(game, "store-sold-out");
 
         game.Load(SceneIndex.Eshop);
         gallery.Shot(game, "eshop");

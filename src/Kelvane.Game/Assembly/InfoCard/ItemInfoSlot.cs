@@ -40,8 +40,8 @@ public sealed class ItemInfoSlot : Panel
         summary.ReplaceChildren();
         summary.AddAll(
             Item.bench_perf != 0 && displayScore ? Row("Score", Item.bench_perf.Show()) : null,
-            Row("Price", Item.boughtPrice.Price()),
-            Item.power >= 1 && displayPower ? Row("Power", $"{Item.power} w") : null);
+            Row("Price ($)", Item.boughtPrice.Show(), "#"),
+            Item.power >= 1 && displayPower ? Row("Power", $"{Item.power} w", "# w") : null);
     }
 
     public void MoreInfo()
@@ -56,5 +56,9 @@ public sealed class ItemInfoSlot : Panel
         MoreInfoAnim.GoBack();
     }
 
-    static Node Row(string name, string value) => Kit.Stat(name, Kit.Figure(value).Sized(Theme.SmallSize));
+    static Node Row(string name, string value, string? form = null)
+    {
+        var figure = Kit.Figure(value).Sized(Theme.SmallSize);
+        return Kit.Stat(name, form is null ? figure : figure.Keeps(form));
+    }
 }

@@ -4,7 +4,7 @@ namespace Kelvane.Game.Assembly;
 public sealed class MiningBadge : Panel
 {
     readonly Bar progress = Kit.Bar(Palette.Bitcoin, 12);
-    readonly Label cost = Kit.Caption().Colored(Palette.Text).OneLine();
+    readonly Label cost = Kit.Caption().Colored(Palette.Text).OneLine().Keeps("Cost: # $/day");
     readonly Label percent = Kit.Figure().Sized(Theme.SmallSize).Colored(Palette.Bitcoin);
 
     public MiningBadge() : base(Theme.Well with { Border = Palette.Bitcoin.Faded(0.5f) })

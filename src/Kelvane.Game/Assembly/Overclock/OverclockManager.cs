@@ -6,6 +6,7 @@ namespace Kelvane.Game.Assembly;
 public sealed partial class OverclockManager(Inventory InventoryScript) : GameComponent
 {
     const int MaxPowerBar = 300, MaxTempBar = 120, TempBarMargin = 20;
+    const float HeatColorSpan = 1.4f;
 
     Item? part;
     Item PartReference = new();
@@ -76,11 +77,12 @@ public sealed partial class OverclockManager(Inventory InventoryScript) : GameCo
         if (part is null)
             return;
         forecast = OverclockForecast.Of(part, PartReference, PC, OC);
+        // Each bar holds its value within its own bounds, and takes its colour from how far along it is.
+        float most = Math.Clamp(SpareWatts, 1, MaxPowerBar), load = Math.Clamp(forecast.Power, 0, most) / most;
         float coolest = PartReference.temp - TempBarMargin, heat = Math.Min(Math.Max(forecast.Temp, coolest), MaxTempBar);
-        // The bars keep their short scale; their colour tells how near the value is to failing the attempt.
-        float load = forecast.Power / (float)Math.Clamp(SpareWatts, 1, MaxPowerBar);
-        View.Power.Show($"{forecast.Power} W", load, OverclockGauge.Danger(forecast.Power, Overclocking.PowerLimit(part, SpareWatts)));
-        View.Temp.Show($"{forecast.Temp} C", (heat - coolest) / (MaxTempBar - coolest), OverclockGauge.Danger(forecast.Temp, part.maxTemp));
+        View.Power.Show($"{forecast.Power} W", load, load);
+        float warmth = Math.Clamp(heat / MaxTempBar / HeatColorSpan, 0, 1);
+        View.Temp.Show($"{forecast.Temp} C", (heat - coolest) / (MaxTempBar - coolest), warmth);
     }
 
     void OverclockSuccessful(Item tried)

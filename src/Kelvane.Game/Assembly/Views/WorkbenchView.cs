@@ -10,7 +10,7 @@ public sealed class WorkbenchView : Panel
     readonly PCPicture[] choices = [.. Enumerable.Range(0, OtherData.PCCount).Select(_ => new PCPicture())];
     readonly PCPicture picture = new() { MountsBoardDrive = true };
     readonly Chip verdict = Kit.Chip("", Palette.Quiet);
-    readonly Label BuildBudgetTxt = Kit.Figure(), BuildPowerTxt = Kit.Figure();
+    readonly Label BuildBudgetTxt = Kit.Figure().Keeps("# $"), BuildPowerTxt = Kit.Figure();
     readonly SlotPages slots;
     readonly SpecsManager partSheet;
     readonly PCSheet pcSheet;

@@ -24,11 +24,11 @@ static class EventDetail
         yield return Fact("Type", bench.typeName, Badges.Program(bench.programType), SKColors.White);
         yield return Fact("Difficulty", bench.difficulty.Show(), Icons.Gauge, CompetitionDetails.DifficultyColor(bench));
         yield return Fact("Opponents", (bench.Opponents.Count - 1).Show(), Icons.People);
-        yield return Fact("Entry", bench.participationCost < 1 ? "free" : bench.participationCost.Money(), Icons.Tag);
+        yield return Fact("Entry ($)", bench.participationCost < 1 ? "free" : bench.participationCost.Show(), Icons.Tag);
         if (bench.budgetLimit > 0)
-            yield return Fact("Budget limit", bench.budgetLimit.Money(), Icons.Wallet);
+            yield return Fact("Budget limit ($)", bench.budgetLimit.Show(), Icons.Wallet);
         if (bench.tdpLimit > 0)
-            yield return Fact("Power limit", bench.tdpLimit.In("W"), Icons.Power);
+            yield return Fact("Power limit (W)", bench.tdpLimit.Show(), Icons.Power);
         if (bench.sponsor != BenchmarkInfo.SPONSOR.NULL)
             yield return Fact("Sponsor", bench.sponsor.ToString(), Icons.Flag);
     }
@@ -42,8 +42,8 @@ static class EventDetail
         var (cash, bitcoins, _, part) = Prize.For(bench, place);
         return Kit.Row(
             new Image(Props.Trophy(place)).Size(LineHeight),
-            Kit.Figure(cash > 0 ? cash.Money() : "").Colored(Palette.Action).RightAligned().Width(PrizeWidth),
-            Kit.Figure(bitcoins > 0 ? bitcoins.In("BTC") : "").Colored(Palette.Bitcoin).RightAligned().Width(PrizeWidth),
+            Kit.Figure(cash > 0 ? $"{cash.Show()} $" : "").Keeps("# $").Colored(Palette.Action).RightAligned().Width(PrizeWidth),
+            Kit.Figure(bitcoins > 0 ? $"{bitcoins.Show()} BTC" : "").Colored(Palette.Bitcoin).RightAligned().Width(PrizeWidth),
             part is null ? null : new Image(part.portrait).Size(64, LineHeight).Tip(part.name)).Height(LineHeight);
     }
 }

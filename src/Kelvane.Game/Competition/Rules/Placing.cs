@@ -16,6 +16,20 @@ public static class Placing
     public static string Title(int place) =>
         place switch { 1 => "Congratulations!!!", 2 => "Good job!", 3 => "Not bad", 4 => "Maybe next time", _ => "..." };
 
-    /// <summary>A score with its thousands set apart, as in "12 345.5".</summary>
-    public static string ScoreLabel(float score) => score.Round2().Show();
+    /// <summary>
+    /// A score on a leaderboard bar, its thousands set apart by a blank: "12 345", "1 005", "1 234.5", and " 995" just under a
+    /// thousand. Only a bar writes a score so; the bars of a run count up without the blank.
+    /// </summary>
+    public static string ScoreLabel(float score)
+    {
+        if (score / 1000d <= 0.99)
+            return score.Show();
+        float rest = score % 1000;
+        // A score holds at most two decimals; any further digits of the remainder are the float's own.
+        return (score >= 1000 ? Thousands((long)(score / 1000d)) : "") + " " + (rest < 100 ? "0" : "") + (rest < 10 ? "0" : "")
+            + rest.Round2().Show();
+    }
+
+    static string Thousands(long count) =>
+        count < 1000 ? count.Show() : $"{Thousands(count / 1000)} {(count % 1000).ToString("000", CultureInfo.InvariantCulture)}";
 }

@@ -31,7 +31,7 @@ public sealed record RunPlan(RunPlan.Counting Counts, float BarLength, float Sna
     }
 
     /// <summary>A bar's value as it is written above the bar.</summary>
-    public string Show(float value) => Placing.ScoreLabel(Cut(value)) + (Counts == Counting.Watts ? " w" : "");
+    public string Show(float value) => Cut(value).Round2().Show() + (Counts == Counting.Watts ? " w" : "");
 
     /// <summary>A bar's value one frame later.</summary>
     public float Step(float value, float target, float pace)

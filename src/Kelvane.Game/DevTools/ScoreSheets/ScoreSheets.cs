@@ -65,10 +65,12 @@ public sealed class ScoreSheets(Table[] tempcontent, TextField[] tempTxt) : Game
                 continue;
             var board = part as MOBO;
             var counted = countsBoardSlots ? board : null;
-            Slots.Add(table.AddRow(part, number.Show(), Items.ReturnItem(part.type, part.index)?.name ?? part.name,
+            var row = table.AddRow(part, number.Show(), Items.ReturnItem(part.type, part.index)?.name ?? part.name,
                 $"{part.currentPrice.Show()} $",
                 board?.DIMMType ?? part.bench_perf.Show(),
-                counted?.PCIx.Show() ?? part.temporary.Show(), board?.CPUSocket ?? $"{part.power} W", counted?.DIMMs.Show() ?? ""));
+                counted?.PCIx.Show() ?? part.temporary.Show(), board?.CPUSocket ?? $"{part.power} W", counted?.DIMMs.Show() ?? "");
+            row.Cells[2].Keeps("# $");
+            Slots.Add(row);
         }
     }
 }

@@ -7,9 +7,12 @@ sealed class OrderLine : Node
     readonly Image icon = Kit.Icon(null);
     readonly Label words = Kit.Text().OneLine().BestFit();
 
-    public OrderLine(Picture subject)
+    /// <param name="form">The fixed form of the line's words, where it has one.</param>
+    public OrderLine(Picture subject, string? form = null)
     {
         this.subject = subject;
+        if (form is not null)
+            words.Keeps(form);
         this.Height(42).Add(Kit.Row(icon, words.Grow()).Gap(12));
     }
 

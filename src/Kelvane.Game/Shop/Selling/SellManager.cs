@@ -6,7 +6,8 @@ namespace Kelvane.Game.Shop;
 /// <summary>Sells one owned part, loose or from the selected slot of the open PC.</summary>
 public sealed class SellManager(Inventory InvScript) : GameComponent
 {
-    readonly Label moneyYouGetForSelling = Kit.Heading().Colored(Palette.Action), marketPricetxt = Kit.Text(), name = Kit.Text().Bold();
+    readonly Label moneyYouGetForSelling = Kit.Heading().Colored(Palette.Action).Keeps("You will get: # $"),
+        marketPricetxt = Kit.Text().Keeps("Market price: # $"), name = Kit.Text().Bold();
     readonly Image picture = new();
     xyScaleAnim SellWindowAnim = null!;
     Item? onSale;

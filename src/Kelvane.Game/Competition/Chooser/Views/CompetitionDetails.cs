@@ -9,7 +9,7 @@ public sealed class CompetitionDetails : Node
     readonly Label Description = Kit.Text().Centered().BestFit();
     readonly Node prizes = Kit.Columns();
     readonly Fact highscore = new("Highscore"), program = new("Program"), difficulty = new("Difficulty"), opponents = new("Opponents");
-    readonly Fact cost = new("Entry"), budget = new("Budget"), power = new("Power"), sponsor = new("Sponsor");
+    readonly Fact cost = new("Entry ($)"), budget = new("Budget ($)"), power = new("Power (W)"), sponsor = new("Sponsor");
     readonly Node everyPlace = Kit.Column().Gap(8), rewardsList;
     readonly Button rewardsButton;
 
@@ -51,9 +51,9 @@ public sealed class CompetitionDetails : Node
         program.Show(Badges.Program(bench.programType), bench.typeName);
         difficulty.Show(Icons.Gauge, bench.difficulty.Show(), DifficultyColor(bench));
         opponents.Show(Icons.People, (bench.Opponents.Count - 1).Show(), Palette.Info);
-        cost.Show(Icons.Tag, bench.participationCost < 1 ? "free" : bench.participationCost.Money(), Palette.Info);
+        cost.Show(Icons.Tag, bench.participationCost < 1 ? "free" : bench.participationCost.Show(), Palette.Info);
         budget.Show(Icons.Money, bench.budgetLimit.Show(), Palette.Action);
-        power.Show(Icons.Power, bench.tdpLimit.In("W"), Palette.Warning);
+        power.Show(Icons.Power, bench.tdpLimit.Show(), Palette.Warning);
         sponsor.Show(bench.icon, bench.sponsor.ToString());
         budget.Active = bench.budgetLimit is > 0 and < NoBudgetLimit;
         power.Active = bench.tdpLimit > 0;
@@ -82,8 +82,8 @@ public sealed class CompetitionDetails : Node
         new Image(Props.Trophy(place)).Size(104, 130),
         Kit.Column(
             Kit.Caption($"{Placing.Ordinal(place)} place"),
-            prize.Cash > 0 ? Kit.Figure(prize.Cash.Money()).Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
-            prize.Bitcoins > 0 ? Kit.Figure(prize.Bitcoins.In("BTC")).Colored(Palette.Bitcoin) : null,
+            prize.Cash > 0 ? Kit.Figure($"{prize.Cash.Show()} $").Keeps("# $").Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
+            prize.Bitcoins > 0 ? Kit.Figure($"{prize.Bitcoins.Show()} BTC").Colored(Palette.Bitcoin) : null,
             prize.Part is { } part ? new Image(part.portrait).Size(140, 80).Tip(part.name) : null).Gap(4).Aligned(Align.Start).Grow())
                 .Grow());
 }

@@ -8,7 +8,7 @@ public sealed class EntrantDetails : Node
     readonly RepresentOnePC RepresentSelectedPC = new();
     readonly Label PCTitle = Kit.Text("No PC selected").Bold().Centered().OneLine().BestFit(), PCFitsText = Kit.Text().Bold().BestFit();
     readonly Image verdictIcon = Kit.Icon(null, size: 36);
-    readonly Fact highscore = new("Highscore"), budget = new("Budget"), power = new("Power");
+    readonly Fact highscore = new("Highscore"), budget = new("Budget ($)"), power = new("Power (W)");
     readonly ListBox fitted = Kit.List(Icons.Pc, "This PC has no parts yet.", Kit.Grid(2, 56));
     readonly Node PCWarningWindow = Kit.Row().Gap(8).Packed(Align.Center);
 
@@ -38,7 +38,7 @@ public sealed class EntrantDetails : Node
     {
         highscore.Show(Icons.Trophy, data.build_stat_highscore[pcid].Show(), Palette.Info);
         budget.Show(Icons.Money, data.buildBudget[pcid].Show(), Palette.Action);
-        power.Show(Icons.Power, data.buildPower[pcid].In("W"), Palette.Warning);
+        power.Show(Icons.Power, data.buildPower[pcid].Show(), Palette.Warning);
         budget.Mark(met.Budget);
         power.Mark(met.Power);
     }

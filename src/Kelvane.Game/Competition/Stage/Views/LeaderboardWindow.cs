@@ -40,8 +40,8 @@ public sealed class LeaderboardWindow : Node
             new Image(trophy).Size(52, 64),
             new Image(competitor.logo).Size(64),
             Kit.Text(competitor.name).Bold().OneLine().Grow(),
-            Kit.Figure(Placing.ScoreLabel(competitor.benchScore)).Sized(Theme.HeadingSize).RightAligned().Width(220),
-            Kit.Figure(position < bench.cashRewards.Length ? $"{prize.Cash} $" : "-")
+            Kit.Figure(Placing.ScoreLabel(competitor.benchScore)).Keeps("#").Sized(Theme.HeadingSize).RightAligned().Width(220),
+            Kit.Figure(position < bench.cashRewards.Length ? $"{prize.Cash} $" : "-").Keeps("# $", "-")
                 .Colored(prize.Cash > 0 ? Palette.Action : Palette.Quiet).RightAligned().Width(170),
             new Image(prize.Part?.portrait) { Tooltip = prize.Part?.name }.Size(96, 64),
             Kit.Button("Inspect", () => inspect(position), Icons.Search).Named($"rank {position + 1}"))).Pad(Theme.Gap, 6);

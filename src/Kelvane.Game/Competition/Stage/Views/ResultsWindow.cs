@@ -43,21 +43,25 @@ public sealed class ResultsWindow : Panel
 
     public void ShowPlace(int place, float score, BenchmarkInfo before) => ShowHeadline(
         place,
+        Placing.Title(place),
         $"{Placing.Ordinal(place)} ({score.Show()})",
         before.highscore == 0 ? "-" : $"{before.highscore.Show()} ({before.highscorePlace})");
 
-    /// <summary>Every wrong guess costs a place, so the cup and the heading say how well it went, as after a run.</summary>
+    /// <summary>Every wrong guess costs a place, so the cup and the badge say how well it went; the heading says it is over.</summary>
     public void ShowGuesses(int place, int correct, int total, BenchmarkInfo before) => ShowHeadline(
         place,
+        "Completed",
         $"{correct}/ {total}",
         before.highscore == 0 ? "-" : $"{before.highscore.Show()}/ {before.highscorePlace}");
 
     public void Open(Prize prize, BenchmarkInfo before, BenchmarkInfo after)
     {
         rewards.AddAll(
-            Reward(Badges.Of(Icons.Wallet, Palette.Action.Darker(0.25f)), $"{prize.Cash} $"),
+            Reward(Badges.Of(Icons.Wallet, Palette.Action.Darker(0.25f)), $"{prize.Cash} $", "# $"),
             prize.Bitcoins == 0 ? null : Reward(Badges.Of(Icons.Bitcoin, Palette.Bitcoin), $"{prize.Bitcoins} BTC"),
-            prize.Experience == 0 ? null : Reward(Badges.Of(Icons.Star, Palette.Info.Darker(0.15f)), $"+{prize.Experience.Show()} XP"),
+            prize.Experience == 0
+                ? null
+                : Reward(Badges.Of(Icons.Star, Palette.Info.Darker(0.15f)), $"+ {prize.Experience.Show()} XP", "+ # XP"),
             prize.Part is { } part ? Reward(part.portrait, part.name).Grow(1.5f) : null,
             prize is { Bitcoins: 0, Experience: 0, Part: null } ? Reward(Badges.Of(Icons.Gift, Palette.Line), "Nothing more") : null);
         ladder.Show(before, after);
@@ -65,13 +69,17 @@ public sealed class ResultsWindow : Panel
         RewardWindowAnim.GoForward();
     }
 
-    static Panel Reward(Picture? picture, string text) =>
-        Kit.Raised(Kit.Row(new Image(picture).Size(76), Kit.Heading(text).BestFit().Height(96)).Packed(Align.Center).Grow()).Grow();
+    static Panel Reward(Picture? picture, string text, string? form = null)
+    {
+        var words = Kit.Heading(text).BestFit().Height(96);
+        return Kit.Raised(Kit.Row(new Image(picture).Size(76), form is null ? words : words.Keeps(form)).Packed(Align.Center).Grow())
+            .Grow();
+    }
 
-    void ShowHeadline(int place, string result, string best)
+    void ShowHeadline(int place, string heading, string result, string best)
     {
         var cup = Props.Trophy(place);
-        (title.Text, badgeText.Text, previousBest.Text) = (Placing.Title(place), result, best);
+        (title.Text, badgeText.Text, previousBest.Text) = (heading, result, best);
         trophy.Picture = cup ?? Badges.Of(Icons.Flag, Palette.Line);
         badge.Color = rays.Tint = cup is null ? Palette.Quiet : PlaceColors[place - 1];
         rays.Active = cup is not null;

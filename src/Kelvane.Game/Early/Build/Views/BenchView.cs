@@ -65,7 +65,7 @@ static class BenchView
     }
 
     static Node Totals(UiManager ui) => Kit.Surface(Theme.Card, Kit.Row(
-        Kit.IconText(Icons.Wallet, ui.BudgetTxt = Kit.Figure()),
+        Kit.IconText(Icons.Wallet, ui.BudgetTxt = Kit.Figure().Keeps("Budget: # $")),
         Kit.Spacer(),
         Kit.Row(ui.PowerIcon = Kit.Icon(Icons.Power), ui.PowerTxt = Kit.Figure()).Gap(8)).Grow()).Pad(Theme.Padding, 0);
 }

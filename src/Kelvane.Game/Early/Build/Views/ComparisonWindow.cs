@@ -42,7 +42,7 @@ public sealed class ComparisonWindow
         Kit.Caption(whose).Centered(), new PartThumbnail().Show(part).Height(220), Kit.Text(part.Copy.Name).Bold().Centered()).Gap(8);
 
     static Node Foot(OwnedPart part) =>
-        Kit.Row(Kit.Caption(SpecRows.PriceLine(part)), Kit.Caption(SpecRows.PowerLine(part))).Packed(Align.Center);
+        Kit.Row(Kit.Caption(SpecRows.PriceLine(part)).Keeps("Price: # $"), Kit.Caption(SpecRows.PowerLine(part))).Packed(Align.Center);
 
     static Node Value(string text, int verdict) => (verdict switch
     {

@@ -34,7 +34,7 @@ public sealed class InventoryPanel
             Kit.Column(
                 Kit.Text(part.Copy.Name).Bold(),
                 obstacle is null
-                    ? Kit.Caption(SpecRows.PriceLine(part))
+                    ? Kit.Caption(SpecRows.PriceLine(part)).Keeps("Price: # $")
                     : Kit.IconText(Icons.Lock, Kit.Caption(obstacle).Colored(Palette.Danger))).Gap(4).Grow(),
             Kit.IconButton(Icons.Tag, "Sell this part", () => ui.SellPartWindowFromInv(part), ButtonStyle.Quiet))
             .Gap(12).Pad(10, 0)).Height(120);

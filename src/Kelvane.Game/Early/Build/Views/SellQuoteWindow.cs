@@ -4,7 +4,8 @@ namespace Kelvane.Game.Early.Build;
 public sealed class SellQuoteWindow
 {
     readonly PartThumbnail thumbnail = new();
-    readonly Label moneyYouGetForSelling = Kit.Heading().Colored(Palette.Action), marketPricetxt = Kit.Text();
+    readonly Label moneyYouGetForSelling = Kit.Heading().Colored(Palette.Action).Keeps("You will get: # $"),
+        marketPricetxt = Kit.Text().Keeps("Market price: # $");
 
     public SellQuoteWindow() => Window = Kit.Dialog("", Kit.Row(
         thumbnail.Size(260, 200),

@@ -6,7 +6,7 @@ public sealed class EventWelcomeWindow : StageWindow
     static readonly string[] Places = ["1st", "2nd", "3rd", "4th"];
     static readonly SKColor[] Medals = [Palette.Mortar, Palette.Text, Palette.Bitcoin.Darker(0.2f), Palette.Quiet];
 
-    readonly Label BenchTypetxt = Kit.Text().Colored(Palette.Info), HighscoreTxt = Kit.Figure(), YourBudget = Kit.Figure();
+    readonly Label BenchTypetxt = Kit.Text().Colored(Palette.Info), HighscoreTxt = Kit.Figure(), YourBudget = Kit.Figure().Keeps("Your Budget: # $");
     readonly Label YouQualify = Kit.Text().Bold();
     readonly Image verdictIcon = Kit.Icon(null);
     readonly Dropdown PCChooseDropdown;
@@ -20,7 +20,7 @@ public sealed class EventWelcomeWindow : StageWindow
             Kit.Row(Emblem(info, 128), Kit.Column(Kit.Title(info.TitleText), BenchTypetxt).Gap(4).Grow()).Gap(24),
             Kit.Text(info.InfoText),
             Kit.Row(
-                Kit.IconText(Icons.Wallet, Kit.Figure(limit), Palette.Action).Grow(),
+                Kit.IconText(Icons.Wallet, Kit.Figure(limit).Keeps("Budget Limit: # $", "Budget Limit:  No limit"), Palette.Action).Grow(),
                 Kit.IconText(Icons.Star, Kit.Text("Highscore").OneLine(), Palette.Warning),
                 HighscoreTxt),
             info.Opponents == 0 ? null : Kit.Columns([.. Places.Select((_, row) => Prize(info, row + 1).Grow())]),
@@ -49,7 +49,7 @@ public sealed class EventWelcomeWindow : StageWindow
     static Panel Prize(BenchInfo info, int place) => Kit.Raised(
         Kit.IconText(Icons.Trophy, Kit.Caption(Places[place - 1]).OneLine(), Medals[place - 1]).Packed(Align.Center),
         Kit.Row(
-            Kit.Figure(Dollars(info.Reward(place))).Sized(Theme.HeadingSize),
+            Kit.Figure(Dollars(info.Reward(place))).Keeps("# $", "-").Sized(Theme.HeadingSize),
             info.RewardBitcoin(place) == 0 ? null : Kit.Figure($"{info.RewardBitcoin(place)} B").Colored(Palette.Bitcoin))
             .Packed(Align.Center)).Gap(8);
 }

@@ -17,7 +17,7 @@ public sealed class PrizeWindow(Benchmark bench) : StageWindow
                 Kit.Icon(Icons.Trophy, place == 1 ? Palette.Mortar : Palette.Quiet, 88),
                 Kit.Column(Kit.Title(headline), Kit.Figure($"Your Score:              {score.Show()}")).Gap(4).Grow(),
                 Kit.Column(
-                    Kit.Figure($"Reward: {info.Reward(place).Show()} $").Sized(Theme.HeadingSize).Colored(Palette.Action),
+                    Kit.Figure($"Reward: {info.Reward(place).Show()} $").Keeps("Reward: # $").Sized(Theme.HeadingSize).Colored(Palette.Action),
                     info.RewardBitcoin(place) == 0 ? null : Kit.Figure($"{info.RewardBitcoin(place)} B").Colored(Palette.Bitcoin))
                     .Gap(4).Aligned(Align.End)).Gap(24),
             Kit.Column([.. standings.Select((opponent, row) => Row(row + 1, opponent, opponent?.Score ?? score))]).Gap(8),
@@ -41,7 +41,7 @@ public sealed class PrizeWindow(Benchmark bench) : StageWindow
                 new Image(opponent is null ? Avatars.Player : EarlyPictures.Faces[opponent.ID]).Size(68),
                 Kit.Text(opponent?.name ?? "You").Bold().Grow(),
                 Kit.Figure(score.Show()).RightAligned().Width(170),
-                Kit.Figure(reward).Colored(Palette.Action).RightAligned().Width(170),
+                Kit.Figure(reward).Keeps("# $ # B", "-").Colored(Palette.Action).RightAligned().Width(170),
                 (opponent is null ? new Node() : Kit.Button("Check PC", () => bench.CheckPC(opponent), Icons.Eye).Named($"check{place}"))
                     .Width(ButtonWidth)).Gap(20)).Pad(16, 12);
     }

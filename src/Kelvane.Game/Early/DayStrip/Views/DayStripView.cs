@@ -15,7 +15,7 @@ public sealed class DayStripView : Node
 
     readonly ScrollView scrollRect = Kit.ScrollAcross(Kit.Columns().Gap(CellGap));
     readonly Node monthCells = Kit.Grid(Months.DaysInWeek, 144);
-    readonly Label yearText = Kit.Figure().Sized(Theme.TitleSize).Centered(), todaysEvent = Kit.Text().Centered().BestFit();
+    readonly Label yearText = Kit.Figure().Sized(Theme.TitleSize).Centered().Keeps("#-#-#"), todaysEvent = Kit.Text().Centered().BestFit();
     readonly Image todaysEmblem = new();
     readonly Dialog monthPanel;
     readonly Button Mail = Kit.Button(ButtonStyle.Solid(Palette.Warning), "New mail", Date.PressedOnUnredMail, Icons.Mail);

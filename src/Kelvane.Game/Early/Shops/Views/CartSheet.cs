@@ -25,7 +25,10 @@ public sealed class CartSheet : Node
         pirk.Text = $"Buy for {total.Round2().Show()}$\n\nShipping {lines.Select(line => line.shipmentTime).DefaultIfEmpty().Max()} days";
     }
 
+    // The first shop's cart column writes its prices in its own form; the drop cart's are in the house form.
+    Label Price(string text) => currency == " $" ? Kit.Figure(text).Keeps("# $") : Kit.Figure(text);
+
     Node Row(Item line, int index) => Kit.Raised(Kit.Row(
-        Kit.Column(Kit.Caption(line.name).Colored(Palette.Text), Kit.Figure(line.currentPrice.Round2().Show() + currency)).Gap(0).Grow(),
+        Kit.Column(Kit.Caption(line.name).Colored(Palette.Text), Price(line.currentPrice.Round2().Show() + currency)).Gap(0).Grow(),
         Kit.IconButton(Icons.Trash, "Remove", () => remove(index), ButtonStyle.Quiet).Named($"remove {index}"))).Pad(12, 6);
 }

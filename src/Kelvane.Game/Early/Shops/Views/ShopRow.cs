@@ -16,7 +16,7 @@ public sealed class ShopRow : Panel
             Kit.Column(
                 Kit.Text(Part.Name).Bold().OneLine().BestFit(),
                 Kit.Row(
-                    Kit.Caption(TemplateSpecs.Of(Part)).OneLine().TopAligned().Grow(),
+                    Kit.Caption(TemplateSpecs.Of(Part)).Keeps("Bandwidth: # GB/sec", "Power: #W").OneLine().TopAligned().Grow(),
                     Kit.Column(
                         Part.Price.priceText = Kit.Figure().Sized(Theme.HeadingSize).BestFit().RightAligned(),
                         Part.Shipping.howLongText = Kit.Caption().Colored(Palette.Info).OneLine().RightAligned(),

@@ -46,7 +46,7 @@ public static class EshopView
                 Kit.Caption("You have"),
                 Cash.Label(),
                 Kit.Caption("Total").Width(110).RightAligned(),
-                cart.Text_CartPrice = Kit.Figure().Sized(Theme.HeadingSize),
+                cart.Text_CartPrice = Kit.Figure().Sized(Theme.HeadingSize).Keeps("# $"),
                 cart.BuyButton = Kit.PrimaryButton("Buy", shop.PressedToBuyAllCartItems, Icons.Check).Named("buyCart").Width(200)))
                     .Sized(1640, 900);
     }

@@ -6,8 +6,10 @@ public sealed class ShopItemFrame : Panel
     const float MinHeight = 224, HeightWithoutSpecs = 92, LineHeight = 28.2f;
 
     readonly Image image = new();
-    readonly Label Title = Kit.Text().Bold().OneLine().BestFit(), Cost = Kit.Figure().Sized(Theme.HeadingSize).BestFit().RightAligned();
-    readonly Label Specs = Kit.Caption().OneLine().TopAligned(), Specs2 = Kit.Caption().Colored(Palette.Text).OneLine().TopAligned();
+    readonly Label Title = Kit.Text().Bold().OneLine().BestFit(), Cost = Kit.Figure().Sized(Theme.HeadingSize).BestFit().RightAligned()
+        .Keeps("# $");
+    readonly Label Specs = Kit.Caption().OneLine().TopAligned(), Specs2 = Kit.Caption().Colored(Palette.Text).OneLine().TopAligned()
+        .Keeps("# Mhz");
     readonly Label Shippment = Kit.Figure().Sized(Theme.SmallSize).Colored(Palette.Info);
     readonly Chip label_new = Kit.Chip("New", Palette.Warning, Icons.Sparkle);
 

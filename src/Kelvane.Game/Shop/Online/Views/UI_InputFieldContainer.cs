@@ -15,6 +15,9 @@ public sealed class UI_InputFieldContainer : Node
         var input = numeric
             ? Kit.NumberField(field.Placeholder, decimals: field.Kind == VariableType._float)
             : Kit.Field(field.Placeholder);
+        // A category's own fields keep the prompts that the shop has always had; the name and price prompts are written as ours.
+        if (field.Filter is not (FilterType.item_name or FilterType.item_price))
+            input.Keeps(field.Placeholder);
         report = () => edited(field, input.Text, comparisonType);
         input.EditEnded += _ => report();
         // People look for less than a price, and for more than a specification.
