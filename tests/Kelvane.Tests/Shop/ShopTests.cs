@@ -78,7 +78,9 @@ public class ShopTests
         game.Click("Local shop");
         game.Wait(2);
         game.Click("#aisle12");
-        Assert.Contains("Sold out. Restock in 1 days", game.Visible().OfType<Label>().Select(label => label.PlainText));
+        var shown = game.Visible().OfType<Label>().Select(label => label.PlainText).ToList();
+        Assert.Contains("Sold out. Restock in 1 days", shown);
+        Assert.Contains("Restock in 1 day", shown);
     }
 
     [Fact]

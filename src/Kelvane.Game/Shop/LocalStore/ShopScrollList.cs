@@ -32,7 +32,7 @@ public sealed class ShopScrollList(Buying buyScript) : GameComponent
         else
         {
             int days = Restock.DaysUntil(Items.Calendar, Items.Today) ?? Items.otherData.daysUntilRestock;
-            StorePlace[type].ShowSoldOut($"{days.Show()} days");
+            StorePlace[type].ShowSoldOut(days);
         }
     }
 }

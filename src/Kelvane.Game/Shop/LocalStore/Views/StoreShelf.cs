@@ -7,7 +7,7 @@ public sealed class StoreShelf
 
     readonly Node goods = new();
     readonly Chip count = Kit.Chip("", Palette.Action);
-    readonly Label RestockTxt = Kit.Text().Colored(Palette.Quiet).Centered().Keeps("Sold out. Restock in # days"), note = Kit.Caption().Centered().Keeps("Restock in # days");
+    readonly Label RestockTxt = Kit.Text().Colored(Palette.Quiet).Centered().Keeps("Sold out. Restock in # days"), note = Kit.Caption().Centered();
     readonly Node soldOut;
 
     public StoreShelf(Aisle aisle, Action open, Action close)
@@ -39,12 +39,13 @@ public sealed class StoreShelf
         count.Show($"{stock.Count} in stock", Palette.Action);
     }
 
-    public void ShowSoldOut(string wait)
+    /// <summary>The shelf's own note counts days in our words; the line below it keeps its older form, "1 days" too.</summary>
+    public void ShowSoldOut(int days)
     {
         goods.ReplaceChildren();
         count.Show("Sold out", Palette.Warning, Icons.Truck);
-        note.Text = $"Restock in {wait}";
-        RestockTxt.Text = $"Sold out. Restock in {wait}";
+        note.Text = $"Restock in {days.Count("day", "days")}";
+        RestockTxt.Text = $"Sold out. Restock in {days.Show()} days";
         soldOut.Active = true;
     }
 
