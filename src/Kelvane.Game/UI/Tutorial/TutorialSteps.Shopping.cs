@@ -21,8 +21,8 @@ static partial class TutorialSteps
         Browse(8, ItemType.mobo, "1. Motherboard", "DIMM Type dictates what type of RAM you will be able to use."),
         Browse(9, ItemType.mobo, "1. Motherboard", "Add motherboard to your cart now") with { Next = null },
         Browse(10, ItemType.cpu, "2. CPU",
-            "Make sure that your CPU socket is the same as on your motherboard.") with { PointsAt = ["reminder"] },
-        Browse(11, ItemType.cpu, "2. CPU", "Add CPU to your cart now") with { Next = null },
+            "Make sure that your CPU socket is the same as on your motherboard.") with { PointsAt = ["reminder"], Place = AtListFoot },
+        Browse(11, ItemType.cpu, "2. CPU", "Add CPU to your cart now") with { Next = null, Place = AtListFoot },
         Browse(12, ItemType.ram, "3. RAM",
             "Make sure that your RAM DIMM Type is the same as on your motherboard.") with { PointsAt = ["reminder"] },
         Browse(13, ItemType.ram, "3. RAM", "Add RAM to your cart now.") with { Next = null },
@@ -32,7 +32,7 @@ static partial class TutorialSteps
         },
         new(15, Eshop, "Next step", "Great, now let's go home")
         {
-            PointsAt = ["home"], Place = LowRight, Width = ShopCardWidth,
+            PointsAt = ["home"], Place = LowRight,
             Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),
         },
     ];
@@ -44,7 +44,6 @@ static partial class TutorialSteps
     {
         Next = Next,
         Place = LowRight,
-        Width = ShopCardWidth,
         Begin = () =>
         {
             if (App.Current.Find<Manager_Eshop>() is not { } shop)

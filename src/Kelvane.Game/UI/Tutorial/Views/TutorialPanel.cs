@@ -3,7 +3,7 @@ namespace Kelvane.Game.UI;
 /// <summary>The tutorial's card, which folds into a small button, and the rings around what it points at.</summary>
 public sealed class TutorialPanel : Node
 {
-    const float CardWidth = 468, FoldedSide = 72;
+    const float FoldedSide = 72;
 
     // In the top bar, where it covers nothing.
     static readonly Vector2 FoldedCorner = new(640, 8);
@@ -14,10 +14,11 @@ public sealed class TutorialPanel : Node
     readonly Button ButtonNext, fold;
     readonly MoveScaleAnchored Anim;
     readonly Highlighter highlights = new();
-    Vector2 corner;
-    Func<Vector2?>? cornerNow;
-    float width = CardWidth;
-    bool dims, onDialog, rises;
+    CardPlace place = new(Vector2.Zero);
+    Node? room;
+    Vector2 roomSize;
+    float width = CardPlace.UsualWidth;
+    bool dims;
 
     public TutorialPanel(TutorialManager tutorial)
     {
@@ -31,7 +32,7 @@ public sealed class TutorialPanel : Node
             Kit.Row(Kit.Button(ButtonStyle.Quiet, "End tutorial", tutorial.CloseTutorial).Pad(8, 0), Kit.Spacer(), ButtonNext))
             .Gap(8).Pad(Theme.Padding, Theme.Gap);
         Anim = new MoveScaleAnchored { container = card, optimise = false, moveSpeed = 90 };
-        card.At(0, 0, 0, 0).Clipped().Holding(body.Pin(Anchor.TopLeft).Width(CardWidth), fold.Pin(Anchor.TopRight, 8, 8));
+        card.At(0, 0, 0, 0).Clipped().Holding(body.Pin(Anchor.TopLeft).Width(CardPlace.UsualWidth), fold.Pin(Anchor.TopRight, 8, 8));
         AddAll(blur, highlights.Layer, card.With(Anim, new Fitter(this)));
     }
 
@@ -44,10 +45,13 @@ public sealed class TutorialPanel : Node
         blur.Active = dims = step is { Blur: true };
         highlights.Targets = step?.PointsAt ?? [];
         if (step is null)
+        {
+            KeepRoom(null, 0);
             return;
+        }
+
         (Title.Text, Text.Text, ButtonNext.Text, ButtonNext.Active) = (step.Title, step.Text, step.Next ?? "", step.Next is not null);
-        (corner, cornerNow, width, onDialog, rises) = (step.Place, step.PlaceNow, step.Width ?? CardWidth, step.OnDialog, step.Rises);
-        body.Width(width);
+        place = step.Place;
         Fold(false);
         Fit();
         (card.OffsetMin, card.OffsetMax) = (Anim.startScale, Anim.startPos);
@@ -73,18 +77,31 @@ public sealed class TutorialPanel : Node
 
     void Fit()
     {
-        var now = cornerNow?.Invoke();
-        var place = now ?? corner;
+        var now = card.Active ? place.Now : null;
+        if (now is not null && now.Width != width)
+            body.Width(width = now.Width);
         float height = body.Measure().Y;
-        var (open, folded) = (onDialog ? place * new Vector2(1, -1) : UpFromTop(place), UpFromTop(FoldedCorner));
-        if (rises && now is null)
-            open.Y += height;
-        (Anim.startScale, Anim.startPos) = (open - new Vector2(0, height), open + new Vector2(width, 0));
-        (Anim.moveScale, Anim.movePos) = (folded - new Vector2(0, FoldedSide), folded + new Vector2(FoldedSide, 0));
+        KeepRoom(now, height);
+        if (now is null)
+            return;
+        var box = now.Box(height, App.Current.Display.Window);
+        var corner = CardPlace.WithNearEdges(FoldedCorner, App.Current.Display.Window);
+        var folded = SKRect.Create(corner.X, corner.Y, FoldedSide, FoldedSide);
+        // The card's tween works with y up.
+        (Anim.startScale, Anim.startPos) = (new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top));
+        (Anim.moveScale, Anim.movePos) = (new Vector2(folded.Left, -folded.Bottom), new Vector2(folded.Right, -folded.Top));
     }
 
-    // Places are given from the stage's top left with y down, and keep to the window's edges as the bars and frames do.
-    static Vector2 UpFromTop(Vector2 place) => App.Current.Display.WithNearEdges(place) * new Vector2(1, -1);
+    // A screen's room for the card takes the card's size while the card is in it, and gives the space back after.
+    void KeepRoom(CardPlace? now, float height)
+    {
+        var wanted = now?.Room?.Invoke();
+        var size = wanted is null ? Vector2.Zero : new Vector2(width, height);
+        if (room is not null && room != wanted)
+            (room.Active, roomSize) = (false, Vector2.Zero);
+        if ((room = wanted) is not null && size != roomSize)
+            room.Size((roomSize = size).X, size.Y).Active = true;
+    }
 
     // Other screens write into the card's labels, and the card follows their length.
     sealed class Fitter(TutorialPanel panel) : Component
