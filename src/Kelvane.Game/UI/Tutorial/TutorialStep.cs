@@ -10,6 +10,9 @@ public sealed record TutorialStep(int Stage, int Scene, string Title, string Tex
     /// <summary>The names of the controls to point at. Those that are not on screen are passed over.</summary>
     public string[] PointsAt { get; init; } = [];
 
+    /// <summary>In the online shop's lessons, the kind of part that the step is about; the cart follows these steps.</summary>
+    public int? Part { get; init; }
+
     /// <summary>Where the card stands.</summary>
     public CardPlace Place { get; init; } = new(Vector2.Zero);
 

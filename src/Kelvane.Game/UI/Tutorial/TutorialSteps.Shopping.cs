@@ -5,8 +5,10 @@ namespace Kelvane.Game.UI;
 
 // The stages in the online shop. The cart itself ends those that ask for a part, and the purchase.
 // They also run over another layout of the scene, which has none of the usual shop's components.
-static partial class TutorialSteps
+public static partial class TutorialSteps
 {
+    const int BuyStage = 14;
+
     /// <summary>The simplified shop, by catalogue position.</summary>
     static readonly (int Type, int[] Positions)[] TutorialItemList =
         [(ItemType.cpu, [0, 3, 125, 267, 276, 324]), (ItemType.mobo, [1, 26, 30]), (ItemType.ram, [0, 3, 4, 8])];
@@ -21,12 +23,12 @@ static partial class TutorialSteps
         Browse(8, ItemType.mobo, "1. Motherboard", "DIMM Type dictates what type of RAM you will be able to use."),
         Browse(9, ItemType.mobo, "1. Motherboard", "Add motherboard to your cart now") with { Next = null },
         Browse(10, ItemType.cpu, "2. CPU",
-            "Make sure that your CPU socket is the same as on your motherboard.") with { PointsAt = ["reminder"], Place = AtListFoot },
-        Browse(11, ItemType.cpu, "2. CPU", "Add CPU to your cart now") with { Next = null, Place = AtListFoot },
+            "Make sure that your CPU socket is the same as on your motherboard.") with { PointsAt = ["reminder"] },
+        Browse(11, ItemType.cpu, "2. CPU", "Add CPU to your cart now") with { Next = null },
         Browse(12, ItemType.ram, "3. RAM",
             "Make sure that your RAM DIMM Type is the same as on your motherboard.") with { PointsAt = ["reminder"] },
         Browse(13, ItemType.ram, "3. RAM", "Add RAM to your cart now.") with { Next = null },
-        new(14, Eshop, "BUY", "Open your cart and buy the items")
+        new(BuyStage, Eshop, "BUY", "Open your cart and buy the items")
         {
             PointsAt = ["cart", "buyCart"], Place = BelowCart, Begin = ShowTutorialList,
         },
@@ -37,13 +39,22 @@ static partial class TutorialSteps
         },
     ];
 
+    /// <summary>The lessons that the cart follows, each from the first to the last of the steps about its kind of part.</summary>
+    public static CartLessons CartLessons => field ??= new(
+        [.. Rows.Where(row => row.Part is not null).GroupBy(row => row.Part!.Value)
+            .Select(steps => (steps.Key, steps.Min(row => row.Stage), steps.Max(row => row.Stage)))],
+        BuyStage);
+
     static TutorialStep Explain(int stage, string title, string text) =>
         new(stage, Eshop, title, text) { Next = Next, Blur = true, Place = Middle };
 
     static TutorialStep Browse(int stage, int type, string title, string text) => new(stage, Eshop, title, text)
     {
+        Part = type,
         Next = Next,
-        Place = LowRight,
+        // The three boards leave the second row of the list half empty, where the card stands; processors and memory, with
+        // the words on a part that does not fit, take more room than that.
+        Place = type == ItemType.mobo ? LowRight : AtListFoot,
         Begin = () =>
         {
             if (App.Current.Find<Manager_Eshop>() is not { } shop)

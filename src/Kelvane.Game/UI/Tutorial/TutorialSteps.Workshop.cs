@@ -6,7 +6,7 @@ using static Kelvane.Game.State.PCSlot;
 namespace Kelvane.Game.UI;
 
 // The stages on the bench and in the competition chooser.
-static partial class TutorialSteps
+public static partial class TutorialSteps
 {
     static UIManager Bench => The<UIManager>();
     static BenchmarkChooseUI Chooser => The<BenchmarkChooseUI>();

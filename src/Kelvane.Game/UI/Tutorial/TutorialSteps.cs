@@ -4,7 +4,7 @@ using static Kelvane.Game.SceneIndex;
 namespace Kelvane.Game.UI;
 
 /// <summary>The tutorial's stages. Each row stands alone, so that any stage can be picked up after a restart.</summary>
-static partial class TutorialSteps
+public static partial class TutorialSteps
 {
     const string Next = "Next", GoToEshop = "Go to Eshop to find compatible parts for your first PC.";
     const string GoToStore = "Let's go to Local Shop and get other parts";
@@ -18,9 +18,9 @@ static partial class TutorialSteps
         OverDesk = new(new(700, 112)), TopRight = new(new(1436, 104)), OverWebLinks = new(new(46, 470)),
         LowRight = new(new(1300, 846)) { Width = ShopCardWidth };
 
-    // Under the three parts of the shop's list and of the open cart, left of the cart's prices and Remove buttons. Where the
-    // list fills the page, in the room that the list keeps at its foot.
-    static readonly CardPlace BelowCart = new(new(296, 800)),
+    // Under the two rows of memory and the open cart's lines, left of the cart's prices and Remove buttons, and rising from
+    // above the reminder bar. Where the list fills the page, in the room that the list keeps at its foot.
+    static readonly CardPlace BelowCart = new(new(296, 990)) { Rises = true },
         AtListFoot = LowRight with { Room = () => App.Current.Find<Manager_Eshop>()?.GuideRoom };
 
     // Under the PC's sheet, growing upward; over the picture of a chosen part, whose sheet has its buttons where that would be.

@@ -14,11 +14,13 @@ public sealed class TutorialPanel : Node
     readonly Button ButtonNext, fold;
     readonly MoveScaleAnchored Anim;
     readonly Highlighter highlights = new();
+    readonly Label note = Kit.Text().Colored(Palette.Danger);
+    readonly Node warning;
     CardPlace place = new(Vector2.Zero);
     Node? room;
     Vector2 roomSize;
     float width = CardPlace.UsualWidth;
-    bool dims;
+    bool dims, warnedNow;
 
     public TutorialPanel(TutorialManager tutorial)
     {
@@ -26,9 +28,11 @@ public sealed class TutorialPanel : Node
         ButtonNext = Kit.PrimaryButton("Next", tutorial.NextStage).Named("tutorialNext");
         fold = Kit.Button("-", tutorial.SwitchMinimisation).Pad(0).Width(Theme.ControlHeight).Named("tutorialFold")
             .Tip("Hide or show the tutorial");
+        warning = Kit.Row(Kit.Icon(Icons.Warning, Palette.Danger, 32), note.Grow()).Gap(8).Aligned(Align.Start).Hidden();
         body = Kit.Column(
             Kit.Row(Title.Grow(), new Node().Width(40)),
             Text,
+            warning,
             Kit.Row(Kit.Button(ButtonStyle.Quiet, "End tutorial", tutorial.CloseTutorial).Pad(8, 0), Kit.Spacer(), ButtonNext))
             .Gap(8).Pad(Theme.Padding, Theme.Gap);
         Anim = new MoveScaleAnchored { container = card, optimise = false, moveSpeed = 90 };
@@ -51,10 +55,17 @@ public sealed class TutorialPanel : Node
         }
 
         (Title.Text, Text.Text, ButtonNext.Text, ButtonNext.Active) = (step.Title, step.Text, step.Next ?? "", step.Next is not null);
+        warning.Active = false;
         place = step.Place;
         Fold(false);
         Fit();
         (card.OffsetMin, card.OffsetMax) = (Anim.startScale, Anim.startPos);
+    }
+
+    public void Warn(string why)
+    {
+        (note.Text, warning.Active, warnedNow) = (why, true, true);
+        Fold(false);
     }
 
     public void Fold(bool folded)
@@ -92,6 +103,15 @@ public sealed class TutorialPanel : Node
         (Anim.moveScale, Anim.movePos) = (new Vector2(folded.Left, -folded.Bottom), new Vector2(folded.Right, -folded.Top));
     }
 
+    // A warning stays until the player presses again, which is not the press that brought it.
+    void LetWarningGo()
+    {
+        var input = App.Current.Input;
+        if (warning.Active && !warnedNow && (input.PointerWentDown || input.BackWentDown))
+            warning.Active = false;
+        warnedNow = false;
+    }
+
     // A screen's room for the card takes the card's size while the card is in it, and gives the space back after.
     void KeepRoom(CardPlace? now, float height)
     {
@@ -106,6 +126,10 @@ public sealed class TutorialPanel : Node
     // Other screens write into the card's labels, and the card follows their length.
     sealed class Fitter(TutorialPanel panel) : Component
     {
-        protected override void EveryFrame() => panel.Fit();
+        protected override void EveryFrame()
+        {
+            panel.LetWarningGo();
+            panel.Fit();
+        }
     }
 }
