@@ -95,7 +95,8 @@ public sealed partial class Manager_Eshop
 
     void FollowTutorial()
     {
-        if (Manager_Tutorial is { } tutorial && TutorialSteps.CartLessons.Due(tutorial.tutStage, ItemsInCart) is var due && due != tutorial.tutStage)
+        if (Manager_Tutorial is { } tutorial && TutorialSteps.CartLessons.Due(tutorial.tutStage, ItemsInCart) is var due
+            && due != tutorial.tutStage)
             tutorial.GoTo(due);
     }
 

@@ -41,7 +41,7 @@ public sealed record CardPlace(Vector2 Corner)
     {
         static float Follow(float at, float extent, float low, float high) =>
             at < extent / 3 ? low : at > extent * 2 / 3 ? high - extent : 0;
-        return point + new Vector2(
-            Follow(point.X, Display.StageWidth, window.Left, window.Right), Follow(point.Y, Display.StageHeight, window.Top, window.Bottom));
+        return point + new Vector2(Follow(point.X, Display.StageWidth, window.Left, window.Right),
+            Follow(point.Y, Display.StageHeight, window.Top, window.Bottom));
     }
 }

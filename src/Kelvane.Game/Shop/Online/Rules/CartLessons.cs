@@ -6,7 +6,7 @@ namespace Kelvane.Game.Shop;
 /// The tutorial's lessons in the online shop. The cart is not kept with the saved game, so the stage follows the cart:
 /// past each lesson it has done, and back to the first one it lacks.
 /// </summary>
-/// <param name="Lessons">Board, processor and memory, in order, each with the stage that explains it and the stage that asks for it.</param>
+/// <param name="Lessons">Board, processor and memory, in order, each with the stage that explains it and the one that asks for it.</param>
 /// <param name="BuyStage">The stage that asks for the purchase, after the last lesson.</param>
 public sealed record CartLessons((int Type, int Explained, int Asked)[] Lessons, int BuyStage)
 {
