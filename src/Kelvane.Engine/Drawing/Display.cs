@@ -38,16 +38,6 @@ public sealed class Display : IDisposable
         (NeedsRedraw, rehearses) = (true, true);
     }
 
-    /// <summary>
-    /// A point of the stage, with y down, moved with the window's edges where it lies in an outer third, as what is docked
-    /// to those edges moves in a window of another shape.
-    /// </summary>
-    public Vector2 WithNearEdges(Vector2 point)
-    {
-        static float Follow(float at, float extent, float spare) => at < extent / 3 ? -spare : at > extent * 2 / 3 ? spare : 0;
-        return point + new Vector2(Follow(point.X, StageWidth, Margin.X), Follow(point.Y, StageHeight, Margin.Y));
-    }
-
     /// <summary>The point of the stage under a window pixel.</summary>
     public Vector2 ToStage(Vector2 pixel) => pixel / PixelScale - Margin;
 

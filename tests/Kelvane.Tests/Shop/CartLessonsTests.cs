@@ -1,4 +1,5 @@
 using Kelvane.Game.Shop;
+using Kelvane.Game.UI;
 
 namespace Kelvane.Tests.Shop;
 
@@ -31,9 +32,31 @@ public class CartLessonsTests
     [InlineData(12, "board board2 cpu2 ram2", 14)]
     [InlineData(15, "", 15)]
     [InlineData(-1, "board cpu ram", -1)]
-    public void TheStageFollowsWhatTheCartHolds(int stage, string cart, int due)
+    public void TheStageFollowsWhatTheCartHolds(int stage, string cart, int due) =>
+        Assert.Equal(due, TutorialSteps.CartLessons.Due(stage, Cart(cart)));
+
+    // Told by what the steps are about rather than by their numbers, so that steps numbered anew cannot lead elsewhere.
+    [Theory]
+    [InlineData("", ItemType.mobo, true)]
+    [InlineData("board", ItemType.cpu, true)]
+    [InlineData("board cpu2", ItemType.cpu, false)]
+    [InlineData("board cpu", ItemType.ram, true)]
+    [InlineData("board cpu ram2", ItemType.ram, false)]
+    [InlineData("board cpu ram", null, true)]
+    public void FromThePurchaseTheCartLeadsToTheStepAboutWhatItLacks(string cart, int? part, bool asks)
     {
-        var lines = cart.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => Parts[name]);
-        Assert.Equal(due, CartLessons.Due(stage, [.. lines]));
+        var lessons = TutorialSteps.CartLessons;
+        var step = TutorialSteps.Find(lessons.Due(lessons.BuyStage, Cart(cart)), SceneIndex.Eshop);
+        Assert.Equal((part, asks), (step?.Part, step?.Next is null));
     }
+
+    [Theory]
+    [InlineData("cpu2", "board", "This processor does not fit the motherboard in your cart. The board's socket is AM2.")]
+    [InlineData("ram2", "board", "This memory does not fit the motherboard in your cart. The board takes DDR2 memory.")]
+    [InlineData("cpu2", "board board2", null)]
+    [InlineData("cpu2", "", null)]
+    public void APartThatNoBoardInTheCartTakesIsRefused(string part, string cart, string? why) =>
+        Assert.Equal(why, TutorialSteps.CartLessons.Misfit(12, Parts[part], Cart(cart)));
+
+    static List<Item> Cart(string names) => [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => Parts[name])];
 }

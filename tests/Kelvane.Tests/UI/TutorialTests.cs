@@ -1,5 +1,6 @@
 using Kelvane.Game.Assembly;
 using Kelvane.Game.Shop;
+using Kelvane.Game.UI;
 
 namespace Kelvane.Tests.UI;
 
@@ -61,24 +62,39 @@ public class TutorialTests
     }
 
     [Fact]
-    public void AProcessorThatDoesNotFitTheBoardIsNotTakenForTheLesson()
+    public void AProcessorThatDoesNotFitTheBoardStaysOutOfTheCartAndTheCardSaysWhy()
     {
         using var game = new Playtest().StartGame(tutorial: true);
         var walk = new TutorialWalk(game);
         bool tried = false;
+        List<Item>? bought = null;
+        double paid = 0;
         walk.Run(stage =>
         {
+            var shop = game.Scene == SceneIndex.Eshop ? game.Find<Manager_Eshop>() : null;
+            if (stage == 15 && bought is null && shop is not null)
+                (bought, paid) = ([.. game.Items.ItemsInShippment], 400 - game.Items.money);
             if (stage != 11 || tried)
                 return;
             tried = true;
-            var shop = game.Find<Manager_Eshop>();
-            var board = shop.ItemsInCart.OfType<MOBO>().Single();
+            var board = shop!.ItemsInCart.OfType<MOBO>().Single();
             game.Click("#" + shop.DisplayedItems.First(part => InventoryRestrictions.Misfit(part, board) is not null).name);
-            Assert.Equal(10, walk.Stage);
-            game.Expect("Make sure that your CPU socket is the same as on your motherboard.");
-            game.Expect($"The board's socket is {board.CPUSocket}.");
+            Assert.Equal((11, 1), (walk.Stage, shop.ItemsInCart.Count));
+            string why = $"This processor does not fit the motherboard in your cart. The board's socket is {board.CPUSocket}.";
+            game.Wait(NoticeBoard.ToastSeconds * 2);
+            game.Expect(why);
+            game.Click("#tutorialFold");
+            game.Click("#tutorialFold");
+            game.Absent(why);
+            game.Expect("Add CPU to your cart now");
         });
         Assert.True(tried);
+        // The order is the board, a processor and memory that fit it, and nothing else was paid for.
+        Assert.NotNull(bought);
+        var board = bought.OfType<MOBO>().Single();
+        Assert.Equal(new[] { ItemType.cpu, ItemType.ram }.Order(), bought.Where(part => part != board).Select(part => part.type).Order());
+        Assert.All(bought, part => Assert.Null(InventoryRestrictions.Misfit(part, board)));
+        Assert.Equal(bought.Sum(part => part.boughtPrice), paid, 0.01);
         Assert.Equal(PCWorksResult.works, Inventory.CheckIfPCWorks(0));
     }
 
@@ -115,14 +131,19 @@ public class TutorialTests
         Assert.False(game.CanClick("#next day"));
     }
 
-    // Under the PC's sheet while nothing is chosen, over the chosen part's picture while its buttons are where the card stood.
-    [Fact]
-    public void TheCardOnTheBenchLeavesTheSheetsAndTheirButtonsClear()
+    // Under the PC's sheet while nothing is chosen, over the chosen part's picture while its buttons are where the card stood;
+    // in a wide window as well, where the sheets keep to the window's edges.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1440, 1080)]
+    public void TheCardOnTheBenchLeavesTheSheetsAndTheirButtonsClear(int width, int height)
     {
         using var game = Playtest.NewCareer();
         game.Give(game.Items.allItems[ItemType.pcCase][0]);
         game.App.Prefs.SetInt(game.Items.SlotKey("tutStage"), 22);
         game.Restart();
+        game.App.Display.Resize(width, height);
         game.Click("#pc0");
         AssertClear(game, "#pcName");
         game.Click($"#owned{ItemType.pcCase}");
@@ -134,10 +155,69 @@ public class TutorialTests
         AssertClear(game, "#pcName");
     }
 
+    // At every step, in two shapes of window: the card stays in the window and off what it points at, and off the parts
+    // to buy with their Add buttons, the cart's Remove buttons and the competition's description.
+    [Fact]
+    public void TheCardStandsClearOfWhatEachStepIsAbout()
+    {
+        using var game = new Playtest().StartGame(tutorial: true);
+        var faults = new List<string>();
+        var seen = new HashSet<(int, int)>();
+        new TutorialWalk(game).Run(stage =>
+        {
+            if (!seen.Add((stage, game.Scene)))
+                return;
+            foreach (var (width, height) in new[] { (1280, 720), (2560, 1080) })
+            {
+                game.App.Display.Resize(width, height);
+                game.Wait(1);
+                faults.AddRange(Covered(game, stage).Select(what => $"{stage} at {width}x{height}: {what}"));
+            }
+
+            game.App.Display.Resize(1920, 1080);
+            game.Wait(1);
+        });
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    static IEnumerable<string> Covered(Playtest game, int stage)
+    {
+        if (!game.Sees("#tutorialFold"))
+            yield break;
+        var card = game.Widget<Button>("tutorialFold").Parent!.StageRect;
+        if (!game.App.Display.Window.Contains(card))
+            yield return "the card leaves the window";
+        var step = TutorialSteps.Find(stage, game.Scene);
+        var targets = game.Visible().Where(node => step?.PointsAt.Contains(node.Name) == true).ToList();
+        if (game.Scene == SceneIndex.Eshop && stage is >= 6 and <= 14)
+        {
+            var list = game.Find<Manager_Eshop>().partSpawnerManager.Content_ItemSlots;
+            list.Scroll.Offset = list.Scroll.MaxOffset;
+            game.Wait(1);
+            targets.AddRange(Captioned(game, "Add").Where(add => list.StageRect.Contains(add.StageRect)));
+            if (stage == 14)
+            {
+                game.Click("#cart");
+                targets.AddRange(Captioned(game, "Remove"));
+            }
+        }
+
+        if (stage == 44)
+            targets.Add(game.Widget<Button>("rewards").Parent!.Children.OfType<Label>().First());
+        foreach (var target in targets.Where(target => card.IntersectsWith(target.StageRect)))
+            yield return $"the card covers {target.Name ?? (target as Button)?.Text}";
+        if (stage == 14)
+            game.Press(Key.Escape);
+    }
+
+    static IEnumerable<Button> Captioned(Playtest game, string caption) =>
+        game.Visible().OfType<Button>().Where(button => button.Text == caption);
+
     static void AssertClear(Playtest game, params string[] controls)
     {
         game.Wait(1);
         var card = game.Widget<Button>("tutorialFold").Parent!.StageRect;
+        Assert.True(game.App.Display.Window.Contains(card));
         foreach (string control in controls)
         {
             Node node = control is ['#', .. var name]
@@ -145,6 +225,10 @@ public class TutorialTests
                 : game.Visible().OfType<Button>().First(button => button.Text == control);
             Assert.False(card.IntersectsWith(node.StageRect), control);
         }
+
+        // The slots along the foot of the bench, which the steps ask to fill.
+        foreach (var slot in game.Visible().Where(node => node.Name?.StartsWith("slot", StringComparison.Ordinal) == true))
+            Assert.False(card.IntersectsWith(slot.StageRect), slot.Name);
     }
 
     static string? Finish(Playtest game)

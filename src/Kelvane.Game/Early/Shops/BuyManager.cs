@@ -5,12 +5,6 @@ namespace Kelvane.Game.Early;
 /// <summary>The card shop's cart of up to ten parts.</summary>
 public sealed class BuyManager : GameComponent
 {
-    const int BuyingStage = 14;
-
-    /// <summary>Adding a part of the kind during these stages finishes the last of them.</summary>
-    static readonly (int Type, int First, int Last)[] TutorialGoals =
-        [(ItemType.mobo, 6, 9), (ItemType.cpu, 10, 11), (ItemType.ram, 12, 13)];
-
     readonly List<Item> CartItemList = [];
 
     public CartColumn View { get; set; } = null!;
@@ -27,10 +21,11 @@ public sealed class BuyManager : GameComponent
         RefreshShopCartList();
         if (App.Find<TutorialManager>() is not { } tutorial)
             return;
-        foreach (var goal in TutorialGoals.Where(goal => goal.Type == line.type
-            && tutorial.tutStage >= goal.First && tutorial.tutStage <= goal.Last))
+        // Adding a part of a lesson's kind during its stages finishes the last of them.
+        foreach (var (_, _, asked) in TutorialSteps.CartLessons.Lessons.Where(lesson => lesson.Type == line.type
+            && tutorial.tutStage >= lesson.Explained && tutorial.tutStage <= lesson.Asked))
         {
-            tutorial.tutStage = goal.Last;
+            tutorial.tutStage = asked;
             tutorial.NextStage();
         }
     }
@@ -47,7 +42,7 @@ public sealed class BuyManager : GameComponent
             return;
         CartItemList.Clear();
         RefreshShopCartList();
-        App.Find<TutorialManager>()?.TUT_StageCompleted(BuyingStage);
+        App.Find<TutorialManager>()?.TUT_StageCompleted(TutorialSteps.CartLessons.BuyStage);
         Items.AutoSave();
     }
 

@@ -1,3 +1,5 @@
+using Kelvane.Game.UI;
+
 namespace Kelvane.Game.Shop;
 
 // The cart, its purchase, and the cart left from the last visit.
@@ -13,12 +15,17 @@ public sealed partial class Manager_Eshop
 
     public void PressedToAddToCart(Item item)
     {
+        // The lessons teach what fits: a part that the board in the cart does not take stays out, and the card says why.
+        if (Manager_Tutorial is { } tutorial && TutorialSteps.CartLessons.Misfit(tutorial.tutStage, item, ItemsInCart) is { } misfit)
+        {
+            tutorial.Warn(misfit);
+            return;
+        }
+
         ItemsInCart.Add(item);
         App.Audio.Play(Sounds.PartClick);
         RefreshCart();
         UIManager_ItemReminderBar.RefreshBars(ItemsInCart);
-        if (Manager_Tutorial is { } tutorial && CartLessons.Misfit(tutorial.tutStage, item, ItemsInCart) is { } misfit)
-            App.Notices.Toast(misfit);
         FollowTutorial();
     }
 
@@ -44,7 +51,7 @@ public sealed partial class Manager_Eshop
         ItemsInCart.Clear();
         PressedToOpenCart();
         RefreshCart();
-        Manager_Tutorial?.TUT_StageCompleted(CartLessons.BuyStage);
+        Manager_Tutorial?.TUT_StageCompleted(TutorialSteps.CartLessons.BuyStage);
         // Saved last, so that no stored game has paid for the order and is still asked to place it.
         Items.AutoSave();
         Items.UnlockAchievement(Achievements.BuyFromOnlineShop);
@@ -88,7 +95,8 @@ public sealed partial class Manager_Eshop
 
     void FollowTutorial()
     {
-        if (Manager_Tutorial is { } tutorial && CartLessons.Due(tutorial.tutStage, ItemsInCart) is var due && due != tutorial.tutStage)
+        if (Manager_Tutorial is { } tutorial && TutorialSteps.CartLessons.Due(tutorial.tutStage, ItemsInCart) is var due
+            && due != tutorial.tutStage)
             tutorial.GoTo(due);
     }
 

@@ -23,6 +23,9 @@ public sealed partial class Manager_Eshop : GameComponent
     public Eshop_FilterUIManager UIManager_Filter { get; }
     public Node AdvertisementContent { get; set; } = null!;
 
+    /// <summary>At the foot of the list, a place that the tutorial's card may take, so that it lies over no part.</summary>
+    public Node GuideRoom { get; } = new Node().Hidden();
+
     public int selectedItemType { get; private set; }
 
     /// <summary>The catalogue entries on show, in display order.</summary>

@@ -3,6 +3,8 @@ namespace Kelvane.Game.UI;
 /// <summary>Pages of help over a scene, behind a button with the "i" icon.</summary>
 public sealed class MoreInfo : Component
 {
+    const float LookSeconds = 0.1f;
+
     static readonly Vector2 BoxSize = new(760, 240);
 
     readonly Page[] pages;
@@ -37,15 +39,40 @@ public sealed class MoreInfo : Component
         currentPage = index;
         if (!(Tint.Active = index < pages.Length))
             return;
-        var (words, place, ring) = pages[index];
-        (text.Text, AdditionalInfo.Active) = (words, !ring.IsEmpty);
-        TextBackground.At(place.X, place.Y, BoxSize.X, BoxSize.Y);
-        AdditionalInfo.At(ring.Left, ring.Top, ring.Width, ring.Height);
+        text.Text = pages[index].Text;
+        Place();
     }
 
     public void NextInfoPage() => ActivateInfo(currentPage + 1);
 
     public void DisableInfo() => Tint.Active = false;
+
+    protected override void FirstFrame() => Every(0, LookSeconds, () =>
+    {
+        if (Tint.Active)
+            Place();
+    });
+
+    // A window that opens over the stage, such as the boost's, is what the player is about to use: the page stands clear of
+    // it, above where there is room and else below, as wide as the window, and a ring that the window hides is not drawn.
+    void Place()
+    {
+        var (_, place, ring) = pages[currentPage];
+        var box = SKRect.Create(place.X, place.Y, BoxSize.X, BoxSize.Y);
+        var open = App.Scenes.Root.Subtree().OfType<Dialog>().FirstOrDefault(dialog => dialog.IsShown)?.Card.StageRect;
+        if (open is { } window)
+        {
+            var frame = App.Display.Window;
+            float height = text.Measure(window.Width - 2 * Theme.Padding).Y + Theme.ControlHeight + 2 * Theme.Padding + Theme.Gap;
+            float top = frame.Top + Theme.TopBarHeight + Theme.Gap;
+            box = SKRect.Create(window.Left, window.Top - top >= height + Theme.Gap ? window.Top - Theme.Gap - height
+                : window.Bottom + Theme.Gap, window.Width, height);
+        }
+
+        AdditionalInfo.Active = !ring.IsEmpty && open?.IntersectsWith(ring) != true;
+        TextBackground.At(box.Left, box.Top, box.Width, box.Height);
+        AdditionalInfo.At(ring.Left, ring.Top, ring.Width, ring.Height);
+    }
 
     sealed record Page(string Text, Vector2 Place, SKRect Ring = default);
 }

@@ -68,6 +68,9 @@ public sealed class TutorialManager : GameComponent
         }
     }
 
+    /// <summary>Says on the card why what the player just did was refused, until the player's next press.</summary>
+    public void Warn(string why) => panel.Warn(why);
+
     public void Minimise() => panel.Fold(true);
 
     public void SwitchMinimisation() => panel.SwitchFold();

@@ -5,8 +5,10 @@ namespace Kelvane.Game.UI;
 
 // The stages in the online shop. The cart itself ends those that ask for a part, and the purchase.
 // They also run over another layout of the scene, which has none of the usual shop's components.
-static partial class TutorialSteps
+public static partial class TutorialSteps
 {
+    const int BuyStage = 14;
+
     /// <summary>The simplified shop, by catalogue position.</summary>
     static readonly (int Type, int[] Positions)[] TutorialItemList =
         [(ItemType.cpu, [0, 3, 125, 267, 276, 324]), (ItemType.mobo, [1, 26, 30]), (ItemType.ram, [0, 3, 4, 8])];
@@ -26,25 +28,33 @@ static partial class TutorialSteps
         Browse(12, ItemType.ram, "3. RAM",
             "Make sure that your RAM DIMM Type is the same as on your motherboard.") with { PointsAt = ["reminder"] },
         Browse(13, ItemType.ram, "3. RAM", "Add RAM to your cart now.") with { Next = null },
-        new(14, Eshop, "BUY", "Open your cart and buy the items")
+        new(BuyStage, Eshop, "BUY", "Open your cart and buy the items")
         {
             PointsAt = ["cart", "buyCart"], Place = BelowCart, Begin = ShowTutorialList,
         },
         new(15, Eshop, "Next step", "Great, now let's go home")
         {
-            PointsAt = ["home"], Place = LowRight, Width = ShopCardWidth,
+            PointsAt = ["home"], Place = LowRight,
             Begin = () => App.Current.Find<Manager_Eshop>()?.UIManager_Cart.Window.Close(),
         },
     ];
+
+    /// <summary>The lessons that the cart follows, each from the first to the last of the steps about its kind of part.</summary>
+    public static CartLessons CartLessons => field ??= new(
+        [.. Rows.Where(row => row.Part is not null).GroupBy(row => row.Part!.Value)
+            .Select(steps => (steps.Key, steps.Min(row => row.Stage), steps.Max(row => row.Stage)))],
+        BuyStage);
 
     static TutorialStep Explain(int stage, string title, string text) =>
         new(stage, Eshop, title, text) { Next = Next, Blur = true, Place = Middle };
 
     static TutorialStep Browse(int stage, int type, string title, string text) => new(stage, Eshop, title, text)
     {
+        Part = type,
         Next = Next,
-        Place = LowRight,
-        Width = ShopCardWidth,
+        // The three boards leave the second row of the list half empty, where the card stands; processors and memory, with
+        // the words on a part that does not fit, take more room than that.
+        Place = type == ItemType.mobo ? LowRight : AtListFoot,
         Begin = () =>
         {
             if (App.Current.Find<Manager_Eshop>() is not { } shop)

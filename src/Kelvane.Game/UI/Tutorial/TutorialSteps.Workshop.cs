@@ -6,7 +6,7 @@ using static Kelvane.Game.State.PCSlot;
 namespace Kelvane.Game.UI;
 
 // The stages on the bench and in the competition chooser.
-static partial class TutorialSteps
+public static partial class TutorialSteps
 {
     static UIManager Bench => The<UIManager>();
     static BenchmarkChooseUI Chooser => The<BenchmarkChooseUI>();
@@ -21,12 +21,12 @@ static partial class TutorialSteps
         Insert(23, "Step nr.2", "Now you can insert Motherboard", Mobo),
         new(24, Home, "Restrictions", "Notice the lock logo on PC Case. It means that you have to remove other parts before removing it.")
         {
-            Next = Next, PointsAt = [$"slot{Case}"], Place = UnderPartSheet, Rises = true, PlaceNow = AsidePartButtons,
+            Next = Next, PointsAt = [$"slot{Case}"], Place = UnderPartSheet,
         },
         Insert(25, "Step nr.3", "Insert Power supply unit", Psu),
         .. Through(27, new(26, Home, "Step nr.4", "Go to CPU window")
         {
-            PointsAt = [$"group{SlotGroup.Processor}"], Place = UnderPartSheet, Rises = true, PlaceNow = AsidePartButtons,
+            PointsAt = [$"group{SlotGroup.Processor}"], Place = UnderPartSheet,
             Goal = () => Bench.SlotPage == SlotGroup.Processor,
         }),
         Insert(28, "Step nr.4", "Insert CPU, thermal paste and CPU cooler", Cpu, Paste, CpuCooler),
@@ -74,15 +74,10 @@ static partial class TutorialSteps
         },
     ];
 
-    // A chosen part's sheet has its buttons where the card stands under the PC's sheet, and its picture above them.
-    static Vector2? AsidePartButtons() => Bench.ShowsPartSheet ? OverPartPicture : null;
-
     static TutorialStep Insert(int stage, string title, string text, params int[] slots) => new(stage, Home, title, text)
     {
         PointsAt = [.. slots.SelectMany(slot => new[] { $"slot{slot}", $"owned{TypeOf(slot)}" }), "pc0"],
         Place = UnderPartSheet,
-        Rises = true,
-        PlaceNow = AsidePartButtons,
         Goal = () => slots.All(slot => Items.PartInSlotNotNull(Bench.openedPC, slot)),
     };
 
@@ -92,8 +87,7 @@ static partial class TutorialSteps
         {
             Next = Next,
             PointsAt = [control, "menu", "to Benchmark"],
-            Place = new(1290, 170),
-            OnDialog = true,
+            Place = BesideTour,
         };
 
     static TutorialStep Press(int stage, string title, string text, string control, Func<bool>? goal) =>

@@ -1,25 +1,37 @@
+using Kelvane.Game.Shop;
 using static Kelvane.Game.SceneIndex;
 
 namespace Kelvane.Game.UI;
 
 /// <summary>The tutorial's stages. Each row stands alone, so that any stage can be picked up after a restart.</summary>
-static partial class TutorialSteps
+public static partial class TutorialSteps
 {
     const string Next = "Next", GoToEshop = "Go to Eshop to find compatible parts for your first PC.";
     const string GoToStore = "Let's go to Local Shop and get other parts";
     const string HoldToUnbox = "(You can unbox all by long pressing unbox button)";
 
-    // Where the card stands: clear of whatever its stage asks for. Declared before the rows, which read them.
-    static readonly Vector2 Middle = new(726, 400), BesideMenu = new(380, 112), OverDesk = new(700, 112), TopRight = new(1436, 104),
-        LowRight = new(1300, 846), UnderPartSheet = new(1436, 986),
-        OverPartPicture = new(1436, 212);
-
     // Wide enough to keep the shop's texts to two lines, so that the card fits under the second row of parts.
     const float ShopCardWidth = 560;
 
-    // Under the three parts of the shop's list and of the open cart; in the chooser, beside the competition's icon and beside
-    // the list of a PC's parts, which is one short of filling its second column.
-    static readonly Vector2 BelowCart = new(330, 800), BesideIcon = new(100, 160), BesidePartList = new(740, 800);
+    // Where the card stands: clear of whatever its stage asks for. Declared before the rows, which read them.
+    static readonly CardPlace Middle = new(new(726, 400)), BesideMenu = new(new(380, 112)), OverMenu = new(new(32, 112)),
+        OverDesk = new(new(700, 112)), TopRight = new(new(1436, 104)), OverWebLinks = new(new(46, 470)),
+        LowRight = new(new(1300, 846)) { Width = ShopCardWidth };
+
+    // Under the two rows of memory and the open cart's lines, left of the cart's prices and Remove buttons, and rising from
+    // above the reminder bar. Where the list fills the page, in the room that the list keeps at its foot.
+    static readonly CardPlace BelowCart = new(new(296, 990)) { Rises = true },
+        AtListFoot = LowRight with { Room = () => App.Current.Find<Manager_Eshop>()?.GuideRoom };
+
+    // Under the PC's sheet, growing upward; over the picture of a chosen part, whose sheet has its buttons where that would be.
+    static readonly CardPlace OverPartPicture = new(new(1436, 212)),
+        UnderPartSheet = new(new(1436, 986)) { Rises = true, Aside = (() => Bench.ShowsPartSheet, OverPartPicture) };
+
+    // In the chooser, which stays in the middle of any window: beside what is toured; beside the competition's icon, rising
+    // from its description; and beside the list of a PC's parts, which is one short of filling its second column.
+    static readonly CardPlace BesideTour = new(new(1290, 170)) { OnDialog = true },
+        BesideIcon = new(new(100, 422)) { OnDialog = true, Rises = true },
+        BesidePartList = new(new(740, 800)) { OnDialog = true, Width = 530 };
 
     static readonly TutorialStep[] Rows = [.. Start(), .. OnlineShopping(), .. Collecting(), .. Building(), .. Competing()];
 
@@ -45,7 +57,7 @@ static partial class TutorialSteps
         new(1, Home, "Starting out", "At first you will need to get a PC.") { Next = Next, Blur = true, Place = Middle },
         new(2, Home, "Scene Navigation", "Here you can access different scenes.") { Next = Next, Place = BesideMenu, Begin = OpenMenu },
         .. Through(14, new(3, Home, "Scene Navigation", GoToEshop) { PointsAt = ["menu", "to Web"], Place = BesideMenu, Begin = OpenMenu }),
-        .. Through(14, new(3, Web, "Scene Navigation", GoToEshop) { PointsAt = ["go Eshop"], Place = new(46, 470) }),
+        .. Through(14, new(3, Web, "Scene Navigation", GoToEshop) { PointsAt = ["go Eshop"], Place = OverWebLinks }),
     ];
 
     static TutorialStep[] Collecting() =>
@@ -56,7 +68,7 @@ static partial class TutorialSteps
         },
         new(16, Home, "Unboxing", "Unbox your parts " + HoldToUnbox)
         {
-            PointsAt = ["parcel"], Place = BesideMenu with { X = 32 },
+            PointsAt = ["parcel"], Place = OverMenu,
             Goal = () => Items.ItemsInInventory.Exists(kind => kind.Count > 0) && The<Shop.UnboxManager>().IsIdle,
         },
         new(17, Home, "Local shop", GoToStore)
@@ -77,7 +89,7 @@ static partial class TutorialSteps
         },
         new(20, Home, "Building PC", "First of all unbox all your parts " + HoldToUnbox)
         {
-            PointsAt = ["parcel", "delivery note"], Place = BesideMenu with { X = 32 },
+            PointsAt = ["parcel", "delivery note"], Place = OverMenu,
             Goal = () => Items.ItemsInBoxes.Count + Items.ItemsInShippment.Count == 0 && The<Shop.UnboxManager>().IsIdle,
         },
     ];

@@ -6,16 +6,12 @@ namespace Kelvane.Game.Shop;
 /// The tutorial's lessons in the online shop. The cart is not kept with the saved game, so the stage follows the cart:
 /// past each lesson it has done, and back to the first one it lacks.
 /// </summary>
-public static class CartLessons
+/// <param name="Lessons">Board, processor and memory, in order, each with the stage that explains it and the one that asks for it.</param>
+/// <param name="BuyStage">The stage that asks for the purchase, after the last lesson.</param>
+public sealed record CartLessons((int Type, int Explained, int Asked)[] Lessons, int BuyStage)
 {
-    public const int BuyStage = 14;
-
-    // Board, processor and memory, each with the stage that explains it and the stage that asks for it.
-    static readonly (int Type, int Explained, int Asked)[] Lessons =
-        [(ItemType.mobo, 6, 9), (ItemType.cpu, 10, 11), (ItemType.ram, 12, 13)];
-
     /// <summary>The stage that the cart calls for, from the stage reached.</summary>
-    public static int Due(int stage, IReadOnlyList<Item> cart)
+    public int Due(int stage, IReadOnlyList<Item> cart)
     {
         for (int lesson = 0; lesson < Lessons.Length && stage <= BuyStage; lesson++)
         {
@@ -30,15 +26,17 @@ public static class CartLessons
         return stage;
     }
 
-    /// <summary>Why a part added during the lessons goes with no board in the cart; null when it goes with one.</summary>
-    public static string? Misfit(int stage, Item added, IReadOnlyList<Item> cart)
+    /// <summary>Why a part taught by the lessons stays out of a cart whose boards do not take it; null when one does.</summary>
+    public string? Misfit(int stage, Item added, IReadOnlyList<Item> cart)
     {
         bool taught = Array.Exists(Lessons, kind => kind.Type == added.type && stage >= kind.Explained && stage <= BuyStage);
         var misfits = cart.OfType<MOBO>().Select(board => InventoryRestrictions.Misfit(added, board)).ToList();
-        return taught && misfits.Count > 0 && !misfits.Contains(null) ? misfits[0] : null;
+        return taught && misfits.Count > 0 && !misfits.Contains(null)
+            ? $"This {(added.type == ItemType.cpu ? "processor" : "memory")} does not fit the motherboard in your cart. {misfits[0]}"
+            : null;
     }
 
     // Done when one board in the cart takes a part of this lesson's kind and of every kind before it.
-    static bool Done(int lesson, IReadOnlyList<Item> cart) => cart.OfType<MOBO>().Any(board => Lessons.Take(lesson + 1)
+    bool Done(int lesson, IReadOnlyList<Item> cart) => cart.OfType<MOBO>().Any(board => Lessons.Take(lesson + 1)
         .All(kind => cart.Any(part => part.type == kind.Type && InventoryRestrictions.Misfit(part, board) is null)));
 }

@@ -22,7 +22,8 @@ public static class ShopShelves
                     EshopView.CartButton(shop)),
                 pager.Content_ItemSlots =
                     Kit.List(Icons.Search, "Nothing on sale matches. Try other filters, or come back another day.").Grow(),
-                Kit.Row(shop.UIManager_ItemReminderBar.SlotList.Grow(), pager.PageTransform = Kit.Row().Gap(6))).Gap(12).Grow())
+                Kit.Row(shop.UIManager_ItemReminderBar.SlotList.Grow(), pager.PageTransform = Kit.Row().Gap(6), shop.GuideRoom)
+                    .Aligned(Align.End)).Gap(12).Grow())
                     .Pad(Theme.Gap);
     }
 

@@ -3,7 +3,7 @@ namespace Kelvane.Game.UI;
 /// <summary>The tutorial's card, which folds into a small button, and the rings around what it points at.</summary>
 public sealed class TutorialPanel : Node
 {
-    const float CardWidth = 468, FoldedSide = 72;
+    const float FoldedSide = 72;
 
     // In the top bar, where it covers nothing.
     static readonly Vector2 FoldedCorner = new(640, 8);
@@ -14,10 +14,13 @@ public sealed class TutorialPanel : Node
     readonly Button ButtonNext, fold;
     readonly MoveScaleAnchored Anim;
     readonly Highlighter highlights = new();
-    Vector2 corner;
-    Func<Vector2?>? cornerNow;
-    float width = CardWidth;
-    bool dims, onDialog, rises;
+    readonly Label note = Kit.Text().Colored(Palette.Danger);
+    readonly Node warning;
+    CardPlace place = new(Vector2.Zero);
+    Node? room;
+    Vector2 roomSize;
+    float width = CardPlace.UsualWidth;
+    bool dims, warnedNow;
 
     public TutorialPanel(TutorialManager tutorial)
     {
@@ -25,13 +28,15 @@ public sealed class TutorialPanel : Node
         ButtonNext = Kit.PrimaryButton("Next", tutorial.NextStage).Named("tutorialNext");
         fold = Kit.Button("-", tutorial.SwitchMinimisation).Pad(0).Width(Theme.ControlHeight).Named("tutorialFold")
             .Tip("Hide or show the tutorial");
+        warning = Kit.Row(Kit.Icon(Icons.Warning, Palette.Danger, 32), note.Grow()).Gap(8).Aligned(Align.Start).Hidden();
         body = Kit.Column(
             Kit.Row(Title.Grow(), new Node().Width(40)),
             Text,
+            warning,
             Kit.Row(Kit.Button(ButtonStyle.Quiet, "End tutorial", tutorial.CloseTutorial).Pad(8, 0), Kit.Spacer(), ButtonNext))
             .Gap(8).Pad(Theme.Padding, Theme.Gap);
         Anim = new MoveScaleAnchored { container = card, optimise = false, moveSpeed = 90 };
-        card.At(0, 0, 0, 0).Clipped().Holding(body.Pin(Anchor.TopLeft).Width(CardWidth), fold.Pin(Anchor.TopRight, 8, 8));
+        card.At(0, 0, 0, 0).Clipped().Holding(body.Pin(Anchor.TopLeft).Width(CardPlace.UsualWidth), fold.Pin(Anchor.TopRight, 8, 8));
         AddAll(blur, highlights.Layer, card.With(Anim, new Fitter(this)));
     }
 
@@ -44,13 +49,23 @@ public sealed class TutorialPanel : Node
         blur.Active = dims = step is { Blur: true };
         highlights.Targets = step?.PointsAt ?? [];
         if (step is null)
+        {
+            KeepRoom(null, 0);
             return;
+        }
+
         (Title.Text, Text.Text, ButtonNext.Text, ButtonNext.Active) = (step.Title, step.Text, step.Next ?? "", step.Next is not null);
-        (corner, cornerNow, width, onDialog, rises) = (step.Place, step.PlaceNow, step.Width ?? CardWidth, step.OnDialog, step.Rises);
-        body.Width(width);
+        warning.Active = false;
+        place = step.Place;
         Fold(false);
         Fit();
         (card.OffsetMin, card.OffsetMax) = (Anim.startScale, Anim.startPos);
+    }
+
+    public void Warn(string why)
+    {
+        (note.Text, warning.Active, warnedNow) = (why, true, true);
+        Fold(false);
     }
 
     public void Fold(bool folded)
@@ -73,22 +88,48 @@ public sealed class TutorialPanel : Node
 
     void Fit()
     {
-        var now = cornerNow?.Invoke();
-        var place = now ?? corner;
+        var now = card.Active ? place.Now : null;
+        if (now is not null && now.Width != width)
+            body.Width(width = now.Width);
         float height = body.Measure().Y;
-        var (open, folded) = (onDialog ? place * new Vector2(1, -1) : UpFromTop(place), UpFromTop(FoldedCorner));
-        if (rises && now is null)
-            open.Y += height;
-        (Anim.startScale, Anim.startPos) = (open - new Vector2(0, height), open + new Vector2(width, 0));
-        (Anim.moveScale, Anim.movePos) = (folded - new Vector2(0, FoldedSide), folded + new Vector2(FoldedSide, 0));
+        KeepRoom(now, height);
+        if (now is null)
+            return;
+        var box = now.Box(height, App.Current.Display.Window);
+        var corner = CardPlace.WithNearEdges(FoldedCorner, App.Current.Display.Window);
+        var folded = SKRect.Create(corner.X, corner.Y, FoldedSide, FoldedSide);
+        // The card's tween works with y up.
+        (Anim.startScale, Anim.startPos) = (new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top));
+        (Anim.moveScale, Anim.movePos) = (new Vector2(folded.Left, -folded.Bottom), new Vector2(folded.Right, -folded.Top));
     }
 
-    // Places are given from the stage's top left with y down, and keep to the window's edges as the bars and frames do.
-    static Vector2 UpFromTop(Vector2 place) => App.Current.Display.WithNearEdges(place) * new Vector2(1, -1);
+    // A warning stays until the player presses again, which is not the press that brought it.
+    void LetWarningGo()
+    {
+        var input = App.Current.Input;
+        if (warning.Active && !warnedNow && (input.PointerWentDown || input.BackWentDown))
+            warning.Active = false;
+        warnedNow = false;
+    }
+
+    // A screen's room for the card takes the card's size while the card is in it, and gives the space back after.
+    void KeepRoom(CardPlace? now, float height)
+    {
+        var wanted = now?.Room?.Invoke();
+        var size = wanted is null ? Vector2.Zero : new Vector2(width, height);
+        if (room is not null && room != wanted)
+            (room.Active, roomSize) = (false, Vector2.Zero);
+        if ((room = wanted) is not null && size != roomSize)
+            room.Size((roomSize = size).X, size.Y).Active = true;
+    }
 
     // Other screens write into the card's labels, and the card follows their length.
     sealed class Fitter(TutorialPanel panel) : Component
     {
-        protected override void EveryFrame() => panel.Fit();
+        protected override void EveryFrame()
+        {
+            panel.LetWarningGo();
+            panel.Fit();
+        }
     }
 }
