@@ -39,7 +39,9 @@ public sealed class FrameLoop(App app, GameWindow window)
         app.Pause();
     }
 
-    /// <summary>Sleeps until the next tick is due, or on a still screen until something happens; then takes input, ticks and draws.</summary>
+    /// <summary>
+    /// Sleeps until the next tick is due, or on a still screen until something happens; then takes input, ticks and draws.
+    /// </summary>
     public void Step()
     {
         if (IsAsleep)

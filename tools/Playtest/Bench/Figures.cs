@@ -39,7 +39,10 @@ public sealed class Figures(IReadOnlyDictionary<string, double>? floor = null)
         Console.WriteLine();
         Console.WriteLine("figure".PadRight(NameWidth) + string.Concat(runs.Select(run => run.Name.PadRight(CellWidth))));
         foreach (string name in names)
-            Console.WriteLine(name.PadRight(NameWidth) + string.Concat(rows.Select(row => row.GetValueOrDefault(name, "-").PadRight(CellWidth))));
+        {
+            var cells = rows.Select(row => row.GetValueOrDefault(name, "-").PadRight(CellWidth));
+            Console.WriteLine(name.PadRight(NameWidth) + string.Concat(cells));
+        }
     }
 
     // Each printed figure by name, with what follows the name squeezed to single spaces.

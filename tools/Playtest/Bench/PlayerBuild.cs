@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kelvane.Playtesting;
 
@@ -6,7 +7,7 @@ namespace Kelvane.Playtesting;
 public static class PlayerBuild
 {
     // Long enough for the game to reach home and to paint its pictures ahead, on two cores too.
-    const double SettleSeconds = 6, StillSeconds = 5;
+    const double SettleSeconds = 6, StillSeconds = 10, TicksPerSecond = 100;
 
     public static void Measure(string? cores, string game, string dataFolder, Figures figures)
     {
@@ -28,7 +29,7 @@ public static class PlayerBuild
         finally
         {
             // Ended as a closed window ends it, so that it saves and leaves its data folder as it should.
-            Process.Start("kill", ["-TERM", player.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]).WaitForExit();
+            Process.Start("kill", ["-TERM", player.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit();
             player.WaitForExit(10_000);
         }
     }
@@ -36,19 +37,15 @@ public static class PlayerBuild
     /// <summary>The resident memory in megabytes.</summary>
     static double Resident(int process) =>
         File.ReadLines($"/proc/{process}/status").Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
-            .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture))
+            .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture))
             .Single() * 1024 / 1e6;
 
-    /// <summary>The seconds that the process's threads have run.</summary>
-    static double ProcessorTime(int process) => Directory.GetDirectories($"/proc/{process}/task").Sum(thread =>
+    /// <summary>The seconds that the process has run, its ended threads included, in the kernel's ticks of a hundredth.</summary>
+    static double ProcessorTime(int process)
     {
-        try
-        {
-            return long.Parse(File.ReadAllText(Path.Combine(thread, "schedstat")).Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture) / 1e9;
-        }
-        catch (IOException)
-        {
-            return 0;
-        }
-    });
+        // The fields after the command's name, which is in brackets and may hold blanks: user time and system time are the 12th and 13th.
+        string stat = File.ReadAllText($"/proc/{process}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return fields.Skip(11).Take(2).Sum(field => long.Parse(field, CultureInfo.InvariantCulture)) / TicksPerSecond;
+    }
 }

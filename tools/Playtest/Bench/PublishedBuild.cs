@@ -14,8 +14,9 @@ public static class PublishedBuild
     {
         string root = RepositoryRoot();
         // The tool's other commands look for pictures and screens by reflection, which the bench needs none of.
-        return (Path.Combine(PublishTo(root, Path.Combine("tools", "Playtest"), "bench", "-p:SuppressTrimAnalysisWarnings=true"),
-            Path.GetFileName(Environment.ProcessPath!)), Path.Combine(PublishTo(root, Path.Combine("src", "Kelvane"), "bench-game"), "Kelvane"));
+        string tool = PublishTo(root, Path.Combine("tools", "Playtest"), "bench", "-p:SuppressTrimAnalysisWarnings=true");
+        string game = PublishTo(root, Path.Combine("src", "Kelvane"), "bench-game");
+        return (Path.Combine(tool, Path.GetFileName(Environment.ProcessPath!)), Path.Combine(game, "Kelvane"));
     }
 
     /// <summary>
@@ -44,7 +45,9 @@ public static class PublishedBuild
 
     static ProcessStartInfo Pinned(string? cores, string command, string[] arguments, bool redirects)
     {
-        var start = cores is null ? new ProcessStartInfo(command, arguments) : new ProcessStartInfo("taskset", ["-c", cores, command, .. arguments]);
+        var start = cores is null
+            ? new ProcessStartInfo(command, arguments)
+            : new ProcessStartInfo("taskset", ["-c", cores, command, .. arguments]);
         (start.RedirectStandardInput, start.RedirectStandardOutput) = (redirects, redirects);
         return start;
     }
@@ -53,9 +56,9 @@ public static class PublishedBuild
     {
         string output = Path.Combine(root, "out", name);
         // Its own build folders, so that the running tool's files are not replaced under it.
-        Run("dotnet", ["publish", Path.Combine(root, project), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained",
-            "-p:PublishTrimmed=true", "-o", output, "--artifacts-path", Path.Combine(root, "out", name + "-build"), "-v", "quiet", "-nologo",
-            .. settings]);
+        Run("dotnet", ["publish", Path.Combine(root, project), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
+            "--self-contained", "-p:PublishTrimmed=true", "-o", output, "--artifacts-path", Path.Combine(root, "out", name + "-build"),
+            "-v", "quiet", "-nologo", .. settings]);
         return output;
     }
 

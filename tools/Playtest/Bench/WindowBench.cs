@@ -21,7 +21,7 @@ public static class WindowBench
     public static IReadOnlyList<int> Scenes { get; } =
         [SceneIndex.Home, SceneIndex.LocalShop, SceneIndex.Web, SceneIndex.Eshop, SceneIndex.EMail, SceneIndex.Events, SceneIndex.DarkWeb];
 
-    /// <summary>Every scene that a player reaches, the competition stage and About included; home last, as it is where the game opens.</summary>
+    /// <summary>Every scene that a player reaches, the competition stage and About included; home last, where the game opens.</summary>
     static IReadOnlyList<int> Reached { get; } = [.. Scenes.Skip(1), SceneIndex.Benchmark, SceneIndex.Scene8, SceneIndex.Home];
 
     // The figures name each scene, in the order of its index.
