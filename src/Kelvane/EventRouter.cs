@@ -33,12 +33,22 @@ sealed unsafe class EventRouter(App app, GameWindow window)
 
     ulong releasedAt;
 
-    public void Pump()
+    /// <summary>Hands over the events that have arrived; tells whether there were any.</summary>
+    public bool Pump()
     {
+        bool heard = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
             Route(next);
+            heard = true;
+        }
+
+        return heard;
     }
+
+    /// <summary>Waits until an event arrives, or for at most a time; leaves the event to <see cref="Pump"/>.</summary>
+    public static void Await(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)Math.Ceiling(longest.TotalMilliseconds));
 
     void Route(in SDL_Event e)
     {

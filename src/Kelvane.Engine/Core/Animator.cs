@@ -29,6 +29,9 @@ public sealed class Animator : Component
             Play(state);
     }
 
+    // A pose may hold still for a while within its clip.
+    protected override bool IsTiming => playing is not null;
+
     protected override void EveryFrame()
     {
         if (playing is not { } clip)

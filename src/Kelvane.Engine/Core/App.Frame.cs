@@ -24,6 +24,16 @@ public sealed partial class App
         Lifecycle.RunFirstFrames();
     }
 
+    /// <summary>
+    /// Whether the latest frame was still: it ran no call, loaded no scene, and no component is part way through something that it
+    /// counts in frames. Together with a frame that drew nothing, the frames that follow would change nothing until input arrives
+    /// or a call is due, so the window may sleep until then.
+    /// </summary>
+    public bool IsStill => !Clock.RanCalls && !Scenes.IsLoading && Lifecycle.IsSettled;
+
+    /// <summary>Moves the clock over frames that would have been still, without running them.</summary>
+    public void SkipStillFrames(long frames) => Clock.Skip(frames);
+
     /// <summary>Tells every component that the application is being minimised or closed, then writes the preferences.</summary>
     public void Pause()
     {

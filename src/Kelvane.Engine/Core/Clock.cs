@@ -25,7 +25,20 @@ public sealed class Clock
     /// </summary>
     public void After(float seconds, Action call) => calls.Enqueue(call, (Frame + FramesIn(seconds), callsMade++));
 
+    /// <summary>The frames from now until the next call is due, or null when none waits.</summary>
+    public long? FramesToNextCall => calls.TryPeek(out _, out var due) ? Math.Max(0, due.Frame - Frame) : null;
+
+    /// <summary>Whether the latest frame ran a call.</summary>
+    internal bool RanCalls { get; private set; }
+
     internal void Advance() => Frame++;
+
+    /// <summary>Moves on over frames in which nothing would have happened, physics steps included.</summary>
+    internal void Skip(long frames)
+    {
+        Frame += frames;
+        fixedSteps = Frame * FixedStepsPerSecond / FramesPerSecond;
+    }
 
     internal bool TakeFixedStep()
     {
@@ -37,7 +50,11 @@ public sealed class Clock
 
     internal void RunDueCalls(App app)
     {
+        RanCalls = false;
         while (calls.TryPeek(out _, out var due) && due.Frame <= Frame)
+        {
+            RanCalls = true;
             app.Guard(calls.Dequeue());
+        }
     }
 }

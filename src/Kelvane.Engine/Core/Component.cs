@@ -21,9 +21,17 @@ public abstract class Component
     internal long Serial { get; } = Interlocked.Increment(ref constructed);
     internal bool IsAwake { get; private set; }
     internal bool HasStarted { get; private set; }
+    internal bool IsTimingNow => IsTiming;
     internal bool NeedsFrames => IsAlive && (usesFrames || usesFixedSteps);
 
     protected static App App => App.Current;
+
+    /// <summary>
+    /// Whether the component is part way through something that it counts in frames and has not shown yet, such as a delay.
+    /// While none is, a frame that redraws nothing is taken to mean that the next ones would not either, and the window sleeps.
+    /// What a component changes on screen from frame to frame needs no such answer: the redraw it asks for keeps the frames coming.
+    /// </summary>
+    protected virtual bool IsTiming => false;
 
     /// <summary>Calls back once. The call also fires while the node is hidden, and dies with it.</summary>
     public void After(float seconds, Action call)

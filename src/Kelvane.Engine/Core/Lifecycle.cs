@@ -47,6 +47,9 @@ sealed class Lifecycle
         }
     }
 
+    /// <summary>Whether no component waits for its first frame, and none of those awake is timing something.</summary>
+    public bool IsSettled => waiting.Count == 0 && !running.Exists(static each => each.IsAwake && each.IsTimingNow);
+
     public void RunFixedStep() => RunAwake(static each => each.RunFixedStep());
 
     public void RunFrame()

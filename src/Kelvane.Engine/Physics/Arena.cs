@@ -5,6 +5,8 @@ public sealed class Arena : Component
 {
     public List<Body> Bodies { get; } = [];
 
+    protected override bool IsTiming => Bodies.Exists(body => body.Velocity != Vector2.Zero);
+
     protected override void FixedStep()
     {
         foreach (var (position, body) in Bodies.Index())

@@ -66,6 +66,8 @@ public sealed class GameServices
     /// <summary>The best scores of a leaderboard, the best first.</summary>
     public IReadOnlyList<LeaderboardScore> Scores(Leaderboard board) => profile.Scores(board.Id);
 
+    public bool HasPending => pending.Count > 0;
+
     /// <summary>Answers the requests made before this call. Call it once a frame.</summary>
     public void Answer()
     {

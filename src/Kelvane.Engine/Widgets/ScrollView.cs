@@ -128,6 +128,9 @@ public class ScrollView : Node
 
     sealed class Inertia(ScrollView view) : Component
     {
+        // The speed of a drag is measured over frames, even under a pointer that lies still.
+        protected override bool IsTiming => view.IsDragging;
+
         protected override void EveryFrame() => view.Coast();
     }
 }

@@ -68,6 +68,8 @@ public sealed class ServicesManager : GameComponent
     }
 
     // Answers wait for a scene that is being loaded, because they may need its windows.
+    protected override bool IsTiming => Services.HasPending;
+
     protected override void EveryFrame()
     {
         if (!App.Scenes.IsLoading)

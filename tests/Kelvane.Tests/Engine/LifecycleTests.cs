@@ -57,6 +57,28 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void FramesAreStillOnlyOnceNothingTimesAndSkippedFramesKeepCallsOnTime()
+    {
+        var animator = new Animator().Add("hold", 0.5f, _ => { });
+        var probe = new Probe("a", []);
+        Load(new Node().With(animator), new Node().With(probe));
+        animator.Play("hold");
+        App.Tick();
+        Assert.False(App.IsStill);
+        Tick(30);
+        Assert.True(App.IsStill);
+
+        probe.After(1, () => Calls.Add($"due at {App.Clock.Frame}"));
+        long due = App.Clock.Frame + App.Clock.FramesToNextCall!.Value;
+        App.SkipStillFrames(App.Clock.FramesToNextCall.Value - 1);
+        Assert.Empty(Calls);
+        App.Tick();
+        Assert.Equal([$"due at {due}"], Calls);
+        Assert.False(App.IsStill);
+        Assert.Null(App.Clock.FramesToNextCall);
+    }
+
+    [Fact]
     public void AFaultIsRethrownWithoutAWindowAndReportedOnceWithOne()
     {
         static void Fail() => throw new InvalidOperationException("broken");

@@ -10,6 +10,9 @@ public static class Bench
 {
     const int OwnedParts = 1000, Boxes = 100, Rounds = 15;
 
+    // A small machine's share of this one.
+    const string TwoCores = "0,1";
+
     public static int Run()
     {
         var figures = new Figures();
@@ -19,10 +22,23 @@ public static class Bench
         MeasureHome(game, figures);
         MeasureBots(game, figures);
         game.App.Pause();
-        string published = PublishedBuild.Publish();
-        var (floorExit, floor) = PublishedBuild.Child(published, "", FloorWindow.ChildCommand);
-        var (windowExit, _) = PublishedBuild.Child(published, floor, WindowBench.ChildCommand, game.App.Options.DataFolder);
-        return figures.Missed || floorExit != 0 || windowExit != 0 ? 1 : 0;
+        var (tool, player) = PublishedBuild.Publish();
+        bool missed = figures.Missed;
+        var runs = new List<(string Name, string Output)>();
+        foreach (var (name, cores) in new[] { ("all cores", (string?)null), ("two cores", TwoCores) })
+        {
+            Console.WriteLine($"== {name}");
+            var (floorExit, floor) = PublishedBuild.Child(cores, tool, "", FloorWindow.ChildCommand);
+            var (atOnceExit, atOnce) = PublishedBuild.Child(cores, tool, floor, WindowBench.ChildCommand, Fresh(game), WindowBench.AtOnce);
+            var (windowExit, window) = PublishedBuild.Child(cores, tool, floor, WindowBench.ChildCommand, Fresh(game));
+            var playerFigures = new Figures(Figures.Read(new StringReader(floor)));
+            PlayerBuild.Measure(cores, player, Fresh(game), playerFigures);
+            missed |= floorExit != 0 || atOnceExit != 0 || windowExit != 0 || playerFigures.Missed;
+            runs.Add((name, floor + atOnce + window + playerFigures.Printed));
+        }
+
+        Figures.PrintSideBySide(runs);
+        return missed ? 1 : 0;
     }
 
     /// <summary>The middle time of several rounds, in milliseconds.</summary>
@@ -42,6 +58,20 @@ public static class Bench
         bench.GetOpponents(items.allOpponents);
         bench.RefreshOpponentDifficulty(App.Current.Dice);
         return bench;
+    }
+
+    /// <summary>A copy of the sandbox's data folder, so that every run opens the same game.</summary>
+    static string Fresh(Playtest game)
+    {
+        string source = game.App.Options.DataFolder, copy = Directory.CreateTempSubdirectory("kelvane-bench-").FullName;
+        foreach (string file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(copy, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return copy;
     }
 
     static Playtest LoadedSandbox()

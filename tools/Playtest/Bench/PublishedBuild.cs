@@ -4,25 +4,28 @@ using System.Runtime.InteropServices;
 namespace Kelvane.Playtesting;
 
 /// <summary>
-/// This tool as players get the game: published for this system with the game's settings, ahead-of-time compiled.
-/// The window figures are measured there, not in the build output.
+/// The game as players get it: published for this system with the README's settings, trimmed and ahead-of-time compiled.
+/// The window figures are measured there, not in the build output: in this tool published the same way, and in the game itself.
 /// </summary>
 public static class PublishedBuild
 {
-    public static string Publish()
+    /// <summary>Publishes this tool and the game; returns the paths of their executables.</summary>
+    public static (string Tool, string Game) Publish()
     {
-        string root = RepositoryRoot(), output = Path.Combine(root, "out", "bench");
-        // Its own build folders, so that the running tool's files are not replaced under it.
-        Run("dotnet", "publish", Path.Combine(root, "tools", "Playtest"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
-            "--self-contained", "-o", output, "--artifacts-path", Path.Combine(root, "out", "bench-build"), "-v", "quiet", "-nologo");
-        return Path.Combine(output, Path.GetFileName(Environment.ProcessPath!));
+        string root = RepositoryRoot();
+        // The tool's other commands look for pictures and screens by reflection, which the bench needs none of.
+        string tool = PublishTo(root, Path.Combine("tools", "Playtest"), "bench", "-p:SuppressTrimAnalysisWarnings=true");
+        string game = PublishTo(root, Path.Combine("src", "Kelvane"), "bench-game");
+        return (Path.Combine(tool, Path.GetFileName(Environment.ProcessPath!)), Path.Combine(game, "Kelvane"));
     }
 
-    /// <summary>Runs a command of the published tool with <paramref name="input"/> on its standard input; returns its output.</summary>
-    public static (int ExitCode, string Output) Child(string tool, string input, params string[] arguments)
+    /// <summary>
+    /// Runs a command, on the cores that <paramref name="cores"/> names or on all of them, with <paramref name="input"/> on its
+    /// standard input; prints its output and returns it.
+    /// </summary>
+    public static (int ExitCode, string Output) Child(string? cores, string tool, string input, params string[] arguments)
     {
-        var start = new ProcessStartInfo(tool, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
-        using var child = Process.Start(start)!;
+        using var child = Process.Start(Pinned(cores, tool, arguments, redirects: true))!;
         child.StandardInput.Write(input);
         child.StandardInput.Close();
         var printed = new StringWriter();
@@ -36,7 +39,30 @@ public static class PublishedBuild
         return (child.ExitCode, printed.ToString());
     }
 
-    static void Run(string command, params string[] arguments)
+    /// <summary>Starts the game on a data folder, the way a player does, and leaves it running.</summary>
+    public static Process Start(string? cores, string game, string dataFolder) =>
+        Process.Start(Pinned(cores, game, ["--data-dir", dataFolder], redirects: false))!;
+
+    static ProcessStartInfo Pinned(string? cores, string command, string[] arguments, bool redirects)
+    {
+        var start = cores is null
+            ? new ProcessStartInfo(command, arguments)
+            : new ProcessStartInfo("taskset", ["-c", cores, command, .. arguments]);
+        (start.RedirectStandardInput, start.RedirectStandardOutput) = (redirects, redirects);
+        return start;
+    }
+
+    static string PublishTo(string root, string project, string name, params string[] settings)
+    {
+        string output = Path.Combine(root, "out", name);
+        // Its own build folders, so that the running tool's files are not replaced under it.
+        Run("dotnet", ["publish", Path.Combine(root, project), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
+            "--self-contained", "-p:PublishTrimmed=true", "-o", output, "--artifacts-path", Path.Combine(root, "out", name + "-build"),
+            "-v", "quiet", "-nologo", .. settings]);
+        return output;
+    }
+
+    static void Run(string command, string[] arguments)
     {
         using var process = Process.Start(command, arguments);
         process.WaitForExit();

@@ -7,18 +7,30 @@ namespace Kelvane.Playtesting;
 /// <summary>The figures that need the real window. It runs in a process of its own, which starts as the game does.</summary>
 public static class WindowBench
 {
-    public const string ChildCommand = "bench-window";
+    public const string ChildCommand = "bench-window", AtOnce = "at-once";
 
     /// <summary>Memory is compared between these two counts of scene changes, so that caches have filled by the first.</summary>
     public const int SettledChanges = 1000, MeasuredChanges = 4000;
 
+    /// <summary>The most that a figure may be of the floor's.</summary>
+    public const double MostOfFloor = 1.5;
+
+    const double IdleSeconds = 8, StillSeconds = 4, LongestOpening = 5;
+
+    /// <summary>The scenes changed between for memory, as a player clicks through them.</summary>
     public static IReadOnlyList<int> Scenes { get; } =
         [SceneIndex.Home, SceneIndex.LocalShop, SceneIndex.Web, SceneIndex.Eshop, SceneIndex.EMail, SceneIndex.Events, SceneIndex.DarkWeb];
 
-    // The figures name each scene, in the order of its index.
-    static readonly string[] SceneNames = ["home", "local_shop", "benchmark", "web", "eshop", "mail", "releases", "dark_web"];
+    /// <summary>Every scene that a player reaches, the competition stage and About included; home last, where the game opens.</summary>
+    static IReadOnlyList<int> Reached { get; } = [.. Scenes.Skip(1), SceneIndex.Benchmark, SceneIndex.Scene8, SceneIndex.Home];
 
-    /// <summary>Measures the game's window; the floor's figures come on standard input.</summary>
+    // The figures name each scene, in the order of its index.
+    static readonly string[] SceneNames = ["home", "local_shop", "stage", "web", "eshop", "mail", "releases", "dark_web", "about"];
+
+    /// <summary>
+    /// Measures the game's window; the floor's figures come on standard input. With <see cref="AtOnce"/>, only the first visits,
+    /// straight after the launch as a player who clicks at once makes them.
+    /// </summary>
     public static int Run(Arguments arguments)
     {
         using var desktop = new DesktopGame(new AppOptions(arguments.Word(1)!));
@@ -28,36 +40,75 @@ public static class WindowBench
         while (!AllItems.instance.HasGame || app.Scenes.IsLoading);
         double launch = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, memory = Megabytes();
         var figures = new Figures(Figures.Read(Console.In));
-        figures.Add("launch_to_home", launch, "s", 0.5, "floor_launch");
-        figures.Add("memory_at_home", memory, "MB", 270, "floor_memory");
-
-        Idle(desktop, 3);
-        var before = Environment.CpuUsage.TotalTime;
-        Idle(desktop, 5);
-        figures.Add("still_screen", (Environment.CpuUsage.TotalTime - before).TotalSeconds / 5 * 100, "%", 2, "floor_still_screen");
-
-        var firstVisits = Scenes.Skip(1).Append(Scenes[0]).Select(scene =>
+        if (arguments.Word(2) == AtOnce)
         {
-            double time = Bench.Median(() => Visit(desktop, scene), rounds: 1);
-            figures.Add($"scene_first_drawn_{SceneNames[scene]}", time, "ms", 50, "floor_first_drawn");
-            return time;
-        }).ToList();
-        figures.Add("scene_change_first_drawn", firstVisits.Max(), "ms", 50, "floor_first_drawn");
-        figures.Add("scene_change_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene))), "ms", 50, "floor_frame");
+            FirstVisits(desktop, figures, "first_drawn_at_once");
+            return figures.Missed ? 1 : 0;
+        }
+
+        figures.Add("launch_to_home", launch, "s", MostOfFloor * figures.Floor("floor_launch"), "floor_launch");
+        figures.Add("memory_at_home", memory, "MB", floorName: "floor_memory");
+        Idle(desktop, IdleSeconds);
+        FirstVisits(desktop, figures, "first_drawn_after_idle");
+        StillScreens(desktop, figures);
+
+        figures.Add("scene_change_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene))), "ms",
+            MostOfFloor * figures.Floor("floor_frame"), "floor_frame");
         var frames = Scenes.Select(scene =>
             FrameTime(desktop, $"frame_scene_{SceneNames[scene]}", () => app.Scenes.Load(scene), figures)).ToList();
         FrameTime(desktop, "frame_home_again", () => app.Scenes.Load(SceneIndex.Home), null);
         frames.Add(FrameTime(desktop, "frame_bench", () => app.Find<UIManager>()!.PCSelected(0), figures));
         frames.Add(FrameTime(desktop, "frame_stage", () => EnterLargestField(app), figures));
         frames.Add(FrameTime(desktop, "frame_stage_with_window", () => Idle(desktop, 10), figures));
-        figures.Add("frame_busiest", frames.Max(), "ms", 1.5 * figures.Floor("floor_frame"), "floor_frame");
+        figures.Add("frame_busiest", frames.Max(), "ms", MostOfFloor * figures.Floor("floor_frame"), "floor_frame");
 
         var (settled, after) = (ChangeScenes(desktop, SettledChanges), ChangeScenes(desktop, MeasuredChanges));
-        figures.Add("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", 270, "floor_memory");
+        figures.Add("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", floorName: "floor_memory");
         figures.Add("memory_growth", after.Live - settled.Live, "MB", 2, "floor_memory_growth");
         figures.Add("memory_growth_working_set", after.WorkingSet - settled.WorkingSet, "MB", floorName: "floor_memory_growth_working_set");
         figures.Add("memory_growth_managed", after.Managed - settled.Managed, "MB", floorName: "floor_memory_growth_managed");
         return figures.Missed ? 1 : 0;
+    }
+
+    /// <summary>The first visit of every scene, each drawn, beside the floor's first frame; then the slowest.</summary>
+    static void FirstVisits(DesktopGame desktop, Figures figures, string name)
+    {
+        double limit = MostOfFloor * figures.Floor("floor_first_drawn");
+        double slowest = Reached.Max(scene =>
+        {
+            double time = Bench.Median(() => Visit(desktop, scene), rounds: 1);
+            figures.Add($"{name}_{SceneNames[scene]}", time, "ms", limit, "floor_first_drawn");
+            return time;
+        });
+        figures.Add($"{name}_slowest", slowest, "ms", limit, "floor_first_drawn");
+    }
+
+    /// <summary>What a still screen costs on every scene once its opening has played, in percent of a core.</summary>
+    static void StillScreens(DesktopGame desktop, Figures figures)
+    {
+        double limit = MostOfFloor * figures.Floor("floor_still_screen");
+        double most = Reached.Max(scene =>
+        {
+            Show(desktop.App, scene);
+            for (var opening = Stopwatch.StartNew(); !desktop.Loop.IsAsleep && opening.Elapsed.TotalSeconds < LongestOpening;)
+                desktop.Loop.Step();
+            // Pictures painted ahead finish on other threads meanwhile.
+            Idle(desktop, 1);
+            var (before, watch) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+            Idle(desktop, StillSeconds);
+            double share = (Environment.CpuUsage.TotalTime - before).TotalSeconds / watch.Elapsed.TotalSeconds * 100;
+            figures.Add($"still_screen_{SceneNames[scene]}", share, "%", limit, "floor_still_screen");
+            return share;
+        });
+        figures.Add("still_screen_most", most, "%", limit, "floor_still_screen");
+    }
+
+    static void Show(App app, int scene)
+    {
+        if (scene == SceneIndex.Benchmark)
+            EnterLargestField(app);
+        else
+            app.Scenes.Load(scene);
     }
 
     static void EnterLargestField(App app)
@@ -95,7 +146,7 @@ public static class WindowBench
 
     static void Visit(DesktopGame desktop, int scene)
     {
-        desktop.App.Scenes.Load(scene);
+        Show(desktop.App, scene);
         desktop.App.Tick();
         desktop.Window.Draw(desktop.App.Display);
     }

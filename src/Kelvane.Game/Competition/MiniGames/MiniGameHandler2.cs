@@ -54,6 +54,8 @@ public sealed class MiniGameHandler2(Action<int> finished) : GameComponent
 
     protected override void FirstFrame() => StartMiniGame();
 
+    protected override bool IsTiming => startCountdown;
+
     protected override void EveryFrame()
     {
         if (!startCountdown)

@@ -25,6 +25,9 @@ public sealed class NoticeBoard : Component
         return new Node(board.alert, new Node(board.toasts).Bleeding().OnLayer(Layers.Hint).Passive()).With(board);
     }
 
+    protected override bool IsTiming =>
+        (!alert.Active && App.Notices.Alerts.Count > 0) || (toasts.Children.Count == 0 && App.Notices.Toasts.Count > 0);
+
     protected override void EveryFrame()
     {
         if (!alert.Active && App.Notices.Alerts.TryPeek(out var notice))

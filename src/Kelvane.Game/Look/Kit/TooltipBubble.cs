@@ -20,6 +20,9 @@ public sealed class TooltipBubble : Component
         return new Node(tooltip.bubble.OnLayer(Layers.Hint).Passive().Hidden()).With(tooltip);
     }
 
+    // The pointer rests on a control whose tooltip is not out yet.
+    protected override bool IsTiming => rested > 0 && wasPointedAt && !bubble.Active;
+
     protected override void EveryFrame()
     {
         // Asked afresh each frame, for the control may since have been covered, moved, faded out or switched off under a still pointer.
