@@ -156,7 +156,8 @@ public class TutorialTests
     }
 
     // At every step, in two shapes of window: the card stays in the window and off what it points at, and off the parts
-    // to buy with their Add buttons, the cart's Remove buttons and the competition's description.
+    // to buy with their Add buttons, the cart's Remove buttons, a chosen part's sheet on the bench and the competition's
+    // description.
     [Fact]
     public void TheCardStandsClearOfWhatEachStepIsAbout()
     {
@@ -184,11 +185,22 @@ public class TutorialTests
     {
         if (!game.Sees("#tutorialFold"))
             yield break;
+        var step = TutorialSteps.Find(stage, game.Scene);
+        var targets = game.Visible().Where(node => step?.PointsAt.Contains(node.Name) == true).ToList();
+        // The part the step asks for, or any other, opens its sheet of specs and buttons where the card usually stands.
+        bool onBench = game.Scene == SceneIndex.Home && stage is >= 22 and <= 29 && game.Find<UIManager>().openedPC != Inventory.NoPC;
+        var owned = targets.Concat(game.Visible()).Where(node => node.Name?.StartsWith("owned", StringComparison.Ordinal) == true);
+        if (onBench && owned.FirstOrDefault() is { } part)
+        {
+            game.Click("#" + part.Name);
+            game.Wait(1);
+            var sheet = game.Visible().OfType<SpecsManager>().Single();
+            targets.AddRange(game.Visible().Where(node => node is Label or Button && node.Lineage().Contains(sheet)));
+        }
+
         var card = game.Widget<Button>("tutorialFold").Parent!.StageRect;
         if (!game.App.Display.Window.Contains(card))
             yield return "the card leaves the window";
-        var step = TutorialSteps.Find(stage, game.Scene);
-        var targets = game.Visible().Where(node => step?.PointsAt.Contains(node.Name) == true).ToList();
         if (game.Scene == SceneIndex.Eshop && stage is >= 6 and <= 14)
         {
             var list = game.Find<Manager_Eshop>().partSpawnerManager.Content_ItemSlots;
@@ -205,9 +217,11 @@ public class TutorialTests
         if (stage == 44)
             targets.Add(game.Widget<Button>("rewards").Parent!.Children.OfType<Label>().First());
         foreach (var target in targets.Where(target => card.IntersectsWith(target.StageRect)))
-            yield return $"the card covers {target.Name ?? (target as Button)?.Text}";
+            yield return $"the card covers {target.Name ?? (target as Button)?.Text ?? (target as Label)?.PlainText}";
         if (stage == 14)
             game.Press(Key.Escape);
+        if (game.Sees("Back to the PC"))
+            game.Click("Back to the PC");
     }
 
     static IEnumerable<Button> Captioned(Playtest game, string caption) =>
