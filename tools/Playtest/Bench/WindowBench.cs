@@ -15,7 +15,11 @@ public static class WindowBench
     /// <summary>The most that a figure may be of the floor's.</summary>
     public const double MostOfFloor = 1.5;
 
-    const double IdleSeconds = 8, StillSeconds = 4, LongestOpening = 5;
+    const double IdleSeconds = 8, StillSeconds = 4, LongestOpening = 20;
+
+    // An opening has ended once the screen has rested this long on end: longer than the stage's pauses while it is being set,
+    // shorter than the time between the web page's slides.
+    const double RestSeconds = 2;
 
     /// <summary>The scenes changed between for memory, as a player clicks through them.</summary>
     public static IReadOnlyList<int> Scenes { get; } =
@@ -90,8 +94,7 @@ public static class WindowBench
         double most = Reached.Max(scene =>
         {
             Show(desktop.App, scene);
-            for (var opening = Stopwatch.StartNew(); !desktop.Loop.IsAsleep && opening.Elapsed.TotalSeconds < LongestOpening;)
-                desktop.Loop.Step();
+            AwaitRest(desktop);
             // Pictures painted ahead finish on other threads meanwhile.
             Idle(desktop, 1);
             var (before, watch) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
@@ -101,6 +104,18 @@ public static class WindowBench
             return share;
         });
         figures.Add("still_screen_most", most, "%", limit, "floor_still_screen");
+    }
+
+    /// <summary>Plays on until the scene's opening has ended: the stage's, once every PC is built and it waits for the player.</summary>
+    static void AwaitRest(DesktopGame desktop)
+    {
+        var (opening, rest) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        while (rest.Elapsed.TotalSeconds < RestSeconds && opening.Elapsed.TotalSeconds < LongestOpening)
+        {
+            desktop.Loop.Step();
+            if (!desktop.Loop.IsAsleep)
+                rest.Restart();
+        }
     }
 
     static void Show(App app, int scene)
