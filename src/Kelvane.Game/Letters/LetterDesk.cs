@@ -13,6 +13,9 @@ public sealed class LetterDesk : GameComponent
     Task<ReferenceBuilder>? ranking;
     bool expecting;
 
+    /// <summary>The reputation level and the day whose market is ranked or being ranked, if any.</summary>
+    public (int Level, int Today)? RankedFor => rankedFor;
+
     /// <summary>Letters may be waiting, or what they are written from may have changed: after this frame, ranks for today.</summary>
     public void Expect()
     {

@@ -30,12 +30,10 @@ public sealed class ReferenceBuilder : BotBuilder
     protected override bool SavesOnDrives => false;
     protected override bool TracesSupply => true;
 
-    /// <summary>A build spends the caps that the ranking set, so they are set afresh for each customer.</summary>
+    /// <summary>Builds from copies of the ranked lists, which stay as they are for the next customer.</summary>
     public void BuildPC(Opponent bot, Dice rolls)
     {
         dice = rolls;
-        Bench.SetLimitPrice();
-        Bench.SetDifficulty();
         BuildPC(bot);
     }
 
