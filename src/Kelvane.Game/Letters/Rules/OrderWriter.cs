@@ -28,7 +28,7 @@ public sealed class OrderWriter
     ReferenceBuilder? ranked;
 
     /// <summary>Draws the customers' skill once, so all letters of one writer are about equally demanding.</summary>
-    /// <param name="ranked">The parts on sale, ranked ahead by <see cref="Rank"/> for this level; if null, the first letter ranks them.</param>
+    /// <param name="ranked">The parts on sale, ranked ahead by <see cref="Rank"/> for this level; else the first letter ranks them.</param>
     public OrderWriter(int repLevel, Dice dice, ReferenceBuilder? ranked = null)
     {
         (level, this.dice, this.ranked) = (repLevel, dice, ranked);
