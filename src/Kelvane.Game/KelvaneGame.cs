@@ -1,3 +1,4 @@
+using Kelvane.Game.Letters;
 using Kelvane.Game.Saves;
 using Kelvane.Game.Scenes;
 
@@ -11,7 +12,7 @@ public static class KelvaneGame
         var app = new App(options);
         app.Display.Background = Palette.Ink;
         Backdrops.PaintAhead(app.Display);
-        app.Keep(new Node().With(new AllItems()).With(new ServicesManager()));
+        app.Keep(new Node().With(new AllItems()).With(new ServicesManager()).With(new LetterDesk()));
         app.Keep(NoticeBoard.Create());
         app.Keep(TooltipBubble.Create());
         app.Scenes.Build = SceneTable.Build;

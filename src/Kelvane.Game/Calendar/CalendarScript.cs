@@ -1,4 +1,5 @@
 using Kelvane.Game.Assembly;
+using Kelvane.Game.Letters;
 using Kelvane.Game.Shop;
 using Kelvane.Game.UI;
 
@@ -77,5 +78,10 @@ public sealed partial class CalendarScript(UnboxManager UnboxScript, BitcoinMana
         Items.saveData?.ToSaveData_ItemReleaseInfo(schedule.ItemReleaseDates);
     }
 
-    void RecheckEmails() => Mini.Mail_Button.Active = Letters.MailWaits;
+    /// <summary>Shows whether mail waits, and has the letters that wait got ready before the mail is opened.</summary>
+    void RecheckEmails()
+    {
+        Mini.Mail_Button.Active = Letters.MailWaits;
+        App.Find<LetterDesk>()?.Expect();
+    }
 }

@@ -72,7 +72,7 @@ public sealed class SpawnLetters : GameComponent
     protected override void FirstFrame()
     {
         Items.RefreshRepLevel();
-        writer = new OrderWriter(Items.RepLevel, Dice);
+        writer = new OrderWriter(Items.RepLevel, Dice, App.Find<LetterDesk>()?.Take(Items.RepLevel, Items.Today));
         Inbox.GenerateNewLetters(GenerateNewPCForLetter);
         CloseLetter();
     }

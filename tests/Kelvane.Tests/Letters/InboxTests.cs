@@ -83,6 +83,45 @@ public sealed class InboxTests : IDisposable
         Assert.DoesNotContain(Inbox.LetterInfo, letter => letter.IsOrder);
     }
 
+    /// <summary>
+    /// The parts are ranked ahead at home once letters wait. Whatever changes before the mail is opened, it writes the letters that
+    /// a twin game writes, whose mail ranks them itself.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a day a year on, the calendar not told")]
+    [InlineData("a new day")]
+    [InlineData("a higher level")]
+    public void LettersRankedAheadAreThoseThatTheMailRanksItself(string change)
+    {
+        using var twin = Playtest.NewCareer();
+        var written = new[] { game, twin }.Select(each =>
+        {
+            each.JumpTo(20140301);
+            each.QueueLetters(3);
+            each.Load(SceneIndex.Home);
+            var desk = each.Find<LetterDesk>();
+            Assert.Equal((1, 20140301), desk.RankedFor);
+            switch (change)
+            {
+                case "a day a year on, the calendar not told": each.Items.otherData.SetDate(20150601); break;
+                case "a new day": each.Find<Game.Calendar.CalendarScript>().NextDay(); break;
+                case "a higher level": each.Items.RepXP = 14800; break;
+            }
+
+            each.Wait(0.1f);
+            if (each == twin)
+                desk.Take(0, 0);
+            each.Load(SceneIndex.EMail);
+            Assert.Null(desk.RankedFor);
+            var inbox = each.Find<SpawnLetters>().Inbox;
+            return inbox.LetterInfo[..inbox.mailCount];
+        }).ToList();
+
+        Assert.Equal(3, written[0].Length);
+        Assert.Equal(written[1], written[0]);
+    }
+
     [Theory]
     [InlineData(25, "1", 0.5f)]
     [InlineData(100, "2", 0)]

@@ -51,6 +51,32 @@ public sealed class LetterRulesTests
         }
     }
 
+    [Fact]
+    public async Task OneRankingServesEveryCustomerOfTheDayAsAFreshRankingWould()
+    {
+        var catalogue = GameContent.Shipped.NewCatalogue().ToList();
+        foreach (int today in (int[])[20090601, 20140301, 20200101])
+        {
+            var market = Market.On(catalogue, today);
+            foreach (int level in (int[])[1, 6, 10])
+            {
+                // Ranked as the mail is got ready: from copied parts, on another thread.
+                var shared = await Task.Run(() => OrderWriter.Rank(level, market.WithOwnParts()));
+                foreach (int skill in (int[])[100, 0, 55, 100])
+                {
+                    var (once, fresh) = (new Opponent { difficulty = skill }, new Opponent { difficulty = skill });
+                    shared.BuildPC(once, new Dice(skill));
+                    OrderWriter.Rank(level, market).BuildPC(fresh, new Dice(skill));
+                    Assert.True(fresh.PC.Parts().Any(), $"{today}, level {level}, skill {skill}");
+                    Assert.Equal(Described(fresh), Described(once));
+                }
+            }
+        }
+
+        static string Described(Opponent customer) => string.Join(", ",
+            customer.PC.Select(part => part is null ? "-" : $"{part.name} {part.currentPrice}")) + $" = {customer.buildPrice}";
+    }
+
     [Theory]
     [InlineData("nothing", "You can sell this PC")]
     [InlineData("memory", "PC doesn't work")]

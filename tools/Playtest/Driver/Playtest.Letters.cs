@@ -9,9 +9,15 @@ public sealed partial class Playtest
     /// <summary>Queues orders as the calendar does, and opens the mail.</summary>
     public void ReceiveLetters(int count)
     {
+        QueueLetters(count);
+        Load(SceneIndex.EMail);
+    }
+
+    /// <summary>Queues orders as the calendar does, to be written when the mail is opened.</summary>
+    public void QueueLetters(int count)
+    {
         App.Prefs.SetInt(Items.SlotKey("ungeneratedLetters"), count);
         App.Prefs.SetIntArray(Items.SlotKey("ungeneratedIDs"), Enumerable.Repeat((int)MAIL_TYPE.M_ORDER, count));
-        Load(SceneIndex.EMail);
     }
 
     /// <summary>Fills a PC with what a customer of a reputation level has in mind on a packed date.</summary>

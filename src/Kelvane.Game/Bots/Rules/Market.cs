@@ -7,6 +7,9 @@ public sealed record Market(IReadOnlyList<IReadOnlyList<Item>> Catalogue, IReadO
     public static Market On(IReadOnlyList<IReadOnlyList<Item>> catalogue, int date) =>
         new(catalogue, [.. catalogue.Select(parts => Stock.OnSale(parts, date).ToList())], date);
 
+    /// <summary>This market with copies of the parts on sale, which another thread may read while the game changes its own.</summary>
+    public Market WithOwnParts() => this with { OnSale = [.. OnSale.Select(parts => parts.Select(part => part.Copy()).ToList())] };
+
     /// <summary>A private copy of a part, bought at today's price.</summary>
     public Item Buy(Item part)
     {

@@ -30,11 +30,14 @@ public sealed class LetterQueue(Preferences prefs, string slot)
     /// <summary>Clears the unread flag; queued letters stay queued.</summary>
     public void MarkSeen() => prefs.SetBool(slot + UnreadKey, false);
 
+    /// <summary>How many orders wait to be written.</summary>
+    public int Orders =>
+        prefs.GetIntArray(slot + KindsKey).Take(prefs.GetInt(slot + CountKey)).Count(kind => kind == (int)MAIL_TYPE.M_ORDER);
+
     /// <summary>Empties the queue and returns how many orders it held. Letters of any other kind are dropped.</summary>
     public int TakeOrders()
     {
-        var queued = prefs.GetIntArray(slot + KindsKey).Take(prefs.GetInt(slot + CountKey));
-        int orders = queued.Count(kind => kind == (int)MAIL_TYPE.M_ORDER);
+        int orders = Orders;
         Store([]);
         return orders;
     }

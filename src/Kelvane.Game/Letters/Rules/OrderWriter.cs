@@ -22,15 +22,17 @@ public sealed class OrderWriter
         (0.4, 0.2, 0.4), (0.6, 0.3, 0.7), (0.6, 0.3, 0.7), (0.7, 0.5, 0.5), (0.7, 0.5, 0.5),
     ];
 
-    readonly BenchmarkInfo currentBench = new() { type = EventInfo.EVENT_TYPE.B_NORMAL, budgetLimit = Budget };
+    readonly BenchmarkInfo currentBench;
     readonly int level;
     readonly Dice dice;
+    ReferenceBuilder? ranked;
 
     /// <summary>Draws the customers' skill once, so all letters of one writer are about equally demanding.</summary>
-    public OrderWriter(int repLevel, Dice dice)
+    /// <param name="ranked">The parts on sale, ranked ahead by <see cref="Rank"/> for this level; else the first letter ranks them.</param>
+    public OrderWriter(int repLevel, Dice dice, ReferenceBuilder? ranked = null)
     {
-        (level, this.dice) = (repLevel, dice);
-        currentBench.difficulty = benchDiffScaler[level - 1];
+        (level, this.dice, this.ranked) = (repLevel, dice, ranked);
+        currentBench = BenchOf(level);
         Customer.difficulty = dice.Range(customerDiffMin[level - 1], customerDiffMax[level - 1]);
         Scorer = new LetterScorer(currentBench);
     }
@@ -45,9 +47,9 @@ public sealed class OrderWriter
     public letterInfo? Write(Market market)
     {
         var letter = Phrases.GenerateOrderMessage(new letterInfo { mailID = (int)MAIL_TYPE.M_ORDER }, dice);
-        var builder = new ReferenceBuilder(currentBench, market, dice);
-        builder.GenerateBotItemList();
-        builder.BuildPC(Customer);
+        if (ranked?.Today != market.Today)
+            ranked = Rank(level, market);
+        ranked.BuildPC(Customer, dice);
         var pc = Customer.PC;
         var card = pc.Part<GPU>(PCSlot.Gpu);
         if (pc.Part<CPU>(PCSlot.Cpu) is not { } cpu || !pc.Holds(PCSlot.Mobo) || !pc.Holds(PCSlot.Ram)
@@ -67,6 +69,9 @@ public sealed class OrderWriter
         return letter;
     }
 
+    /// <summary>The parts on sale as the customers of a reputation level choose from them. It draws no dice.</summary>
+    public static ReferenceBuilder Rank(int repLevel, Market market) => new(BenchOf(repLevel), market);
+
     /// <summary>The month rolls over at most once, so a customer may name the 31st of February.</summary>
     public static (int Year, int Month, int Day) Deadline(int today, int daysAhead)
     {
@@ -74,4 +79,7 @@ public sealed class OrderWriter
         int length = DateTime.DaysInMonth(CommonYear, month);
         return day <= length ? (year, month, day) : (year + month / 12, month % 12 + 1, day - length);
     }
+
+    static BenchmarkInfo BenchOf(int repLevel) =>
+        new() { type = EventInfo.EVENT_TYPE.B_NORMAL, budgetLimit = Budget, difficulty = benchDiffScaler[repLevel - 1] };
 }

@@ -2,17 +2,40 @@ using Kelvane.Game.Bots;
 
 namespace Kelvane.Game.Letters;
 
-/// <summary>Builds the PC that a customer has in mind: as a bot would, but with no second thoughts about money or watts.</summary>
-public sealed class ReferenceBuilder(BenchmarkInfo bench, Market market, Dice dice) : BotBuilder(bench, market, new LetterScorer(bench))
+/// <summary>
+/// Builds the PC that a customer has in mind: as a bot would, but with no second thoughts about money or watts. The parts are ranked
+/// once, and then every customer of the day picks from them.
+/// </summary>
+public sealed class ReferenceBuilder : BotBuilder
 {
     const double CaseShare = 0.2;
     const float CoolerShare = 0.6f;
     const int SkillForDearestCase = 90, DearCases = 4;
 
+    Dice dice = null!;
+
+    /// <summary>Ranks the parts on sale, which takes much longer than a build; it draws no dice, so it may run on any thread.</summary>
+    public ReferenceBuilder(BenchmarkInfo bench, Market market)
+        : base(bench, market, new LetterScorer(bench))
+    {
+        Today = market.Today;
+        GenerateBotItemList();
+    }
+
+    /// <summary>The day whose market was ranked.</summary>
+    public int Today { get; }
+
     protected override bool KintelSponsorsDrives => false;
     protected override int LeastCount => 0;
     protected override bool SavesOnDrives => false;
     protected override bool TracesSupply => true;
+
+    /// <summary>Builds from copies of the ranked lists, which stay as they are for the next customer.</summary>
+    public void BuildPC(Opponent bot, Dice rolls)
+    {
+        dice = rolls;
+        BuildPC(bot);
+    }
 
     public override void BuildPC(Opponent bot)
     {
