@@ -37,5 +37,21 @@ public class SceneryTests
         });
     }
 
+    [Fact]
+    public void ThePlacesThatTheWorkshopOpensAreAllPaintedAheadTheStagesToo()
+    {
+        using var game = Playtest.NewSandbox();
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        game.App.Display.Resize(320, 180);
+        game.App.Display.Render(surface.Canvas);
+        Picture[] places =
+        [
+            Backdrops.Desktop, Backdrops.Store, Backdrops.Workbench, Backdrops.DarkWeb,
+            .. Enumerable.Range(1, Backdrops.StageCount).Select(Backdrops.Stage),
+        ];
+        Assert.True(SpinWait.SpinUntil(() => places.All(place => game.App.Display.IsPainted(place)), TimeSpan.FromSeconds(30)),
+            string.Join(", ", places.Where(place => !game.App.Display.IsPainted(place))));
+    }
+
     static IEnumerable<T> Listed<T>(Type collection) => collection.GetFields().Select(field => field.GetValue(null)).OfType<T>();
 }

@@ -29,13 +29,18 @@ public static class Backdrops
         Scene("Arena stage", Venues.Arena),
     ];
 
-    /// <summary>Has the places behind the menu painted while the first screen is up, so that each opens at once.</summary>
+    /// <summary>
+    /// Has the places that the workshop opens painted while the first screen is up, so that each opens at once: first the
+    /// computer's screen, behind the web, the mail and the releases; the doors and the store; the bench; the dark web; and last
+    /// the stages, which only a competition day opens, so that by then they are painted too.
+    /// </summary>
     public static void PaintAhead(Display display)
     {
-        foreach (var place in (Picture[])[Store, Desktop, DarkWeb, Workbench, Workshop])
-            display.PaintAhead(place);
+        display.PaintAhead(Desktop);
         foreach (var door in (Picture[])[StoreDoorLeft, StoreDoorRight])
             display.PaintAhead(door, new SKSize(door.Size.X, door.Size.Y));
+        foreach (var place in (Picture[])[Store, Workbench, DarkWeb, Workshop, .. Stages])
+            display.PaintAhead(place);
     }
 
     /// <summary>A competition stage by its number, from 1. Its floor begins at y 800.</summary>

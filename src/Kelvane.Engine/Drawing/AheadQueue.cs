@@ -1,0 +1,69 @@
+namespace Kelvane.Engine;
+
+/// <summary>
+/// Pictures to paint before they are needed, in the order queued. They are painted one at a time, each on all cores but one, so
+/// that the frames drawn meanwhile keep a core of their own.
+/// </summary>
+sealed class AheadQueue
+{
+    static readonly int Painters = Math.Max(1, Environment.ProcessorCount - 1);
+
+    readonly List<PictureJob> queued = [];
+    int painters;
+    bool closed;
+
+    /// <summary>Queues a picture last, or with <paramref name="soon"/> first; one queued already moves there.</summary>
+    public void Add(PictureJob job, bool soon = false)
+    {
+        lock (queued)
+        {
+            if (closed)
+                return;
+            queued.Remove(job);
+            queued.Insert(soon ? 0 : queued.Count, job);
+            if (painters < Painters)
+            {
+                painters++;
+                Task.Run(Paint);
+            }
+        }
+    }
+
+    /// <summary>Takes a picture out of the queue, for a frame that needs it now; strips being painted are finished.</summary>
+    public void Remove(PictureJob job)
+    {
+        lock (queued)
+            queued.Remove(job);
+    }
+
+    /// <summary>Paints nothing more that is queued.</summary>
+    public void Close()
+    {
+        lock (queued)
+        {
+            closed = true;
+            queued.Clear();
+        }
+    }
+
+    void Paint()
+    {
+        while (true)
+        {
+            PictureJob job;
+            lock (queued)
+            {
+                queued.RemoveAll(each => !each.HasStripsLeft);
+                if (queued.Count == 0)
+                {
+                    painters--;
+                    return;
+                }
+
+                job = queued[0];
+            }
+
+            job.PaintStrip();
+        }
+    }
+}
