@@ -2,7 +2,7 @@ namespace Kelvane.Engine;
 
 /// <summary>
 /// Pictures to paint before they are needed, in the order queued. They are painted one at a time, each on all cores but one, so
-/// that the frames drawn meanwhile keep a core of their own.
+/// that the frames drawn meanwhile keep a core of their own. Those that a frame waits for are put first.
 /// </summary>
 sealed class AheadQueue
 {
@@ -27,13 +27,6 @@ sealed class AheadQueue
                 Task.Run(Paint);
             }
         }
-    }
-
-    /// <summary>Takes a picture out of the queue, for a frame that needs it now; strips being painted are finished.</summary>
-    public void Remove(PictureJob job)
-    {
-        lock (queued)
-            queued.Remove(job);
     }
 
     /// <summary>Paints nothing more that is queued.</summary>

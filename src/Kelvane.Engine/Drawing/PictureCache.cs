@@ -40,17 +40,14 @@ sealed class PictureCache : IDisposable
             painting.Remove(key);
             return Keep(key, job.Finish());
         }
-        else if (!job.ForFrame)
-        {
-            ahead.Remove(job);
-        }
-        else
+        else if (job.ForFrame)
         {
             return null;
         }
 
-        // Pictures for the frame are painted side by side, and the frame waits for them.
+        // Pictures for the frame are painted side by side, and the frame waits for them: those that paint ahead help first.
         job.ForFrame = true;
+        ahead.Add(job, soon: true);
         Task.Run(job.PaintStrips);
         return null;
     }
