@@ -12,7 +12,10 @@ sealed class AheadQueue
     int painters;
     bool closed;
 
-    /// <summary>Queues a picture last, or with <paramref name="soon"/> first; one queued already moves there.</summary>
+    /// <summary>
+    /// Queues a picture last, or with <paramref name="soon"/> first, though after those that a frame waits for, in the order asked for;
+    /// one queued already moves there.
+    /// </summary>
     public void Add(PictureJob job, bool soon = false)
     {
         lock (queued)
@@ -20,7 +23,7 @@ sealed class AheadQueue
             if (closed)
                 return;
             queued.Remove(job);
-            queued.Insert(soon ? 0 : queued.Count, job);
+            queued.Insert(soon ? queued.FindLastIndex(each => each.ForFrame) + 1 : queued.Count, job);
             if (painters < Painters)
             {
                 painters++;
