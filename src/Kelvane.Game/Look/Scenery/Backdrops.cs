@@ -30,16 +30,15 @@ public static class Backdrops
     ];
 
     /// <summary>
-    /// Has the places that the workshop opens painted while the first screen is up, so that each opens at once: first the
-    /// computer's screen, behind the web, the mail and the releases; the doors and the store; the bench; the dark web; and last
-    /// the stages, which only a competition day opens, so that by then they are painted too.
+    /// Has the places that the workshop opens painted while the first screen is up, so that each opens at once: first the doors
+    /// and the store, the menu's first stop; the computer's screen, behind the web, the mail and the releases; the bench; the dark
+    /// web; and last the stages, which only a competition day opens, so that by then they are painted too.
     /// </summary>
     public static void PaintAhead(Display display)
     {
-        display.PaintAhead(Desktop);
         foreach (var door in (Picture[])[StoreDoorLeft, StoreDoorRight])
             display.PaintAhead(door, new SKSize(door.Size.X, door.Size.Y));
-        foreach (var place in (Picture[])[Store, Workbench, DarkWeb, Workshop, .. Stages])
+        foreach (var place in (Picture[])[Store, Desktop, Workbench, DarkWeb, Workshop, .. Stages])
             display.PaintAhead(place);
     }
 
