@@ -44,7 +44,8 @@ public sealed class FrameLoop(App app, GameWindow window)
     /// </summary>
     public void Step()
     {
-        if (IsAsleep)
+        bool wasAsleep = IsAsleep;
+        if (wasAsleep)
             Sleep();
         else if (nextTick - watch.Elapsed is { Ticks: > 0 } spare)
             Thread.Sleep((int)Math.Ceiling(spare.TotalMilliseconds));
@@ -60,6 +61,8 @@ public sealed class FrameLoop(App app, GameWindow window)
 
         window.TakesText = app.Input.Focus is not null;
         bool drawn = app.Display.NeedsRedraw && !window.IsMinimised;
+        if (wasAsleep && (heard || drawn || (ticked && !app.IsStill)))
+            DebugLog.Write($"Woke at frame {app.Clock.Frame} for {(heard ? "input" : app.Stirred())}");
         if (drawn)
             window.Draw(app.Display);
         if (heard || drawn || (ticked && !app.IsStill))

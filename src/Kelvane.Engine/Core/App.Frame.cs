@@ -31,6 +31,24 @@ public sealed partial class App
     /// </summary>
     public bool IsStill => !Clock.RanCalls && !Scenes.IsLoading && Lifecycle.IsSettled;
 
+    /// <summary>
+    /// In a few words, what kept the latest frame from being still and what asked for the pending redraw; null when nothing did.
+    /// For whoever makes a screen rest: on a still screen it says null.
+    /// </summary>
+    public string? Stirred()
+    {
+        var reasons = new List<string>();
+        if (Clock.RanCalls)
+            reasons.Add($"a call of {Clock.FirstCaller?.GetType().Name ?? "the game"}");
+        if (Scenes.IsLoading)
+            reasons.Add("a scene loading");
+        if (Lifecycle.Unsettled is { } component)
+            reasons.Add($"{component.GetType().Name} {(component.HasStarted ? "timing" : "starting")}");
+        if (Display.NeedsRedraw)
+            reasons.Add($"a redraw for {Display.RedrawAskedBy?.Describe() ?? "the window"}");
+        return reasons.Count == 0 ? null : string.Join(", ", reasons);
+    }
+
     /// <summary>Moves the clock over frames that would have been still, without running them.</summary>
     public void SkipStillFrames(long frames) => Clock.Skip(frames);
 

@@ -6,7 +6,7 @@ public sealed class Clock
     public const int FramesPerSecond = 60, FixedStepsPerSecond = 50;
     public const float FrameTime = 1f / FramesPerSecond, FixedStepTime = 1f / FixedStepsPerSecond;
 
-    readonly PriorityQueue<Action, (long Frame, long Order)> calls = new();
+    readonly PriorityQueue<(Action Call, object? Owner), (long Frame, long Order)> calls = new();
     long fixedSteps, callsMade;
 
     public long Frame { get; private set; }
@@ -23,13 +23,19 @@ public sealed class Clock
     /// <summary>
     /// Calls back later on the game thread. Components use their own <see cref="Component.After"/>, which dies with them.
     /// </summary>
-    public void After(float seconds, Action call) => calls.Enqueue(call, (Frame + FramesIn(seconds), callsMade++));
+    public void After(float seconds, Action call) => After(seconds, call, null);
 
     /// <summary>The frames from now until the next call is due, or null when none waits.</summary>
     public long? FramesToNextCall => calls.TryPeek(out _, out var due) ? Math.Max(0, due.Frame - Frame) : null;
 
     /// <summary>Whether the latest frame ran a call.</summary>
     internal bool RanCalls { get; private set; }
+
+    /// <summary>Whose call the latest frame ran first, when it was a component's.</summary>
+    internal object? FirstCaller { get; private set; }
+
+    internal void After(float seconds, Action call, object? owner) =>
+        calls.Enqueue((call, owner), (Frame + FramesIn(seconds), callsMade++));
 
     internal void Advance() => Frame++;
 
@@ -50,11 +56,13 @@ public sealed class Clock
 
     internal void RunDueCalls(App app)
     {
-        RanCalls = false;
+        (RanCalls, FirstCaller) = (false, null);
         while (calls.TryPeek(out _, out var due) && due.Frame <= Frame)
         {
-            RanCalls = true;
-            app.Guard(calls.Dequeue());
+            var (call, owner) = calls.Dequeue();
+            if (!RanCalls)
+                (RanCalls, FirstCaller) = (true, owner);
+            app.Guard(call);
         }
     }
 }

@@ -41,7 +41,7 @@ public abstract class Component
         {
             if (epoch == callEpoch && node is not { IsAlive: false })
                 call();
-        });
+        }, this);
     }
 
     /// <summary>Calls back after <paramref name="first"/> seconds and from then on at every interval.</summary>
@@ -63,7 +63,7 @@ public abstract class Component
         void Step()
         {
             if (epoch == sequenceEpoch && Node.IsShown && steps.MoveNext())
-                App.Clock.After(steps.Current.Duration, Step);
+                App.Clock.After(steps.Current.Duration, Step, this);
         }
     }
 

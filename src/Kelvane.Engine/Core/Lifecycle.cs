@@ -48,7 +48,12 @@ sealed class Lifecycle
     }
 
     /// <summary>Whether no component waits for its first frame, and none of those awake is timing something.</summary>
-    public bool IsSettled => waiting.Count == 0 && !running.Exists(static each => each.IsAwake && each.IsTimingNow);
+    public bool IsSettled => waiting.Count == 0 && Timing is null;
+
+    /// <summary>The first awake component that is timing something, or the first that waits for its first frame.</summary>
+    public Component? Unsettled => waiting.FirstOrDefault() ?? Timing;
+
+    Component? Timing => running.Find(static each => each.IsAwake && each.IsTimingNow);
 
     public void RunFixedStep() => RunAwake(static each => each.RunFixedStep());
 

@@ -15,7 +15,17 @@ public sealed class Display : IDisposable
 
     public Node Stage { get; } = new();
     public SKColor Background { get; set; } = SKColors.Black;
-    public bool NeedsRedraw { get; set; } = true;
+    public bool NeedsRedraw
+    {
+        get;
+        set => (field, RedrawAskedBy) = (value, value ? RedrawAskedBy : null);
+    } = true;
+
+    /// <summary>How many times a shown node has changed, so that whatever follows the screen looks only after a change.</summary>
+    public long Changes { get; private set; }
+
+    /// <summary>The first node that asked for the pending redraw; null when none did, as when the window was uncovered.</summary>
+    public Node? RedrawAskedBy { get; private set; }
 
     /// <summary>The window in stage units: the stage's size or more.</summary>
     public Vector2 Size { get; private set; } = new(StageWidth, StageHeight);
@@ -108,9 +118,17 @@ public sealed class Display : IDisposable
         }
     }
 
+    internal void Redraw(Node node)
+    {
+        Changes++;
+        if (!NeedsRedraw)
+            (NeedsRedraw, RedrawAskedBy) = (true, node);
+    }
+
     internal void NoteShown(Node node)
     {
-        (NeedsRedraw, rehearses) = (true, rehearses || node.IsShown);
+        Redraw(node);
+        rehearses = rehearses || node.IsShown;
         if (node.Layer == 0)
             return;
         layers.Remove(node);

@@ -68,7 +68,7 @@ public partial class Node
     public void Repaint()
     {
         if (IsShown)
-            app!.Display.NeedsRedraw = true;
+            app!.Display.Redraw(this);
     }
 
     internal void Render(Painter painter)

@@ -91,6 +91,15 @@ public partial class Node
             yield return node;
     }
 
+    /// <summary>The node in a few words, for whoever tunes the game: its kind, name or text, and the component nearest above it.</summary>
+    internal string Describe()
+    {
+        string? words = Name ?? (this as Label)?.Text;
+        string own = string.IsNullOrEmpty(words) ? GetType().Name : $"{GetType().Name} \"{words}\"";
+        var keeper = Lineage().FirstOrDefault(node => node.components is { Count: > 0 })?.components![0];
+        return keeper is null ? own : $"{own} of {keeper.GetType().Name}";
+    }
+
     internal void Attach(Component component)
     {
         component.Node = this;

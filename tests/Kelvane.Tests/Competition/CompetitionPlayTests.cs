@@ -1,5 +1,4 @@
 using Kelvane.Game.Competition;
-using SkiaSharp;
 using static Kelvane.Game.State.BenchmarkInfo;
 using static Kelvane.Game.State.EventInfo;
 using static Kelvane.Game.State.EventInfo.EVENT_TYPE;
@@ -147,6 +146,7 @@ public sealed class CompetitionPlayTests : IDisposable
         Assert.Equal(game.Contest.Opponents[2].benchScore, held.highscore);
     }
 
+    // Each screen that waits for a press, once its opening has played, runs no frame until the press: no call, no timing, no redraw.
     [Theory]
     [InlineData(B_NORMAL, "Skip boost")]
     [InlineData(B_BETTING, "#vote 1")]
@@ -156,18 +156,40 @@ public sealed class CompetitionPlayTests : IDisposable
         Open(type);
         game.EnterCompetition();
         game.WaitToClick(choice);
-        AssertAtRest();
-        game.PlayToResults();
-        AssertAtRest();
-
-        void AssertAtRest()
+        AssertAtRest(choice);
+        if (type == B_GUESS)
         {
-            game.Wait(10);
-            using var canvas = new SKNoDrawCanvas(1, 1);
-            game.App.Display.Render(canvas);
-            game.Wait(1);
-            Assert.False(game.App.Display.NeedsRedraw);
+            game.Click("Inspect");
+            AssertAtRest("inspecting");
+            game.Press(Key.Escape);
         }
+
+        game.PlayToResults();
+        AssertAtRest("results");
+        if (type == B_GUESS)
+            return;
+        game.Click("Continue");
+        AssertAtRest("leaderboard");
+        game.Click("#rank 1");
+        AssertAtRest("inspecting");
+
+        void AssertAtRest(string screen)
+        {
+            game.Stirs(10);
+            var stirs = game.Stirs(10);
+            Assert.True(stirs.Count == 0, $"{screen}: {string.Join("; ", stirs.Take(3))}");
+        }
+    }
+
+    [Fact]
+    public void TheStageIsWokenByWhatChangesOnIt()
+    {
+        Open(B_NORMAL);
+        game.EnterCompetition();
+        game.WaitToClick("Skip boost");
+        game.Stirs(10);
+        game.Click("Skip boost");
+        Assert.Contains(game.Stirs(1), stir => stir.Contains("of StageAir", StringComparison.Ordinal));
     }
 
     [Fact]

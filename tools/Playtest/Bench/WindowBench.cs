@@ -15,7 +15,15 @@ public static class WindowBench
     /// <summary>The most that a figure may be of the floor's.</summary>
     public const double MostOfFloor = 1.5;
 
-    const double IdleSeconds = 8, StillSeconds = 4, LongestOpening = 5;
+    const double IdleSeconds = 8, StillSeconds = 4, LongestOpening = 20;
+
+    // An opening has ended once the screen has rested this long on end: longer than the stage's pauses while it is being set,
+    // shorter than the time between the web page's slides.
+    const double RestSeconds = 2;
+
+    // The web page's banners take turns every few seconds, and between two slides the page is still: it is measured there,
+    // over a shorter span, once a slide has ended.
+    const double BetweenSlides = 2.5, AfterSlide = 0.25;
 
     /// <summary>The scenes changed between for memory, as a player clicks through them.</summary>
     public static IReadOnlyList<int> Scenes { get; } =
@@ -90,17 +98,36 @@ public static class WindowBench
         double most = Reached.Max(scene =>
         {
             Show(desktop.App, scene);
-            for (var opening = Stopwatch.StartNew(); !desktop.Loop.IsAsleep && opening.Elapsed.TotalSeconds < LongestOpening;)
-                desktop.Loop.Step();
+            AwaitRest(desktop, RestSeconds);
             // Pictures painted ahead finish on other threads meanwhile.
             Idle(desktop, 1);
-            var (before, watch) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
-            Idle(desktop, StillSeconds);
-            double share = (Environment.CpuUsage.TotalTime - before).TotalSeconds / watch.Elapsed.TotalSeconds * 100;
+            double share = Share(desktop, StillSeconds);
+            if (scene == SceneIndex.Web)
+            {
+                // That span held a slide, which costs what it costs.
+                figures.Add("still_screen_web_with_slide", share, "%", floorName: "floor_still_screen");
+                for (var next = Stopwatch.StartNew(); desktop.Loop.IsAsleep && next.Elapsed.TotalSeconds < LongestOpening;)
+                    desktop.Loop.Step();
+                AwaitRest(desktop, AfterSlide);
+                share = Share(desktop, BetweenSlides);
+            }
+
             figures.Add($"still_screen_{SceneNames[scene]}", share, "%", limit, "floor_still_screen");
             return share;
         });
         figures.Add("still_screen_most", most, "%", limit, "floor_still_screen");
+    }
+
+    /// <summary>Plays on until the scene's opening has ended: the stage's, once every PC is built and it waits for the player.</summary>
+    static void AwaitRest(DesktopGame desktop, double seconds)
+    {
+        var (opening, rest) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        while (rest.Elapsed.TotalSeconds < seconds && opening.Elapsed.TotalSeconds < LongestOpening)
+        {
+            desktop.Loop.Step();
+            if (!desktop.Loop.IsAsleep)
+                rest.Restart();
+        }
     }
 
     static void Show(App app, int scene)
@@ -118,6 +145,14 @@ public static class WindowBench
         (items.PlayerPC, items.selectedPC) = ([.. items.ItemsInSlots[0]], 0);
         bench.RefreshCashRewards(bench);
         app.Scenes.Load(SceneIndex.Benchmark);
+    }
+
+    /// <summary>The share of a core that the game takes while it plays on for a time, in percent.</summary>
+    static double Share(DesktopGame desktop, double seconds)
+    {
+        var (before, watch) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        Idle(desktop, seconds);
+        return (Environment.CpuUsage.TotalTime - before).TotalSeconds / watch.Elapsed.TotalSeconds * 100;
     }
 
     static double Megabytes() => Environment.WorkingSet / 1e6;

@@ -47,6 +47,27 @@ public sealed partial class Playtest : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets time pass as the window does, drawing whenever something asks for it, and says what stirred each frame that was not
+    /// still, with its time: on a screen at rest, nothing.
+    /// </summary>
+    public List<string> Stirs(float seconds)
+    {
+        App.MakeCurrent();
+        var stirs = new List<string>();
+        using var canvas = new SKNoDrawCanvas((int)App.Display.Size.X, (int)App.Display.Size.Y);
+        for (int frame = Clock.FramesIn(seconds); frame > 0; frame--)
+        {
+            App.Tick();
+            if (App.Stirred() is { } stir)
+                stirs.Add($"{App.Clock.Time.Show()} s: {stir}");
+            if (App.Display.NeedsRedraw)
+                App.Display.Render(canvas);
+        }
+
+        return stirs;
+    }
+
     /// <summary>Closes the game as a player does, and starts it again on the same data.</summary>
     public void Restart()
     {

@@ -3,8 +3,6 @@ namespace Kelvane.Game.UI;
 /// <summary>Covers the home scene until a game is loaded and set up, and while a save or load is under way.</summary>
 public sealed class InputBlock : GameComponent
 {
-    const float CheckSeconds = 0.1f;
-
     readonly Label headline = Kit.Heading().Centered(), errorTxt = Kit.Caption().Centered();
     readonly Panel TouchBlock = new(new Face(Palette.Ink));
 
@@ -45,9 +43,8 @@ public sealed class InputBlock : GameComponent
             + $"\n transferingData: {transferingOldSaveFiles}\n{App.Clock.Time.Show()}";
     }
 
-    protected override void FirstFrame()
-    {
-        Refresh();
-        Every(CheckSeconds, CheckSeconds, Refresh);
-    }
+    protected override void FirstFrame() => Refresh();
+
+    // What it waits for changes only in frames that run, so a home at rest is not woken to look.
+    protected override void EveryFrame() => Refresh();
 }

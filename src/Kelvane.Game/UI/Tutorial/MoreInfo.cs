@@ -1,10 +1,8 @@
 namespace Kelvane.Game.UI;
 
 /// <summary>Pages of help over a scene, behind a button with the "i" icon.</summary>
-public sealed class MoreInfo : Component
+public sealed class MoreInfo : ScreenWatcher
 {
-    const float LookSeconds = 0.1f;
-
     static readonly Vector2 BoxSize = new(760, 240);
 
     readonly Page[] pages;
@@ -47,11 +45,9 @@ public sealed class MoreInfo : Component
 
     public void DisableInfo() => Tint.Active = false;
 
-    protected override void FirstFrame() => Every(0, LookSeconds, () =>
-    {
-        if (Tint.Active)
-            Place();
-    });
+    protected override bool Watches => Tint.Active;
+
+    protected override void Look() => Place();
 
     // A window that opens over the stage, such as the boost's, is what the player is about to use: the page stands clear of
     // it, above where there is room and else below, as wide as the window, and a ring that the window hides is not drawn.

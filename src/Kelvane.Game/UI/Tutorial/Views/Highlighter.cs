@@ -1,9 +1,9 @@
 namespace Kelvane.Game.UI;
 
 /// <summary>Draws a glowing ring around each named control, for as long as the player can reach it.</summary>
-public sealed class Highlighter : Component
+public sealed class Highlighter : ScreenWatcher
 {
-    const float Margin = 8, LookSeconds = 0.1f;
+    const float Margin = 8;
 
     public static readonly Face Ring = Face.None with { Border = Palette.Warning, BorderWidth = 5, Corner = Theme.Corner + 2 };
 
@@ -14,13 +14,13 @@ public sealed class Highlighter : Component
     public Node Layer { get; }
     public string[] Targets { get; set; } = [];
 
-    protected override void FirstFrame() => Every(0, LookSeconds, Follow);
+    protected override bool Watches => Targets.Length > 0 || ringed.Count > 0;
 
     static bool IsInReach(Node target) =>
         App.Display.HitTest(new Vector2(target.StageRect.MidX, target.StageRect.MidY)) is not { } hit
         || hit.Lineage().Contains(target) || target.Lineage().Contains(hit);
 
-    void Follow()
+    protected override void Look()
     {
         List<SKRect> boxes = Targets.Length == 0
             ? []
