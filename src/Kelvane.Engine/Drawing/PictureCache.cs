@@ -8,8 +8,9 @@ sealed class PictureCache : IDisposable
 {
     const long MinBudgetPixels = 6_000_000;
 
-    // Large windows need more: room for this many of the largest picture, which is a backdrop: every place's and every stage's.
-    const int LargestPicturesKept = 16;
+    // Large windows need more: room for this many of the largest picture, which is a backdrop: every place's, and the stages
+    // that can come next.
+    const int LargestPicturesKept = 10;
 
     readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), (SKImage Image, long LastUsed)> images = [];
     readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), PictureJob> painting = [];
@@ -45,9 +46,11 @@ sealed class PictureCache : IDisposable
             return null;
         }
 
-        // Pictures for the frame are painted side by side, and the frame waits for them: those that paint ahead help first.
+        // Pictures for the frame are painted side by side, and the frame waits for them: those that paint ahead help first with
+        // a large one. A small one is painted whole by a thread of its own, as handing it on costs more than it saves.
         job.ForFrame = true;
-        ahead.Add(job, soon: true);
+        if (job.IsLarge)
+            ahead.Add(job, soon: true);
         Task.Run(job.PaintStrips);
         return null;
     }

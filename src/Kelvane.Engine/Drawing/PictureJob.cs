@@ -36,6 +36,9 @@ sealed class PictureJob
     public bool IsCompleted => result.Task.IsCompleted;
     public bool IsCompletedSuccessfully => result.Task.IsCompletedSuccessfully;
 
+    /// <summary>Whether it is painted in more than one strip, so that other threads may help with it.</summary>
+    public bool IsLarge => strips > 1;
+
     /// <summary>Whether some strip is still to be taken.</summary>
     public bool HasStripsLeft => Volatile.Read(ref taken) < strips;
 
@@ -67,7 +70,13 @@ sealed class PictureJob
     }
 
     /// <summary>Paints the strips left on as many threads as are free.</summary>
-    public void PaintStrips() => Parallel.For(0, strips, _ => PaintStrip());
+    public void PaintStrips()
+    {
+        if (strips == 1)
+            PaintStrip();
+        else
+            Parallel.For(0, strips, _ => PaintStrip());
+    }
 
     /// <summary>Paints what is left on this thread too, then waits for the strips that others are painting.</summary>
     public SKImage Finish()
