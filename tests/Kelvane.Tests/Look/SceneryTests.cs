@@ -1,3 +1,4 @@
+using Kelvane.Game.Calendar;
 using SkiaSharp;
 
 namespace Kelvane.Tests.Look;
@@ -38,19 +39,20 @@ public class SceneryTests
     }
 
     [Fact]
-    public void ThePlacesThatTheWorkshopOpensAreAllPaintedAheadTheStagesToo()
+    public void ThePlacesThatTheWorkshopOpensAndTheNextCompetitionsStagesAreAllPaintedAhead()
     {
         using var game = Playtest.NewSandbox();
         using var surface = SKSurface.Create(new SKImageInfo(320, 180));
         game.App.Display.Resize(320, 180);
         game.App.Display.Render(surface.Canvas);
-        Picture[] places =
-        [
-            Backdrops.Desktop, Backdrops.Store, Backdrops.Workbench, Backdrops.DarkWeb,
-            .. Enumerable.Range(1, Backdrops.StageCount).Select(Backdrops.Stage),
-        ];
+        var next = game.Find<CalendarScript>().NextCompetitions().Select(bench => bench.background).Distinct().ToList();
+        Assert.NotEmpty(next);
+        Picture[] places = [Backdrops.Desktop, Backdrops.Store, Backdrops.Workbench, Backdrops.DarkWeb, .. next];
         Assert.True(SpinWait.SpinUntil(() => places.All(place => game.App.Display.IsPainted(place)), TimeSpan.FromSeconds(30)),
             string.Join(", ", places.Where(place => !game.App.Display.IsPainted(place))));
+        // A stage that the player cannot reach yet takes no room.
+        Assert.All(Enumerable.Range(1, Backdrops.StageCount).Select(Backdrops.Stage).Except(next),
+            stage => Assert.False(game.App.Display.IsPainted(stage)));
     }
 
     static IEnumerable<T> Listed<T>(Type collection) => collection.GetFields().Select(field => field.GetValue(null)).OfType<T>();
