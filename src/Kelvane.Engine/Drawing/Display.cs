@@ -7,7 +7,7 @@ public sealed class Display : IDisposable
 
     readonly List<Node> layers = [];
     readonly Painter painter = new();
-    readonly List<(Picture Picture, SKSize? Size)> ahead = [];
+    readonly List<(Picture Picture, SKSize? Size, bool Soon)> ahead = [];
     readonly App app;
     bool arranging, rehearses = true;
 
@@ -51,9 +51,18 @@ public sealed class Display : IDisposable
     /// <summary>The point of the stage under a window pixel.</summary>
     public Vector2 ToStage(Vector2 pixel) => pixel / PixelScale - Margin;
 
-    /// <summary>Has a picture painted on another thread once the first frame is out, so that its screen opens sooner.</summary>
+    /// <summary>
+    /// Has a picture painted on another thread once the next frame is out, so that its screen opens sooner. Pictures are painted
+    /// in the order asked for, so the places that the player is likeliest to go next come first.
+    /// </summary>
     /// <param name="size">The size shown, in stage units; by default, that of a backdrop over the whole window.</param>
-    public void PaintAhead(Picture picture, SKSize? size = null) => ahead.Add((picture, size));
+    /// <param name="soon">Paints it before those asked for already.</param>
+    public void PaintAhead(Picture picture, SKSize? size = null, bool soon = false) => ahead.Add((picture, size, soon));
+
+    /// <summary>Whether a picture is painted and kept, at the size shown; by default, that of a backdrop over the whole window.</summary>
+    public bool IsPainted(Picture picture, SKSize? size = null) => size is { } fixedSize
+        ? painter.IsPainted(picture, SKRect.Create(fixedSize), null)
+        : painter.IsPainted(picture, picture.FitInto(Window), Window);
 
     public void Render(SKCanvas canvas)
     {
@@ -71,12 +80,13 @@ public sealed class Display : IDisposable
         RenderOn(canvas, rehearsing: false);
         // A backdrop covers the window: its box is the window's, centred on the stage.
         var window = SKRect.Create((StageWidth - Size.X) / 2, (StageHeight - Size.Y) / 2, Size.X, Size.Y);
-        foreach (var (picture, size) in ahead)
+        // Those to come soon are put in front in reverse, so that they keep their order.
+        foreach (var (picture, size, soon) in ahead.Where(each => !each.Soon).Concat(ahead.Where(each => each.Soon).Reverse()))
         {
             if (size is { } fixedSize)
-                painter.PaintAhead(picture, SKRect.Create(fixedSize), null);
+                painter.PaintAhead(picture, SKRect.Create(fixedSize), null, soon);
             else
-                painter.PaintAhead(picture, picture.FitInto(window), window);
+                painter.PaintAhead(picture, picture.FitInto(window), window, soon);
         }
 
         ahead.Clear();

@@ -93,11 +93,17 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Starts painting a picture on another thread, at the size and part that drawing it into the box would show.</summary>
-    internal void PaintAhead(Picture picture, SKRect box, SKRect? surround)
+    internal void PaintAhead(Picture picture, SKRect box, SKRect? surround, bool soon)
     {
         var (_, shown, width, height) = Shown(picture, box, surround);
         if (width > 0 && height > 0)
-            pictures.PaintAhead(picture, width, height, InPicture(picture, box, shown));
+            pictures.PaintAhead(picture, width, height, InPicture(picture, box, shown), soon);
+    }
+
+    internal bool IsPainted(Picture picture, SKRect box, SKRect? surround)
+    {
+        var (_, shown, width, height) = Shown(picture, box, surround);
+        return pictures.IsPainted(picture, width, height, InPicture(picture, box, shown));
     }
 
     internal SKPaint Ink(SKColor color)

@@ -8,14 +8,13 @@ sealed class PictureCache : IDisposable
 {
     const long MinBudgetPixels = 6_000_000;
 
-    // Large windows need more: room for this many of the largest picture, which is a backdrop.
-    const int LargestPicturesKept = 8;
-
-    // A large picture is painted in strips on several cores, because the frame waits for it.
-    const int PixelsPerStrip = 50_000;
+    // Large windows need more: room for this many of the largest picture, which is a backdrop: every place's, and the stages
+    // that can come next.
+    const int LargestPicturesKept = 10;
 
     readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), (SKImage Image, long LastUsed)> images = [];
-    readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), Task<SKImage>> painting = [];
+    readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), PictureJob> painting = [];
+    readonly AheadQueue ahead = new();
     long frame, pixels, budget = MinBudgetPixels;
 
     /// <summary>The picture at that size, painted now if need be; or, when <paramref name="waits"/> is false, null until painted.</summary>
@@ -29,35 +28,63 @@ sealed class PictureCache : IDisposable
             return entry.Image;
         }
 
-        if (!painting.TryGetValue(key, out var task))
+        if (!painting.TryGetValue(key, out var job))
         {
+            job = new PictureJob(picture, width, height, part);
             if (waits)
-                return Keep(key, Paint(picture, width, height, part));
-            PaintAhead(picture, width, height, part);
+                return Keep(key, job.Finish());
+            painting[key] = job;
+        }
+        else if (job.IsCompleted || waits)
+        {
+            // One that waits in the queue is painted here and now, with whatever threads are free, not after those before it.
+            painting.Remove(key);
+            return Keep(key, job.Finish());
+        }
+        else if (job.ForFrame)
+        {
             return null;
         }
 
-        if (!waits && !task.IsCompleted)
-            return null;
-        painting.Remove(key);
-        return Keep(key, task.Result);
+        // Pictures for the frame are painted side by side, and the frame waits for them: those that paint ahead help first with
+        // a large one. A small one is painted whole by a thread of its own, as handing it on costs more than it saves.
+        job.ForFrame = true;
+        if (job.IsLarge)
+            ahead.Add(job, soon: true);
+        Task.Run(job.PaintStrips);
+        return null;
     }
 
-    /// <summary>Starts painting a picture on another thread, unless it is painted or on its way.</summary>
-    public void PaintAhead(Picture picture, int width, int height, SKRect part)
+    /// <summary>
+    /// Queues a picture to be painted on another thread, unless it is painted or on its way; queued pictures are painted in turn.
+    /// </summary>
+    /// <param name="soon">Puts it before those queued already, or moves it there.</param>
+    public void PaintAhead(Picture picture, int width, int height, SKRect part, bool soon = false)
     {
         var key = (picture, width, height, part);
-        if (!images.ContainsKey(key) && !painting.ContainsKey(key))
-            painting[key] = Task.Run(() => Paint(picture, width, height, part));
+        if (images.ContainsKey(key))
+            return;
+        if (painting.TryGetValue(key, out var job))
+        {
+            if (soon && !job.ForFrame)
+                ahead.Add(job, soon);
+            return;
+        }
+
+        ahead.Add(painting[key] = new PictureJob(picture, width, height, part), soon);
     }
+
+    public bool IsPainted(Picture picture, int width, int height, SKRect part) =>
+        images.ContainsKey((picture, width, height, part)) || painting.GetValueOrDefault((picture, width, height, part)) is
+        { IsCompletedSuccessfully: true };
 
     public void BeginFrame()
     {
         // Finished pictures join the others, so that those never asked for are dropped in turn.
-        foreach (var (key, task) in painting.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+        foreach (var (key, job) in painting.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
         {
             painting.Remove(key);
-            Keep(key, task.Result);
+            Keep(key, job.Finish());
         }
 
         if (pixels > budget)
@@ -76,13 +103,10 @@ sealed class PictureCache : IDisposable
 
     public void Dispose()
     {
-        // A picture still on its way is waited for, so that its image is freed; one that fails on the way has none to free.
-        foreach (var task in painting.Values)
-        {
-            ((Task)task).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-            if (task.IsCompletedSuccessfully)
-                task.Result.Dispose();
-        }
+        // Queued pictures are not painted; one still on its way is waited for, so that its image is freed.
+        ahead.Close();
+        foreach (var job in painting.Values)
+            job.Abandon();
 
         foreach (var entry in images.Values)
             entry.Image.Dispose();
@@ -96,25 +120,5 @@ sealed class PictureCache : IDisposable
         budget = Math.Max(budget, (long)key.Width * key.Height * LargestPicturesKept);
         images[key] = (image, frame);
         return image;
-    }
-
-    static SKImage Paint(Picture picture, int width, int height, SKRect part)
-    {
-        float across = width / part.Width, down = height / part.Height;
-        var whole = SKRect.Create(-part.Left * across, -part.Top * down, picture.Size.X * across, picture.Size.Y * down);
-        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        int strips = Math.Clamp(width * height / PixelsPerStrip, 1, 2 * Environment.ProcessorCount);
-        using var recorder = new SKPictureRecorder();
-        picture.Paint(recorder.BeginRecording(SKRect.Create(width, height), useRTree: strips > 1), whole);
-        using var strokes = recorder.EndRecording();
-        Parallel.For(0, strips, strip =>
-        {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(new SKRect(0, height * strip / strips, width, height * (strip + 1) / strips));
-            canvas.Clear();
-            canvas.DrawPicture(strokes);
-        });
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
     }
 }

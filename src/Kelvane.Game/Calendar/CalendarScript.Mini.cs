@@ -5,7 +5,7 @@ namespace Kelvane.Game.Calendar;
 // The calendar on the door.
 public sealed partial class CalendarScript
 {
-    const int MilestoneYear = 2020, DaysLookedAhead = 21;
+    const int MilestoneYear = 2020, DaysLookedAhead = 21, DaysInYear = 366;
 
     bool dayAnimCompleted = true;
 
@@ -70,6 +70,16 @@ public sealed partial class CalendarScript
             Mini.Mini_Day_TextAnim.Anim2_Start();
         dayAnimCompleted = false;
         Mini.RetractEvents();
+    }
+
+    /// <summary>The competitions that the player can reach next: today's, and those of the next day that holds any.</summary>
+    public IEnumerable<BenchmarkInfo> NextCompetitions()
+    {
+        static IEnumerable<BenchmarkInfo> Held(List<EventInfo> day) => day.OfType<BenchmarkInfo>().Where(bench => bench.isThisBenchmark);
+        var today = PackedDate.ToDate(Today);
+        var next = Enumerable.Range(1, DaysInYear).Select(ahead => Held(schedule.On(PackedDate.Of(today.AddDays(ahead)))))
+            .FirstOrDefault(day => day.Any()) ?? [];
+        return Held(schedule.On(Today)).Concat(next);
     }
 
     IEnumerable<(DateOnly Date, EventInfo Event)> ComingCompetitions() =>

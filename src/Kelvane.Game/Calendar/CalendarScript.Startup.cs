@@ -18,6 +18,7 @@ public sealed partial class CalendarScript
             PassOwedDay(competition);
         RecheckEmails();
         App.Find<Dropdown1>()?.RefreshDay();
+        Backdrops.PaintAhead(App.Display, NextCompetitions());
         if (App.Find<InputBlock>() is { } inputBlock)
         {
             inputBlock.dateSetupCompleted = true;

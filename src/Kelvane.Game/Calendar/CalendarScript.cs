@@ -37,6 +37,7 @@ public sealed partial class CalendarScript(UnboxManager UnboxScript, BitcoinMana
         Letters.TryToGenerateEmail(Dice);
         RecheckEmails();
         App.Find<Dropdown1>()?.RefreshDay();
+        Backdrops.PaintAhead(App.Display, NextCompetitions());
         if (newMonth)
             Items.SaveBackup();
     }

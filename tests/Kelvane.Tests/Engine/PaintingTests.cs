@@ -23,4 +23,41 @@ public class PaintingTests : EngineTest
 
         App.Display.Dispose();
     }
+
+    [Fact]
+    public void APictureStillQueuedIsPaintedOnceAndAtOnceWhenAFrameNeedsIt()
+    {
+        using var released = new ManualResetEventSlim();
+        int started = 0, finished = 0, painted = 0;
+        bool paintedBeforeTheQueue = false;
+        // Enough to keep every painter busy, and one more left waiting before the picture.
+        var queue = Enumerable.Range(0, Environment.ProcessorCount).Select(i => new Picture($"slow {i}", 16, 9, _ =>
+        {
+            Interlocked.Increment(ref started);
+            released.Wait(TimeSpan.FromSeconds(10));
+            Interlocked.Increment(ref finished);
+        })).ToList();
+        var needed = new Picture("needed", 16, 9, canvas =>
+        {
+            Interlocked.Increment(ref painted);
+            paintedBeforeTheQueue = Volatile.Read(ref finished) == 0;
+            canvas.Clear(SKColors.Blue);
+        });
+        foreach (var picture in queue.Append(needed))
+            App.Display.PaintAhead(picture, new SKSize(1920, 1080));
+        using var bitmap = new SKBitmap(192, 108);
+        using var canvas = new SKCanvas(bitmap);
+        App.Display.Resize(192, 108);
+        App.Display.Render(canvas);
+        Assert.True(SpinWait.SpinUntil(() => started > 0, TimeSpan.FromSeconds(10)));
+
+        Load(new Image(needed).At(0, 0, 1920, 1080));
+        App.Display.Render(canvas);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(96, 54));
+        Assert.True(paintedBeforeTheQueue);
+        released.Set();
+        Assert.True(SpinWait.SpinUntil(() => queue.All(picture => App.Display.IsPainted(picture, new SKSize(1920, 1080))),
+            TimeSpan.FromSeconds(10)));
+        Assert.Equal(1, painted);
+    }
 }

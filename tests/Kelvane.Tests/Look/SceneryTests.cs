@@ -1,3 +1,4 @@
+using Kelvane.Game.Calendar;
 using SkiaSharp;
 
 namespace Kelvane.Tests.Look;
@@ -35,6 +36,23 @@ public class SceneryTests
             picture.Paint(canvas, SKRect.Create(48, 48));
             Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha > 128);
         });
+    }
+
+    [Fact]
+    public void ThePlacesThatTheWorkshopOpensAndTheNextCompetitionsStagesAreAllPaintedAhead()
+    {
+        using var game = Playtest.NewSandbox();
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        game.App.Display.Resize(320, 180);
+        game.App.Display.Render(surface.Canvas);
+        var next = game.Find<CalendarScript>().NextCompetitions().Select(bench => bench.background).Distinct().ToList();
+        Assert.NotEmpty(next);
+        Picture[] places = [Backdrops.Desktop, Backdrops.Store, Backdrops.Workbench, Backdrops.DarkWeb, .. next];
+        Assert.True(SpinWait.SpinUntil(() => places.All(place => game.App.Display.IsPainted(place)), TimeSpan.FromSeconds(30)),
+            string.Join(", ", places.Where(place => !game.App.Display.IsPainted(place))));
+        // A stage that the player cannot reach yet takes no room.
+        Assert.All(Enumerable.Range(1, Backdrops.StageCount).Select(Backdrops.Stage).Except(next),
+            stage => Assert.False(game.App.Display.IsPainted(stage)));
     }
 
     static IEnumerable<T> Listed<T>(Type collection) => collection.GetFields().Select(field => field.GetValue(null)).OfType<T>();

@@ -8,7 +8,7 @@ namespace Kelvane.Playtesting;
 /// <summary>Times the game under load, one figure a line, and fails when one misses its limit.</summary>
 public static class Bench
 {
-    const int OwnedParts = 1000, Boxes = 100, Rounds = 15;
+    const int OwnedParts = 1000, Boxes = 100, Rounds = 15, DaysInYear = 366;
 
     // A small machine's share of this one.
     const string TwoCores = "0,1";
@@ -55,6 +55,18 @@ public static class Bench
     {
         var bench = items.allEvents.Values.OfType<BenchmarkInfo>().MaxBy(each => each.OpponentsDict.Count)!.Copy();
         bench.difficulty = 10;
+        bench.GetOpponents(items.allOpponents);
+        bench.RefreshOpponentDifficulty(App.Current.Dice);
+        return bench;
+    }
+
+    /// <summary>The competition that a player reaches next: the first that the calendar holds from today on, in a copy.</summary>
+    public static BenchmarkInfo NextCompetition(AllItems items)
+    {
+        var today = PackedDate.ToDate(items.Today);
+        var bench = Enumerable.Range(0, DaysInYear).Select(ahead => PackedDate.Of(today.AddDays(ahead)))
+            .SelectMany(date => items.Calendar[PackedDate.Month(date)][PackedDate.Day(date)])
+            .OfType<BenchmarkInfo>().First(each => each.isThisBenchmark).Copy();
         bench.GetOpponents(items.allOpponents);
         bench.RefreshOpponentDifficulty(App.Current.Dice);
         return bench;

@@ -132,16 +132,19 @@ public static class WindowBench
 
     static void Show(App app, int scene)
     {
+        // The stage that a player meets first: the next competition's, which is painted ahead.
         if (scene == SceneIndex.Benchmark)
-            EnterLargestField(app);
+            Enter(app, Bench.NextCompetition(AllItems.instance));
         else
             app.Scenes.Load(scene);
     }
 
-    static void EnterLargestField(App app)
+    static void EnterLargestField(App app) => Enter(app, Bench.LargestField(AllItems.instance));
+
+    static void Enter(App app, BenchmarkInfo bench)
     {
         var items = AllItems.instance;
-        var bench = items.benchmark = Bench.LargestField(items);
+        items.benchmark = bench;
         (items.PlayerPC, items.selectedPC) = ([.. items.ItemsInSlots[0]], 0);
         bench.RefreshCashRewards(bench);
         app.Scenes.Load(SceneIndex.Benchmark);

@@ -24,9 +24,9 @@ public sealed class BenchmarkChooseUI : GameComponent
             .Where(bench => bench.isThisBenchmark).Select(bench => bench.Copy())];
         if (Benchmarks.Count == 0)
             return;
-        // The stage is painted while the player chooses, so that it opens at once.
+        // The stage is painted while the player chooses, before anything else, so that it opens at once.
         foreach (var stage in Benchmarks.Select(bench => bench.background).Distinct())
-            App.Display.PaintAhead(stage);
+            App.Display.PaintAhead(stage, soon: true);
 
         // Part prizes are picked by today's prices.
         Items.GenerateAvailableParts();

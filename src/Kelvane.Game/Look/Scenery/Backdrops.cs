@@ -29,13 +29,24 @@ public static class Backdrops
         Scene("Arena stage", Venues.Arena),
     ];
 
-    /// <summary>Has the places behind the menu painted while the first screen is up, so that each opens at once.</summary>
+    /// <summary>
+    /// Has the places that the workshop opens painted while the first screen is up, so that each opens at once: first the doors
+    /// and the store, the menu's first stop; the computer's screen, behind the web, the mail and the releases; the bench; and the
+    /// dark web. The stages are painted as the calendar comes to them.
+    /// </summary>
     public static void PaintAhead(Display display)
     {
-        foreach (var place in (Picture[])[Store, Desktop, DarkWeb, Workbench, Workshop])
-            display.PaintAhead(place);
         foreach (var door in (Picture[])[StoreDoorLeft, StoreDoorRight])
             display.PaintAhead(door, new SKSize(door.Size.X, door.Size.Y));
+        foreach (var place in (Picture[])[Store, Desktop, Workbench, DarkWeb, Workshop])
+            display.PaintAhead(place);
+    }
+
+    /// <summary>Has the stages of these competitions painted ahead, the ones that the player can reach next.</summary>
+    public static void PaintAhead(Display display, IEnumerable<BenchmarkInfo> competitions)
+    {
+        foreach (var stage in competitions.Select(bench => bench.background).Distinct())
+            display.PaintAhead(stage);
     }
 
     /// <summary>A competition stage by its number, from 1. Its floor begins at y 800.</summary>
