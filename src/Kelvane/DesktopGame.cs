@@ -11,11 +11,14 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(AppOptions options)
     {
         claim = DataFolder.Claim(options.DataFolder);
-        // The catalogue is read while the window opens.
+        // The catalogue is read and the icon painted while the window opens.
         var content = Task.Run(() => GameContent.Shipped);
+        var icon = Task.Run(GameWindow.PaintIcon);
         Window = new GameWindow();
         content.GetAwaiter().GetResult();
         App = KelvaneGame.Start(options with { Host = Window.Host });
+        using (var painted = icon.GetAwaiter().GetResult())
+            Window.SetIcon(painted);
         Loop = new FrameLoop(App, Window);
     }
 

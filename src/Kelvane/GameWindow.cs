@@ -38,7 +38,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, BaseWidth / 2, BaseHeight / 2);
-        SetIcon();
         SDL_ShowWindow(handle);
     }
 
@@ -86,12 +85,21 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow("Kelvane"u8, (int)(BaseWidth * scale), (int)(BaseHeight * scale), flags);
     }
 
-    void SetIcon()
+    /// <summary>
+    /// Paints the window's icon. The first painting of a process reads the system's list of fonts, which takes about as long as
+    /// opening the window, so this is done on another thread meanwhile.
+    /// </summary>
+    public static SKBitmap PaintIcon()
     {
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Logos.WindowIcon.Paint(canvas, SKRect.Create(IconSize, IconSize));
+        return bitmap;
+    }
+
+    public void SetIcon(SKBitmap bitmap)
+    {
         var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);

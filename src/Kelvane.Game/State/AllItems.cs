@@ -105,6 +105,8 @@ public sealed partial class AllItems : Component
         Services = new GameServices(App.Options.DataFolder, App.Options.CloudFolder ?? App.DataPath("cloud"), [.. Leaderboards()]);
         Services.SignInFinished += () => toldSignedOut = false;
         PrepareForLoad();
+        if (!cloudSave)
+            ReadAhead();
     }
 
     protected override void Paused() => SaveOnPause();

@@ -96,6 +96,27 @@ public class SaveSlotTests
     public void MutatedSavesLoadOrAreRefused() => Assert.InRange(SaveFuzz.Run(400, seed: 1).Refused, 100, 399);
 
     [Fact]
+    public void AFileWrittenWhileTheGameOpensIsTheOneLoaded()
+    {
+        using var game = Playtest.NewCareer();
+        string path = game.Items.PathOf(SaveSlots.First);
+        (game.Items.money, game.Items.RepXP) = (111, 0);
+        game.Items.AutoSave();
+        byte[] older = File.ReadAllBytes(path);
+        game.Items.money = 222;
+        game.Items.AutoSave();
+        byte[] newer = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, older);
+        using var starting = KelvaneGame.Start(game.App.Options);
+        // The slot is read ahead at once; by now that has long finished, and the file is replaced after it.
+        Thread.Sleep(300);
+        File.WriteAllBytes(path, newer);
+        for (int frame = 0; frame < 5 && !starting.Service<AllItems>().HasGame; frame++)
+            starting.Tick();
+        Assert.Equal(222, starting.Service<AllItems>().money);
+    }
+
+    [Fact]
     public void APauseBeforeTheLoadAndAFailedWriteLeaveTheFileAlone()
     {
         using var game = Playtest.NewCareer();

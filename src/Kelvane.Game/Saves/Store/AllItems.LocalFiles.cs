@@ -13,17 +13,40 @@ public sealed partial class AllItems
 
     public bool HasFile(string name) => File.Exists(PathOf(name));
 
+    // The slot that the game opens with is read on another thread while the first screen is drawn, and the first load takes it
+    // if its file is still the one that was read.
+    (string Slot, DateTime Written, Task<StoredSlot> Read)? readAhead;
+
+    void ReadAhead()
+    {
+        var (slot, check) = (currentSaveName, Check);
+        string path = PathOf(slot);
+        readAhead = (slot, File.GetLastWriteTimeUtc(path), Task.Run(() => ReadLocal(slot, path, check)));
+    }
+
+    StoredSlot? TakeReadAhead(string slot)
+    {
+        if (readAhead is not { } ahead)
+            return null;
+        readAhead = null;
+        var stored = ahead.Read.GetAwaiter().GetResult();
+        return ahead.Slot == slot && File.GetLastWriteTimeUtc(PathOf(slot)) == ahead.Written ? stored : null;
+    }
+
     /// <summary>Reads and checks a slot's file without touching the running game.</summary>
-    public StoredSlot ReadLocal(string slot)
+    public StoredSlot ReadLocal(string slot) => ReadLocal(slot, PathOf(slot), Check);
+
+    // Touches nothing of the game, so that any thread can call it.
+    static StoredSlot ReadLocal(string slot, string path, SaveCheck check)
     {
         try
         {
-            if (!HasFile(slot))
+            if (!File.Exists(path))
                 return StoredSlot.Missing;
             // A file larger than an array can hold cannot be read at once, and no save comes near that size.
-            return new FileInfo(PathOf(slot)).Length > Array.MaxLength
+            return new FileInfo(path).Length > Array.MaxLength
                 ? StoredSlot.Oversized(slot)
-                : StoredSlot.Decode(slot, File.ReadAllBytes(PathOf(slot)), Check);
+                : StoredSlot.Decode(slot, File.ReadAllBytes(path), check);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -57,7 +80,7 @@ public sealed partial class AllItems
     /// <summary>Returns false, after an alert and with nothing changed, when the slot has no sound file.</summary>
     bool LocalLoad(string slot)
     {
-        var stored = ReadLocal(slot);
+        var stored = TakeReadAhead(slot) ?? ReadLocal(slot);
         if (stored.Record is null)
         {
             AlertError(stored.Problem ?? "Save File Doesn't exist");

@@ -21,6 +21,8 @@ public static class UIManager_WebBar
             .. Pages.Select(each => Tab(each.Scene, each.Tab, each.Icon, each.Scene == scene)),
             address.Pad(Theme.Padding, 10).Grow(),
             Kit.Button(ButtonStyle.Quiet, "Back to the workshop", Exit.MainLoad, Icons.Home).Named("home")]).Gap(8).Pad(12, 8);
+        // The dark web is a tab away from every page, nearer than anything else still to be painted.
+        App.Current.Display.PaintAhead(Backdrops.DarkWeb, soon: true);
         var window = Kit.Surface(Theme.Card, new Panel(Theme.Raised with { Corner = Theme.Corner - 2 }).Holding(bar), page.Grow())
             .Pad(2).Gap(0);
         return new Node(Kit.Backdrop(Backdrops.Desktop), window.Fill(20, Theme.TopBarHeight + 12, 20, 12).Bleeding(), TopBar.Build("Web"));
