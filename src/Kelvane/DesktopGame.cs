@@ -19,6 +19,9 @@ public sealed class DesktopGame : IDisposable
         App = KelvaneGame.Start(options with { Host = Window.Host });
         using (var painted = icon.GetAwaiter().GetResult())
             Window.SetIcon(painted);
+        // The first screen's backdrop is painted on other cores while the first frame is set up.
+        Window.Fit(App.Display);
+        App.Display.PaintAheadNow();
         Loop = new FrameLoop(App, Window);
     }
 

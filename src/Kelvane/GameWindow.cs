@@ -62,12 +62,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw(Display display)
     {
+        var (width, height) = Fit(display);
+        surface.Present(width, height, display.Render);
+    }
+
+    /// <summary>Gives the display the window's size in pixels, if that has changed, and returns it.</summary>
+    public (int Width, int Height) Fit(Display display)
+    {
         int width, height;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
         if (drawnSize != (width, height))
             display.Resize(width, height);
-        drawnSize = (width, height);
-        surface.Present(width, height, display.Render);
+        return drawnSize = (width, height);
     }
 
     public void Dispose()

@@ -61,8 +61,8 @@ public sealed class Display : IDisposable
 
     /// <summary>Whether a picture is painted and kept, at the size shown; by default, that of a backdrop over the whole window.</summary>
     public bool IsPainted(Picture picture, SKSize? size = null) => size is { } fixedSize
-        ? painter.IsPainted(picture, SKRect.Create(fixedSize), null)
-        : painter.IsPainted(picture, picture.FitInto(Window), Window);
+        ? painter.IsPainted(picture, SKRect.Create(fixedSize), null, PixelScale)
+        : painter.IsPainted(picture, picture.FitInto(Window), Window, PixelScale);
 
     public void Render(SKCanvas canvas)
     {
@@ -78,15 +78,24 @@ public sealed class Display : IDisposable
         }
 
         RenderOn(canvas, rehearsing: false);
+        PaintAheadNow();
+    }
+
+    /// <summary>
+    /// Starts the pictures asked for ahead now, not once the next frame is out: before the first frame, whose own pictures are
+    /// asked for first, so that they are painted while it is being set up. The window's size must be known.
+    /// </summary>
+    public void PaintAheadNow()
+    {
         // A backdrop covers the window: its box is the window's, centred on the stage.
         var window = SKRect.Create((StageWidth - Size.X) / 2, (StageHeight - Size.Y) / 2, Size.X, Size.Y);
         // Those to come soon are put in front in reverse, so that they keep their order.
         foreach (var (picture, size, soon) in ahead.Where(each => !each.Soon).Concat(ahead.Where(each => each.Soon).Reverse()))
         {
             if (size is { } fixedSize)
-                painter.PaintAhead(picture, SKRect.Create(fixedSize), null, soon);
+                painter.PaintAhead(picture, SKRect.Create(fixedSize), null, PixelScale, soon);
             else
-                painter.PaintAhead(picture, picture.FitInto(window), window, soon);
+                painter.PaintAhead(picture, picture.FitInto(window), window, PixelScale, soon);
         }
 
         ahead.Clear();

@@ -57,7 +57,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void Draw(Picture picture, SKRect box, SKColor tint, SKRect? surround = null)
     {
-        var (extended, shown, width, height) = Shown(picture, box, surround);
+        var (extended, shown, width, height) = Shown(picture, box, surround, pixelScale);
         if (width <= 0 || height <= 0)
             return;
         if (pictures.Get(picture, width, height, InPicture(picture, box, shown), waits: !Rehearsing) is not { } image)
@@ -92,17 +92,20 @@ public sealed class Painter : IDisposable
             pictures.BeginFrame();
     }
 
-    /// <summary>Starts painting a picture on another thread, at the size and part that drawing it into the box would show.</summary>
-    internal void PaintAhead(Picture picture, SKRect box, SKRect? surround, bool soon)
+    /// <summary>
+    /// Starts painting a picture on another thread, at the size and part that drawing it into the box would show at
+    /// <paramref name="scale"/> pixels to a unit.
+    /// </summary>
+    internal void PaintAhead(Picture picture, SKRect box, SKRect? surround, float scale, bool soon)
     {
-        var (_, shown, width, height) = Shown(picture, box, surround);
+        var (_, shown, width, height) = Shown(picture, box, surround, scale);
         if (width > 0 && height > 0)
             pictures.PaintAhead(picture, width, height, InPicture(picture, box, shown), soon);
     }
 
-    internal bool IsPainted(Picture picture, SKRect box, SKRect? surround)
+    internal bool IsPainted(Picture picture, SKRect box, SKRect? surround, float scale)
     {
-        var (_, shown, width, height) = Shown(picture, box, surround);
+        var (_, shown, width, height) = Shown(picture, box, surround, scale);
         return pictures.IsPainted(picture, width, height, InPicture(picture, box, shown));
     }
 
@@ -113,11 +116,11 @@ public sealed class Painter : IDisposable
     }
 
     // Where the picture is painted, and its size in pixels: over all of the surround if it reaches past the box and the picture extends.
-    (bool Extended, SKRect Shown, int Width, int Height) Shown(Picture picture, SKRect box, SKRect? surround)
+    static (bool Extended, SKRect Shown, int Width, int Height) Shown(Picture picture, SKRect box, SKRect? surround, float scale)
     {
         bool extended = surround is { } around && (around.Width > box.Width + 1 || around.Height > box.Height + 1);
         var shown = extended && picture.Extends ? surround!.Value : box;
-        return (extended, shown, (int)MathF.Round(shown.Width * pixelScale), (int)MathF.Round(shown.Height * pixelScale));
+        return (extended, shown, (int)MathF.Round(shown.Width * scale), (int)MathF.Round(shown.Height * scale));
     }
 
     // The part of the picture's own units that falls in a box, when the whole picture fills another.

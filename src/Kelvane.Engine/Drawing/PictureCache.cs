@@ -46,11 +46,10 @@ sealed class PictureCache : IDisposable
             return null;
         }
 
-        // Pictures for the frame are painted side by side, and the frame waits for them: those that paint ahead help first with
-        // a large one. A small one is painted whole by a thread of its own, as handing it on costs more than it saves.
+        // Pictures for the frame are painted side by side, and the frame waits for them: those that paint ahead turn to them
+        // first, between two strips of their own, and a thread of its own starts on each, in case all of those are busy.
         job.ForFrame = true;
-        if (job.IsLarge)
-            ahead.Add(job, soon: true);
+        ahead.Add(job, soon: true);
         Task.Run(job.PaintStrips);
         return null;
     }

@@ -36,9 +36,6 @@ sealed class PictureJob
     public bool IsCompleted => result.Task.IsCompleted;
     public bool IsCompletedSuccessfully => result.Task.IsCompletedSuccessfully;
 
-    /// <summary>Whether it is painted in more than one strip, so that other threads may help with it.</summary>
-    public bool IsLarge => strips > 1;
-
     /// <summary>Whether some strip is still to be taken.</summary>
     public bool HasStripsLeft => Volatile.Read(ref taken) < strips;
 

@@ -17,9 +17,7 @@ public readonly record struct Brush(SKColor Color, Func<SKRect, SKShader>? Shade
     public static Brush Diagonal(params SKColor[] colors) => Linear(box => (new(box.Left, box.Top), new(box.Right, box.Bottom)), colors);
 
     /// <summary>A gradient from the centre of the shape to its rim.</summary>
-    public static Brush Radial(params SKColor[] colors) => new(SKColors.White, box => SKShader.CreateRadialGradient(
-        SKPoint.Empty, 1, colors, null, SKShaderTileMode.Clamp,
-        SKMatrix.CreateScaleTranslation(box.Width / 2, box.Height / 2, box.MidX, box.MidY)));
+    public static Brush Radial(params SKColor[] colors) => new(SKColors.White, box => GradientStrip.Radial(box, colors));
 
     /// <summary>A blurred colour, for small shadows and glows. Large ones are cheaper as <see cref="Radial"/>.</summary>
     public static Brush Soft(SKColor color, float softness) => new(color, null, softness);
@@ -44,5 +42,5 @@ public readonly record struct Brush(SKColor Color, Func<SKRect, SKShader>? Shade
     }
 
     static Brush Linear(Func<SKRect, (SKPoint From, SKPoint To)> ends, SKColor[] colors) =>
-        new(SKColors.White, box => SKShader.CreateLinearGradient(ends(box).From, ends(box).To, colors, SKShaderTileMode.Clamp));
+        new(SKColors.White, box => GradientStrip.Linear(ends(box).From, ends(box).To, colors));
 }

@@ -60,4 +60,26 @@ public class PaintingTests : EngineTest
             TimeSpan.FromSeconds(10)));
         Assert.Equal(1, painted);
     }
+
+    [Fact]
+    public void APicturePaintedAheadOfTheFirstFrameIsTheOneThatItShows()
+    {
+        int painted = 0;
+        var backdrop = new Picture("backdrop", 16, 9, canvas =>
+        {
+            Interlocked.Increment(ref painted);
+            canvas.Clear(SKColors.Blue);
+        });
+        App.Display.Resize(192, 108);
+        App.Display.PaintAhead(backdrop, new SKSize(1920, 1080));
+        App.Display.PaintAheadNow();
+        Assert.True(SpinWait.SpinUntil(() => App.Display.IsPainted(backdrop, new SKSize(1920, 1080)), TimeSpan.FromSeconds(10)));
+
+        Load(new Image(backdrop).At(0, 0, 1920, 1080));
+        using var bitmap = new SKBitmap(192, 108);
+        using var canvas = new SKCanvas(bitmap);
+        App.Display.Render(canvas);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(96, 54));
+        Assert.Equal(1, painted);
+    }
 }

@@ -30,15 +30,16 @@ public static class Backdrops
     ];
 
     /// <summary>
-    /// Has the places that the workshop opens painted while the first screen is up, so that each opens at once: first the doors
-    /// and the store, the menu's first stop; the computer's screen, behind the web, the mail and the releases; the bench; and the
-    /// dark web. The stages are painted as the calendar comes to them.
+    /// Has the places that the workshop opens painted while the first screen is up, so that each opens at once: first the workshop,
+    /// where the game opens; the doors and the store, the menu's first stop; the computer's screen, behind the web, the mail and the
+    /// releases; the bench; and the dark web. The stages are painted as the calendar comes to them.
     /// </summary>
     public static void PaintAhead(Display display)
     {
+        display.PaintAhead(Workshop);
         foreach (var door in (Picture[])[StoreDoorLeft, StoreDoorRight])
             display.PaintAhead(door, new SKSize(door.Size.X, door.Size.Y));
-        foreach (var place in (Picture[])[Store, Desktop, Workbench, DarkWeb, Workshop])
+        foreach (var place in (Picture[])[Store, Desktop, Workbench, DarkWeb])
             display.PaintAhead(place);
     }
 
