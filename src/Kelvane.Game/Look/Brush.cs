@@ -42,5 +42,5 @@ public readonly record struct Brush(SKColor Color, Func<SKRect, SKShader>? Shade
     }
 
     static Brush Linear(Func<SKRect, (SKPoint From, SKPoint To)> ends, SKColor[] colors) =>
-        new(SKColors.White, box => GradientStrip.Linear(ends(box).From, ends(box).To, colors));
+        new(SKColors.White, box => GradientStrip.Linear(box, ends(box).From, ends(box).To, colors));
 }

@@ -10,8 +10,9 @@ static class GradientStrip
 {
     const int Length = 256, RoundSide = 128;
 
-    // A round gradient below this many square units is painted as it is: a square would cost more than it saves.
-    const float LargeRound = 400 * 400;
+    // A shape below this many square units wears the gradient itself: finding and stretching the pixels would cost more than it
+    // saves, and a square more still.
+    const float Large = 200 * 200, LargeRound = 400 * 400;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly ConcurrentDictionary<(bool Down, string Colors), Lazy<SKImage>> Strips = new();
@@ -29,12 +30,15 @@ static class GradientStrip
             2 * reach / RoundSide, 2 * reachDown / RoundSide, box.MidX - reach, box.MidY - reachDown));
     }
 
-    /// <summary>A gradient through <paramref name="colors"/>, evenly spaced, from one point to another; clamped past both.</summary>
-    public static SKShader Linear(SKPoint from, SKPoint to, SKColor[] colors)
+    /// <summary>
+    /// A gradient through <paramref name="colors"/>, evenly spaced, from one point to another and clamped past both, for a shape
+    /// within <paramref name="box"/>.
+    /// </summary>
+    public static SKShader Linear(SKRect box, SKPoint from, SKPoint to, SKColor[] colors)
     {
         // A strip is stretched without turning it, which keeps the copying quick: it runs straight down or across.
         bool down = from.X == to.X && to.Y - from.Y is > 1e-3f or < -1e-3f, across = from.Y == to.Y && to.X - from.X is > 1e-3f or < -1e-3f;
-        if (!down && !across)
+        if ((!down && !across) || box.Width * box.Height < Large)
             return SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
         var strip = Strips.GetOrAdd((down, string.Join(',', colors)), key => new Lazy<SKImage>(() => Paint(colors, key.Down))).Value;
         var placement = down

@@ -16,9 +16,9 @@ public class GradientStripTests
         var box = SKRect.Create(100, 80, 900, 700);
         var (stretched, exact) = kind switch
         {
-            "down" => (GradientStrip.Linear(new(box.Left, box.Top), new(box.Left, box.Bottom), Colors),
+            "down" => (GradientStrip.Linear(box, new(box.Left, box.Top), new(box.Left, box.Bottom), Colors),
                 SKShader.CreateLinearGradient(new(box.Left, box.Top), new(box.Left, box.Bottom), Colors, SKShaderTileMode.Clamp)),
-            "across" => (GradientStrip.Linear(new(box.Left, box.Top), new(box.Right, box.Top), Colors),
+            "across" => (GradientStrip.Linear(box, new(box.Left, box.Top), new(box.Right, box.Top), Colors),
                 SKShader.CreateLinearGradient(new(box.Left, box.Top), new(box.Right, box.Top), Colors, SKShaderTileMode.Clamp)),
             _ => (GradientStrip.Radial(box, Colors), SKShader.CreateRadialGradient(SKPoint.Empty, 1, Colors, null, SKShaderTileMode.Clamp,
                 SKMatrix.CreateScaleTranslation(box.Width / 2, box.Height / 2, box.MidX, box.MidY))),
