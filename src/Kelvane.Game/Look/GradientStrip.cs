@@ -55,23 +55,23 @@ static class GradientStrip
 
     static SKImage PaintRound(SKColor[] colors)
     {
-        using var bitmap = new SKBitmap(RoundSide, RoundSide, SKColorType.Bgra8888, SKAlphaType.Premul);
         const float Half = RoundSide / 2f;
-        using (var canvas = new SKCanvas(bitmap))
-        using (var shader = Exact(colors, SKMatrix.CreateScaleTranslation(Half * RimInSquare, Half * RimInSquare, Half, Half)))
-        using (var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src })
-            canvas.DrawRect(0, 0, RoundSide, RoundSide, paint);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        using var shader = Exact(colors, SKMatrix.CreateScaleTranslation(Half * RimInSquare, Half * RimInSquare, Half, Half));
+        return Painted(RoundSide, RoundSide, shader);
     }
 
     // Each pixel holds the gradient at its centre, so that stretched and smoothed it gives the gradient back.
     static SKImage Paint(SKColor[] colors, bool down)
     {
         var (width, height, end) = down ? (1, Length, new SKPoint(0, Length)) : (Length, 1, new SKPoint(Length, 0));
+        using var shader = SKShader.CreateLinearGradient(SKPoint.Empty, end, colors, SKShaderTileMode.Clamp);
+        return Painted(width, height, shader);
+    }
+
+    static SKImage Painted(int width, int height, SKShader shader)
+    {
         using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
-        using (var shader = SKShader.CreateLinearGradient(SKPoint.Empty, end, colors, SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src })
             canvas.DrawRect(0, 0, width, height, paint);
         bitmap.SetImmutable();

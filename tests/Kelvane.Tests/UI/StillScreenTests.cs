@@ -54,10 +54,9 @@ public sealed class StillScreenTests
     {
         using var game = new Playtest().StartGame(tutorial: true);
         var faults = new List<string>();
-        var seen = new HashSet<(int, int)>();
-        new TutorialWalk(game).Run(stage =>
+        new TutorialWalk(game).RunOncePerPlace(stage =>
         {
-            if (game.Scene is SceneIndex.Web or SceneIndex.Benchmark || !seen.Add((stage, game.Scene)))
+            if (game.Scene is SceneIndex.Web or SceneIndex.Benchmark)
                 return;
             game.Stirs(Opening);
             faults.AddRange(game.Stirs(Watched).Take(3).Select(stir => $"step {stage} on scene {game.Scene}: {stir}"));

@@ -163,11 +163,8 @@ public class TutorialTests
     {
         using var game = new Playtest().StartGame(tutorial: true);
         var faults = new List<string>();
-        var seen = new HashSet<(int, int)>();
-        new TutorialWalk(game).Run(stage =>
+        new TutorialWalk(game).RunOncePerPlace(stage =>
         {
-            if (!seen.Add((stage, game.Scene)))
-                return;
             foreach (var (width, height) in new[] { (1280, 720), (2560, 1080) })
             {
                 game.App.Display.Resize(width, height);

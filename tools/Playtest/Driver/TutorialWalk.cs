@@ -27,6 +27,17 @@ public sealed class TutorialWalk(Playtest game)
         }
     }
 
+    /// <summary>Plays to the end, calling <paramref name="arrived"/> once for each step on each scene where the player meets it.</summary>
+    public void RunOncePerPlace(Action<int> arrived)
+    {
+        var seen = new HashSet<(int Stage, int Scene)>();
+        Run(stage =>
+        {
+            if (seen.Add((stage, game.Scene)))
+                arrived(stage);
+        });
+    }
+
     // A game started again has the bench and the chooser closed, and the card points the way back to them.
     void Move()
     {
