@@ -161,8 +161,11 @@ public sealed class Display : IDisposable
 
     void RenderLayers(SKCanvas canvas)
     {
-        Stage.Render(painter);
-        foreach (var top in layers)
+        // Nothing under a layer that hides the whole window is drawn, nor are its pictures painted: the loading screen, for one.
+        int cover = layers.FindLastIndex(top => top.Hides(Window));
+        if (cover < 0)
+            Stage.Render(painter);
+        foreach (var top in layers.Skip(Math.Max(cover, 0)))
         {
             int saved = canvas.Save();
             canvas.Concat(top.Parent!.ToStage);

@@ -46,6 +46,9 @@ public partial class Node
         }
     }
 
+    /// <summary>Whether the node paints every pixel of its box, so that nothing behind it shows through.</summary>
+    protected virtual bool IsOpaque => false;
+
     internal SKRect Area => SKRect.Create(Bounds.Size);
     internal bool IsVanishing => Math.Abs(Scale.X) < VanishingScale || Math.Abs(Scale.Y) < VanishingScale;
     internal SKMatrix ToStage => Parent is null ? ToParent : Parent.ToStage.PreConcat(ToParent);
@@ -61,6 +64,11 @@ public partial class Node
             return matrix.PreConcat(SKMatrix.CreateRotationDegrees(Rotation, x, y)).PreConcat(SKMatrix.CreateScale(Scale.X, Scale.Y, x, y));
         }
     }
+
+    /// <summary>Whether the node, as it is shown, leaves nothing of a box on the stage to be seen behind it.</summary>
+    internal bool Hides(SKRect box) => IsOpaque
+        && Lineage().All(node => node.Active && node.Alpha >= 1 && node.Rotation == 0 && !node.IsVanishing)
+        && StageRect.Contains(box);
 
     /// <summary>A point of the stage as seen from the node's top left.</summary>
     public Vector2 FromStage(Vector2 point) => ToStage.Invert().MapPoint(point);

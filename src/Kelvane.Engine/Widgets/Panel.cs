@@ -14,5 +14,8 @@ public class Panel : Node
     /// <summary>The face's fill colour.</summary>
     public SKColor Color { get => Face.Fill; set => Face = Face with { Fill = value }; }
 
+    // A kind of panel that draws less than its face says so.
+    protected override bool IsOpaque => Face is { Fill.Alpha: 255, Corner: 0, FillBottom: null or { Alpha: 255 } };
+
     protected override void Draw(Painter painter, SKRect area) => painter.Draw(Face, area);
 }

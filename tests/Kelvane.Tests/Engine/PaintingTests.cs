@@ -82,4 +82,46 @@ public class PaintingTests : EngineTest
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(96, 54));
         Assert.Equal(1, painted);
     }
+
+    public static TheoryData<string, int, bool> Covers => new()
+    {
+        // What lies over the stage, the window's width at a height of 108 pixels, and whether the stage's picture is painted.
+        { "an opaque panel over the window", 192, false },
+        { "an opaque panel over a wider window", 288, false },
+        { "a panel that shows the stage through", 192, true },
+        { "a panel with round corners", 192, true },
+        { "a panel half faded", 192, true },
+        { "a panel over the stage only, in a wider window", 288, true },
+        { "a panel that is hidden", 192, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void WhatAWindowFillingLayerHidesIsNeitherDrawnNorPainted(string cover, int width, bool painted)
+    {
+        int paints = 0;
+        var under = new Picture("under", 16, 9, canvas =>
+        {
+            Interlocked.Increment(ref paints);
+            canvas.Clear(SKColors.Blue);
+        });
+        var face = new Face(cover switch
+        {
+            "a panel that shows the stage through" => SKColors.Red.WithAlpha(128),
+            _ => SKColors.Red,
+        }, cover == "a panel with round corners" ? 24 : 0);
+        var panel = new Panel(face).OnLayer(1);
+        panel = cover == "a panel over the stage only, in a wider window" ? panel : panel.Bleeding();
+        panel.Alpha = cover == "a panel half faded" ? 0.5f : 1;
+        panel.Active = cover != "a panel that is hidden";
+        App.Display.Resize(width, 108);
+        Load(new Image(under).At(0, 0, 1920, 1080), panel);
+        using var bitmap = new SKBitmap(width, 108);
+        using var canvas = new SKCanvas(bitmap);
+        App.Display.Render(canvas);
+
+        Assert.Equal(painted, paints > 0);
+        if (!painted)
+            Assert.Equal(SKColors.Red, bitmap.GetPixel(width / 2, 54));
+    }
 }
