@@ -89,16 +89,29 @@ public sealed class Display : IDisposable
     {
         // A backdrop covers the window: its box is the window's, centred on the stage.
         var window = SKRect.Create((StageWidth - Size.X) / 2, (StageHeight - Size.Y) / 2, Size.X, Size.Y);
-        // Those to come soon are put in front in reverse, so that they keep their order.
-        foreach (var (picture, size, soon) in ahead.Where(each => !each.Soon).Concat(ahead.Where(each => each.Soon).Reverse()))
+        // Those to come soon are put in front in reverse, so that they keep their order. Plain loops: this runs before the first
+        // frame, and the query operators over these tuples would be compiled there and then.
+        for (int i = 0; i < ahead.Count; i++)
         {
-            if (size is { } fixedSize)
-                painter.PaintAhead(picture, SKRect.Create(fixedSize), null, PixelScale, soon);
-            else
-                painter.PaintAhead(picture, picture.FitInto(window), window, PixelScale, soon);
+            if (!ahead[i].Soon)
+                PaintAhead(ahead[i], window);
+        }
+
+        for (int i = ahead.Count - 1; i >= 0; i--)
+        {
+            if (ahead[i].Soon)
+                PaintAhead(ahead[i], window);
         }
 
         ahead.Clear();
+    }
+
+    void PaintAhead((Picture Picture, SKSize? Size, bool Soon) each, SKRect window)
+    {
+        if (each.Size is { } fixedSize)
+            painter.PaintAhead(each.Picture, SKRect.Create(fixedSize), null, PixelScale, each.Soon);
+        else
+            painter.PaintAhead(each.Picture, each.Picture.FitInto(window), window, PixelScale, each.Soon);
     }
 
     /// <summary>The topmost node that takes the pointer at a point of the stage.</summary>

@@ -14,6 +14,7 @@ sealed class PictureCache : IDisposable
 
     readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), (SKImage Image, long LastUsed)> images = [];
     readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), PictureJob> painting = [];
+    readonly List<(Picture Picture, int Width, int Height, SKRect Part)> finished = [];
     readonly AheadQueue ahead = new();
     long frame, pixels, budget = MinBudgetPixels;
 
@@ -79,12 +80,21 @@ sealed class PictureCache : IDisposable
 
     public void BeginFrame()
     {
-        // Finished pictures join the others, so that those never asked for are dropped in turn.
-        foreach (var (key, job) in painting.Where(pair => pair.Value.IsCompletedSuccessfully).ToList())
+        // Finished pictures join the others, so that those never asked for are dropped in turn. A plain loop, as it runs every
+        // frame from the first on, where the query operators over these keys would have to be compiled.
+        foreach (var (key, job) in painting)
         {
-            painting.Remove(key);
-            Keep(key, job.Finish());
+            if (job.IsCompletedSuccessfully)
+                finished.Add(key);
         }
+
+        foreach (var key in finished)
+        {
+            Keep(key, painting[key].Finish());
+            painting.Remove(key);
+        }
+
+        finished.Clear();
 
         if (pixels > budget)
         {
