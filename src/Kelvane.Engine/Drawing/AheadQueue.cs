@@ -8,7 +8,13 @@ sealed class AheadQueue
 {
     static readonly int Painters = Math.Max(1, Environment.ProcessorCount - 1);
 
+    // How long a painter looks away from the queue while a frame waits for pictures that others are painting.
+    static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(1);
+
     readonly List<PictureJob> queued = [];
+
+    // Pictures that a frame waits for, until they are painted.
+    readonly List<PictureJob> forFrames = [];
     int painters;
     bool closed;
 
@@ -24,6 +30,8 @@ sealed class AheadQueue
                 return;
             queued.Remove(job);
             queued.Insert(soon ? queued.FindLastIndex(each => each.ForFrame) + 1 : queued.Count, job);
+            if (job.ForFrame)
+                forFrames.Add(job);
             if (painters < Painters)
             {
                 painters++;
@@ -50,6 +58,7 @@ sealed class AheadQueue
             lock (queued)
             {
                 queued.RemoveAll(each => !each.HasStripsLeft);
+                forFrames.RemoveAll(each => each.IsCompleted);
                 if (queued.Count == 0)
                 {
                     painters--;
@@ -57,6 +66,13 @@ sealed class AheadQueue
                 }
 
                 job = queued[0];
+                // While a frame waits for pictures that other threads are painting, those threads keep the cores: on a machine
+                // with few, a strip of a backdrop would hold up the frame.
+                if (!job.ForFrame && forFrames.Count > 0)
+                {
+                    Monitor.Wait(queued, FrameWait);
+                    continue;
+                }
             }
 
             job.PaintStrip();
