@@ -93,6 +93,9 @@ public static class Bench
         game.Give(Enumerable.Range(0, OwnedParts).Select(each => catalogue[each % catalogue.Count]));
         for (int pc = 0; pc < OtherData.PCCount; pc++)
             game.Fit(pc, DeveloperPCs.Tower(game.Items.allItems));
+        // Opened once more, as a player's folder is at every start but the first after a new career: that one writes the
+        // preferences that the save brings back.
+        game.Restart();
         return game;
     }
 
