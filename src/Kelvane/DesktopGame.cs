@@ -16,12 +16,13 @@ public sealed class DesktopGame : IDisposable
         var icon = Task.Run(GameWindow.PaintIcon);
         Window = new GameWindow();
         content.GetAwaiter().GetResult();
+        // The game starts while the fonts are read; it needs them only once the first screen is laid out.
         App = KelvaneGame.Start(options with { Host = Window.Host });
-        using (var painted = icon.GetAwaiter().GetResult())
-            Window.SetIcon(painted);
         // The first screen's backdrop is painted on other cores while the first frame is set up.
         Window.Fit(App.Display);
         App.Display.PaintAheadNow();
+        using (var painted = icon.GetAwaiter().GetResult())
+            Window.SetIcon(painted);
         Loop = new FrameLoop(App, Window);
     }
 

@@ -6,10 +6,14 @@ public sealed class Painter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
 
     readonly PictureCache pictures = new();
-    readonly SKPaint paint = new() { IsAntialias = true };
+    // Made when first drawn with: the first paint of a process waits until the system's fonts have been read, and the game's
+    // start need not wait for that.
+    SKPaint? paint;
     float pixelScale = 1;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    SKPaint Paint => paint ??= new() { IsAntialias = true };
 
     /// <summary>Set for a pass that draws nothing: pictures not painted yet are started on other threads and left out.</summary>
     internal bool Rehearsing { get; private set; }
@@ -26,17 +30,17 @@ public sealed class Painter : IDisposable
         float corner = Math.Min(face.Corner, Math.Min(box.Width, box.Height) / 2);
         if (face.Shadow.Alpha > 0)
         {
-            using var blur = paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, face.ShadowSize);
+            using var blur = Paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, face.ShadowSize);
             Box(box with { Location = box.Location + new SKPoint(0, face.ShadowSize / 3) }, face.Shadow, corner);
-            paint.MaskFilter = null;
+            Paint.MaskFilter = null;
         }
 
         if (face.FillBottom is { } bottom)
         {
-            using var fade = paint.Shader = SKShader.CreateLinearGradient(
+            using var fade = Paint.Shader = SKShader.CreateLinearGradient(
                 new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [face.Fill, bottom], SKShaderTileMode.Clamp);
             Box(box, SKColors.White, corner);
-            paint.Shader = null;
+            Paint.Shader = null;
         }
         else
         {
@@ -45,9 +49,9 @@ public sealed class Painter : IDisposable
 
         if (face.Border.Alpha > 0)
         {
-            (paint.IsStroke, paint.StrokeWidth) = (true, face.BorderWidth);
+            (Paint.IsStroke, Paint.StrokeWidth) = (true, face.BorderWidth);
             Box(SKRect.Inflate(box, -face.BorderWidth / 2, -face.BorderWidth / 2), face.Border, Math.Max(0, corner - face.BorderWidth / 2));
-            paint.IsStroke = false;
+            Paint.IsStroke = false;
         }
     }
 
@@ -63,26 +67,26 @@ public sealed class Painter : IDisposable
         if (pictures.Get(picture, width, height, InPicture(picture, box, shown), waits: !Rehearsing) is not { } image)
             return;
         var solid = tint.WithAlpha(255);
-        using var filter = paint.ColorFilter = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
+        using var filter = Paint.ColorFilter = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         Ink(SKColors.White.WithAlpha(tint.Alpha));
         if (extended && !picture.Extends && surround is { } outer)
         {
             var placement = SKMatrix.CreateScaleTranslation(box.Width / width, box.Height / height, box.Left, box.Top);
-            using var edges = paint.Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placement);
-            Canvas.DrawRect(outer, paint);
+            using var edges = Paint.Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placement);
+            Canvas.DrawRect(outer, Paint);
         }
         else
         {
             Blit(image, shown);
         }
 
-        (paint.Shader, paint.ColorFilter) = (null, null);
+        (Paint.Shader, Paint.ColorFilter) = (null, null);
     }
 
     public void Dispose()
     {
         pictures.Dispose();
-        paint.Dispose();
+        paint?.Dispose();
     }
 
     internal void Begin(SKCanvas canvas, float scale, bool rehearsing)
@@ -111,8 +115,8 @@ public sealed class Painter : IDisposable
 
     internal SKPaint Ink(SKColor color)
     {
-        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
-        return paint;
+        Paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0, 1)));
+        return Paint;
     }
 
     // Where the picture is painted, and its size in pixels: over all of the surround if it reaches past the box and the picture extends.
@@ -137,13 +141,13 @@ public sealed class Painter : IDisposable
         var matrix = Canvas.TotalMatrix;
         if (matrix.SkewX != 0 || Math.Abs(matrix.ScaleX - pixelScale) > 1e-4f || Math.Abs(matrix.ScaleY - pixelScale) > 1e-4f)
         {
-            Canvas.DrawImage(image, box, Smooth, paint);
+            Canvas.DrawImage(image, box, Smooth, Paint);
             return;
         }
 
         var corner = matrix.MapPoint(box.Location);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, paint);
+        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, Paint);
         Canvas.SetMatrix(matrix);
     }
 }
