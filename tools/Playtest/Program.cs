@@ -28,7 +28,7 @@ try
         KillTest.ChildCommand => KillTest.KeepSaving(arguments),
         "bench" => Bench.Run(),
         WindowBench.ChildCommand => WindowBench.Run(arguments),
-        FloorWindow.ChildCommand => FloorWindow.Run(),
+        FloorWindow.ChildCommand => FloorWindow.Run(arguments),
         _ => throw new ArgumentException(Usage),
     };
 }

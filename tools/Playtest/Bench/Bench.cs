@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Kelvane.Game.Bots;
 using Kelvane.Game.Calendar;
 using Kelvane.Game.Shop;
@@ -9,6 +10,9 @@ namespace Kelvane.Playtesting;
 public static class Bench
 {
     const int OwnedParts = 1000, Boxes = 100, Rounds = 15, DaysInYear = 366;
+
+    // Launches of each kind whose figures' medians count: an odd number, so that the median is one of them.
+    const int Launches = 5;
 
     // A small machine's share of this one.
     const string TwoCores = "0,1";
@@ -28,18 +32,63 @@ public static class Bench
         foreach (var (name, cores) in new[] { ("all cores", (string?)null), ("two cores", TwoCores) })
         {
             Console.WriteLine($"== {name}");
-            var (floorExit, floor) = PublishedBuild.Child(cores, tool, "", FloorWindow.ChildCommand);
-            var (atOnceExit, atOnce) = PublishedBuild.Child(cores, tool, floor, WindowBench.ChildCommand, Fresh(game), WindowBench.AtOnce);
-            var (windowExit, window) = PublishedBuild.Child(cores, tool, floor, WindowBench.ChildCommand, Fresh(game));
+            // What happens once in a process is the median of several launches, the floor's as well as the game's.
+            var (floorExit, rest, _) = PublishedBuild.Child(cores, tool, "", FloorWindow.ChildCommand);
+            var (launchMissed, launch) = Launched(cores, tool, "", FloorWindow.ChildCommand, FloorWindow.LaunchOnly);
+            // The medians come last, so that they are the floor's figures that count.
+            string floor = rest + launch;
+            var (atOnceMissed, atOnce) = Launched(cores, tool, floor, WindowBench.ChildCommand, game, WindowBench.AtOnce);
+            var (afterIdleMissed, afterIdle) = Launched(cores, tool, floor, WindowBench.ChildCommand, game, WindowBench.AfterIdle);
+            var (windowExit, window, _) = OnCopy(game, data => PublishedBuild.Child(cores, tool, floor, WindowBench.ChildCommand, data));
             var playerFigures = new Figures(Figures.Read(new StringReader(floor)));
-            PlayerBuild.Measure(cores, player, Fresh(game), playerFigures);
-            missed |= floorExit != 0 || atOnceExit != 0 || windowExit != 0 || playerFigures.Missed;
-            runs.Add((name, floor + atOnce + window + playerFigures.Printed));
+            OnCopy(game, data =>
+            {
+                PlayerBuild.Measure(cores, player, data, playerFigures);
+                return 0;
+            });
+            missed |= launchMissed || floorExit != 0 || atOnceMissed || afterIdleMissed || windowExit != 0 || playerFigures.Missed;
+            runs.Add((name, floor + atOnce + afterIdle + window + playerFigures.Printed));
         }
 
         Figures.PrintSideBySide(runs);
         return missed ? 1 : 0;
     }
+
+    /// <summary>
+    /// Runs a child of this tool several times, each on a copy of the sandbox's data when one is given, and prints each figure's
+    /// median, with the least and the most beside it. A figure misses when it missed in most of the launches.
+    /// </summary>
+    static (bool Missed, string Printed) Launched(string? cores, string tool, string input, string command, Playtest? game, string mode)
+    {
+        var launches = Enumerable.Range(0, Launches).Select(_ => game is null
+            ? PublishedBuild.Child(cores, tool, input, echoes: false, command, mode)
+            : OnCopy(game, data => PublishedBuild.Child(cores, tool, input, echoes: false, command, data, mode))).ToList();
+        var values = launches.Select(launch => Figures.Read(new StringReader(launch.Output))).ToList();
+        var printed = new StringWriter();
+        bool missed = launches.Any(launch => launch.ExitCode != 0 && launch.Missed.Count == 0);
+        foreach (string name in values.SelectMany(each => each.Keys).Distinct())
+        {
+            var order = Enumerable.Range(0, launches.Count).Where(i => values[i].ContainsKey(name)).OrderBy(i => values[i][name]).ToList();
+            var (least, most) = (values[order[0]][name], values[order[^1]][name]);
+            string line = Line(launches[order[order.Count / 2]].Output, name)
+                + string.Create(CultureInfo.InvariantCulture, $"   of {order.Count}: {least:0.###}-{most:0.###}");
+            Console.WriteLine(line);
+            printed.WriteLine(line);
+            int misses = launches.Count(launch => launch.Missed.Contains(name));
+            if (misses * 2 <= launches.Count)
+                continue;
+            missed = true;
+            Console.Error.WriteLine($"missed: {name}, in {misses} of {launches.Count} launches");
+        }
+
+        return (missed, printed.ToString());
+    }
+
+    static (bool Missed, string Printed) Launched(string? cores, string tool, string input, string command, string mode) =>
+        Launched(cores, tool, input, command, null, mode);
+
+    static string Line(string printed, string name) =>
+        printed.Split('\n').Select(line => line.TrimEnd()).First(line => line.StartsWith(name + ' ', StringComparison.Ordinal));
 
     /// <summary>The middle time of several rounds, in milliseconds.</summary>
     public static double Median(Action work, Action? prepare = null, int rounds = Rounds) => Enumerable.Range(0, rounds).Select(_ =>
@@ -70,6 +119,20 @@ public static class Bench
         bench.GetOpponents(items.allOpponents);
         bench.RefreshOpponentDifficulty(App.Current.Dice);
         return bench;
+    }
+
+    /// <summary>Runs something on a copy of the sandbox's data folder, which goes afterwards.</summary>
+    static T OnCopy<T>(Playtest game, Func<string, T> run)
+    {
+        string copy = Fresh(game);
+        try
+        {
+            return run(copy);
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
     }
 
     /// <summary>A copy of the sandbox's data folder, so that every run opens the same game.</summary>

@@ -35,7 +35,7 @@ public sealed class Figures(IReadOnlyDictionary<string, double>? floor = null)
     {
         var rows = runs.Select(run => Rows(run.Output)).ToList();
         var names = rows.SelectMany(row => row.Keys).Distinct().ToList();
-        const int NameWidth = 40, CellWidth = 44;
+        const int NameWidth = 40, CellWidth = 64;
         Console.WriteLine();
         Console.WriteLine("figure".PadRight(NameWidth) + string.Concat(runs.Select(run => run.Name.PadRight(CellWidth))));
         foreach (string name in names)

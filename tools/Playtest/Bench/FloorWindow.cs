@@ -10,10 +10,11 @@ namespace Kelvane.Playtesting;
 /// </summary>
 public static unsafe class FloorWindow
 {
-    public const string ChildCommand = "bench-floor";
+    public const string ChildCommand = "bench-floor", LaunchOnly = "launch";
     const int Width = 1280, Height = 720, Columns = 6, Rows = 4, Frames = 61, StillSeconds = 5;
 
-    public static int Run()
+    /// <summary>Measures the floor; with <see cref="LaunchOnly"/>, only its launch and first frame, which happen once in a process.</summary>
+    public static int Run(Arguments arguments)
     {
         var figures = new Figures();
         // Copied to the window as the game's software frames are, not through an emulated GL.
@@ -30,15 +31,21 @@ public static unsafe class FloorWindow
         figures.Add("floor_first_drawn", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
         figures.Add("floor_launch", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, "s");
         figures.Add("floor_memory", Environment.WorkingSet / 1e6, "MB");
-        figures.Add("floor_still_screen", StillScreen(), "%");
-        figures.Add("floor_frame", Bench.Median(Draw, rounds: Frames), "ms");
-        var (settled, after) = (Redrawn(Draw, WindowBench.SettledChanges), Redrawn(Draw, WindowBench.MeasuredChanges));
-        figures.Add("floor_memory_growth", after.Live - settled.Live, "MB");
-        figures.Add("floor_memory_growth_working_set", after.WorkingSet - settled.WorkingSet, "MB");
-        figures.Add("floor_memory_growth_managed", after.Managed - settled.Managed, "MB");
+        if (arguments.Word(1) != LaunchOnly)
+            MeasureAfterLaunch(figures, Draw);
         SDL_DestroyWindow(window);
         SDL_Quit();
         return 0;
+    }
+
+    static void MeasureAfterLaunch(Figures figures, Action draw)
+    {
+        figures.Add("floor_still_screen", StillScreen(), "%");
+        figures.Add("floor_frame", Bench.Median(draw, rounds: Frames), "ms");
+        var (settled, after) = (Redrawn(draw, WindowBench.SettledChanges), Redrawn(draw, WindowBench.MeasuredChanges));
+        figures.Add("floor_memory_growth", after.Live - settled.Live, "MB");
+        figures.Add("floor_memory_growth_working_set", after.WorkingSet - settled.WorkingSet, "MB");
+        figures.Add("floor_memory_growth_managed", after.Managed - settled.Managed, "MB");
     }
 
     /// <summary>Takes events sixty times a second and draws nothing, as a still game does.</summary>

@@ -9,6 +9,9 @@ namespace Kelvane.Playtesting;
 /// </summary>
 public static class PublishedBuild
 {
+    // How a child's figure over its limit is told, on its standard error.
+    const string MissedPrefix = "missed: ";
+
     /// <summary>Publishes this tool and the game; returns the paths of their executables.</summary>
     public static (string Tool, string Game) Publish()
     {
@@ -21,23 +24,44 @@ public static class PublishedBuild
 
     /// <summary>
     /// Runs a command, on the cores that <paramref name="cores"/> names or on all of them, with <paramref name="input"/> on its
-    /// standard input; prints its output and returns it.
+    /// standard input; prints its output, unless it <paramref name="echoes"/> not, and returns it with the figures that it missed.
     /// </summary>
-    public static (int ExitCode, string Output) Child(string? cores, string tool, string input, params string[] arguments)
+    public static (int ExitCode, string Output, HashSet<string> Missed) Child(string? cores, string tool, string input, bool echoes,
+        params string[] arguments)
     {
         using var child = Process.Start(Pinned(cores, tool, arguments, redirects: true))!;
+        var missed = new HashSet<string>();
+        child.ErrorDataReceived += (_, error) =>
+        {
+            if (error.Data is not { } line)
+                return;
+            if (line.StartsWith(MissedPrefix, StringComparison.Ordinal))
+            {
+                lock (missed)
+                    missed.Add(line[MissedPrefix.Length..].Split(' ')[0]);
+                if (!echoes)
+                    return;
+            }
+
+            Console.Error.WriteLine(line);
+        };
+        child.BeginErrorReadLine();
         child.StandardInput.Write(input);
         child.StandardInput.Close();
         var printed = new StringWriter();
         for (string? line = child.StandardOutput.ReadLine(); line is not null; line = child.StandardOutput.ReadLine())
         {
-            Console.WriteLine(line);
+            if (echoes)
+                Console.WriteLine(line);
             printed.WriteLine(line);
         }
 
         child.WaitForExit();
-        return (child.ExitCode, printed.ToString());
+        return (child.ExitCode, printed.ToString(), missed);
     }
+
+    public static (int ExitCode, string Output, HashSet<string> Missed) Child(string? cores, string tool, string input,
+        params string[] arguments) => Child(cores, tool, input, echoes: true, arguments);
 
     /// <summary>Starts the game on a data folder, the way a player does, and leaves it running.</summary>
     public static Process Start(string? cores, string game, string dataFolder) =>
@@ -48,7 +72,7 @@ public static class PublishedBuild
         var start = cores is null
             ? new ProcessStartInfo(command, arguments)
             : new ProcessStartInfo("taskset", ["-c", cores, command, .. arguments]);
-        (start.RedirectStandardInput, start.RedirectStandardOutput) = (redirects, redirects);
+        (start.RedirectStandardInput, start.RedirectStandardOutput, start.RedirectStandardError) = (redirects, redirects, redirects);
         return start;
     }
 

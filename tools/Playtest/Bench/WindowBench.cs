@@ -7,7 +7,7 @@ namespace Kelvane.Playtesting;
 /// <summary>The figures that need the real window. It runs in a process of its own, which starts as the game does.</summary>
 public static class WindowBench
 {
-    public const string ChildCommand = "bench-window", AtOnce = "at-once";
+    public const string ChildCommand = "bench-window", AtOnce = "at-once", AfterIdle = "after-idle";
 
     /// <summary>Memory is compared between these two counts of scene changes, so that caches have filled by the first.</summary>
     public const int SettledChanges = 1000, MeasuredChanges = 4000;
@@ -36,8 +36,9 @@ public static class WindowBench
     static readonly string[] SceneNames = ["home", "local_shop", "stage", "web", "eshop", "mail", "releases", "dark_web", "about"];
 
     /// <summary>
-    /// Measures the game's window; the floor's figures come on standard input. With <see cref="AtOnce"/>, only the first visits,
-    /// straight after the launch as a player who clicks at once makes them.
+    /// Measures the game's window; the floor's figures come on standard input. With <see cref="AtOnce"/>, the launch and the first
+    /// visits straight after it, as a player who clicks at once makes them; with <see cref="AfterIdle"/>, the first visits once
+    /// the game has idled. Those happen once in a process, so the bench launches each of these several times.
     /// </summary>
     public static int Run(Arguments arguments)
     {
@@ -48,16 +49,20 @@ public static class WindowBench
         while (!AllItems.instance.HasGame || app.Scenes.IsLoading);
         double launch = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, memory = Megabytes();
         var figures = new Figures(Figures.Read(Console.In));
-        if (arguments.Word(2) == AtOnce)
+        switch (arguments.Word(2))
         {
-            FirstVisits(desktop, figures, "first_drawn_at_once");
-            return figures.Missed ? 1 : 0;
+            case AtOnce:
+                figures.Add("launch_to_home", launch, "s", MostOfFloor * figures.Floor("floor_launch"), "floor_launch");
+                FirstVisits(desktop, figures, "first_drawn_at_once");
+                return figures.Missed ? 1 : 0;
+            case AfterIdle:
+                Idle(desktop, IdleSeconds);
+                FirstVisits(desktop, figures, "first_drawn_after_idle");
+                return figures.Missed ? 1 : 0;
         }
 
-        figures.Add("launch_to_home", launch, "s", MostOfFloor * figures.Floor("floor_launch"), "floor_launch");
         figures.Add("memory_at_home", memory, "MB", floorName: "floor_memory");
         Idle(desktop, IdleSeconds);
-        FirstVisits(desktop, figures, "first_drawn_after_idle");
         StillScreens(desktop, figures);
 
         figures.Add("scene_change_drawn", Scenes.Max(scene => Bench.Median(() => Visit(desktop, scene))), "ms",
