@@ -39,6 +39,9 @@ public static class Bench
             string floor = rest + launch;
             var (atOnceMissed, atOnce) = Launched(cores, tool, floor, WindowBench.ChildCommand, game, WindowBench.AtOnce);
             var (afterIdleMissed, afterIdle) = Launched(cores, tool, floor, WindowBench.ChildCommand, game, WindowBench.AfterIdle);
+            var slowest = new Figures(Figures.Read(new StringReader(floor)));
+            WindowBench.AddSlowest(slowest, WindowBench.FirstAtOnce, atOnce);
+            WindowBench.AddSlowest(slowest, WindowBench.FirstAfterIdle, afterIdle);
             var (windowExit, window, _) = OnCopy(game, data => PublishedBuild.Child(cores, tool, floor, WindowBench.ChildCommand, data));
             var playerFigures = new Figures(Figures.Read(new StringReader(floor)));
             OnCopy(game, data =>
@@ -46,8 +49,9 @@ public static class Bench
                 PlayerBuild.Measure(cores, player, data, playerFigures);
                 return 0;
             });
-            missed |= launchMissed || floorExit != 0 || atOnceMissed || afterIdleMissed || windowExit != 0 || playerFigures.Missed;
-            runs.Add((name, floor + atOnce + afterIdle + window + playerFigures.Printed));
+            missed |= launchMissed || floorExit != 0 || atOnceMissed || afterIdleMissed || slowest.Missed || windowExit != 0
+                || playerFigures.Missed;
+            runs.Add((name, floor + atOnce + afterIdle + slowest.Printed + window + playerFigures.Printed));
         }
 
         Figures.PrintSideBySide(runs);

@@ -9,6 +9,9 @@ public static class WindowBench
 {
     public const string ChildCommand = "bench-window", AtOnce = "at-once", AfterIdle = "after-idle";
 
+    /// <summary>The names of the first visits' figures, straight after the launch and after idling.</summary>
+    public const string FirstAtOnce = "first_drawn_at_once", FirstAfterIdle = "first_drawn_after_idle";
+
     /// <summary>Memory is compared between these two counts of scene changes, so that caches have filled by the first.</summary>
     public const int SettledChanges = 1000, MeasuredChanges = 4000;
 
@@ -53,11 +56,11 @@ public static class WindowBench
         {
             case AtOnce:
                 figures.Add("launch_to_home", launch, "s", MostOfFloor * figures.Floor("floor_launch"), "floor_launch");
-                FirstVisits(desktop, figures, "first_drawn_at_once");
+                FirstVisits(desktop, figures, FirstAtOnce);
                 return figures.Missed ? 1 : 0;
             case AfterIdle:
                 Idle(desktop, IdleSeconds);
-                FirstVisits(desktop, figures, "first_drawn_after_idle");
+                FirstVisits(desktop, figures, FirstAfterIdle);
                 return figures.Missed ? 1 : 0;
         }
 
@@ -83,17 +86,25 @@ public static class WindowBench
         return figures.Missed ? 1 : 0;
     }
 
-    /// <summary>The first visit of every scene, each drawn, beside the floor's first frame; then the slowest.</summary>
+    /// <summary>The first visit of every scene, each drawn, beside the floor's first frame.</summary>
     static void FirstVisits(DesktopGame desktop, Figures figures, string name)
     {
-        double limit = MostOfFloor * figures.Floor("floor_first_drawn");
-        double slowest = Reached.Max(scene =>
+        foreach (int scene in Reached)
         {
             double time = Bench.Median(() => Visit(desktop, scene), rounds: 1);
-            figures.Add($"{name}_{SceneNames[scene]}", time, "ms", limit, "floor_first_drawn");
-            return time;
-        });
-        figures.Add($"{name}_slowest", slowest, "ms", limit, "floor_first_drawn");
+            figures.Add($"{name}_{SceneNames[scene]}", time, "ms", MostOfFloor * figures.Floor("floor_first_drawn"), "floor_first_drawn");
+        }
+    }
+
+    /// <summary>
+    /// The slowest scene's first visit, from the figures that <see cref="FirstVisits"/> printed: in the bench, each scene's
+    /// median over several launches, so that a stall of the machine in one launch counts for one scene, not for the slowest.
+    /// </summary>
+    public static void AddSlowest(Figures figures, string name, string printed)
+    {
+        var visits = Figures.Read(new StringReader(printed));
+        double slowest = Reached.Max(scene => visits[$"{name}_{SceneNames[scene]}"]);
+        figures.Add($"{name}_slowest", slowest, "ms", MostOfFloor * figures.Floor("floor_first_drawn"), "floor_first_drawn");
     }
 
     /// <summary>What a still screen costs on every scene once its opening has played, in percent of a core.</summary>
