@@ -60,9 +60,11 @@ public sealed class Display : IDisposable
     public void PaintAhead(Picture picture, SKSize? size = null, bool soon = false) => ahead.Add((picture, size, soon));
 
     /// <summary>Whether a picture is painted and kept, at the size shown; by default, that of a backdrop over the whole window.</summary>
-    public bool IsPainted(Picture picture, SKSize? size = null) => size is { } fixedSize
-        ? painter.IsPainted(picture, SKRect.Create(fixedSize), null, PixelScale)
-        : painter.IsPainted(picture, picture.FitInto(Window), Window, PixelScale);
+    public bool IsPainted(Picture picture, SKSize? size = null)
+    {
+        var (box, surround) = Placed(picture, size);
+        return painter.IsPainted(picture, box, surround, PixelScale);
+    }
 
     public void Render(SKCanvas canvas)
     {
@@ -87,32 +89,32 @@ public sealed class Display : IDisposable
     /// </summary>
     public void PaintAheadNow()
     {
-        // A backdrop covers the window: its box is the window's, centred on the stage.
-        var window = SKRect.Create((StageWidth - Size.X) / 2, (StageHeight - Size.Y) / 2, Size.X, Size.Y);
         // Those to come soon are put in front in reverse, so that they keep their order. Plain loops: this runs before the first
         // frame, and the query operators over these tuples would be compiled there and then.
         for (int i = 0; i < ahead.Count; i++)
         {
             if (!ahead[i].Soon)
-                PaintAhead(ahead[i], window);
+                HandOver(ahead[i]);
         }
 
         for (int i = ahead.Count - 1; i >= 0; i--)
         {
             if (ahead[i].Soon)
-                PaintAhead(ahead[i], window);
+                HandOver(ahead[i]);
         }
 
         ahead.Clear();
     }
 
-    void PaintAhead((Picture Picture, SKSize? Size, bool Soon) each, SKRect window)
+    void HandOver((Picture Picture, SKSize? Size, bool Soon) each)
     {
-        if (each.Size is { } fixedSize)
-            painter.PaintAhead(each.Picture, SKRect.Create(fixedSize), null, PixelScale, each.Soon);
-        else
-            painter.PaintAhead(each.Picture, each.Picture.FitInto(window), window, PixelScale, each.Soon);
+        var (box, surround) = Placed(each.Picture, each.Size);
+        painter.PaintAhead(each.Picture, box, surround, PixelScale, each.Soon);
     }
+
+    // Where a picture asked for ahead is shown: at a size of its own, or as a backdrop over the whole window, centred on the stage.
+    (SKRect Box, SKRect? Surround) Placed(Picture picture, SKSize? size) =>
+        size is { } fixedSize ? (SKRect.Create(fixedSize), null) : (picture.FitInto(Window), Window);
 
     /// <summary>The topmost node that takes the pointer at a point of the stage.</summary>
     public Node? HitTest(Vector2 point)

@@ -34,7 +34,7 @@ public static class Bench
             Console.WriteLine($"== {name}");
             // What happens once in a process is the median of several launches, the floor's as well as the game's.
             var (floorExit, rest, _) = PublishedBuild.Child(cores, tool, "", FloorWindow.ChildCommand);
-            var (launchMissed, launch) = Launched(cores, tool, "", FloorWindow.ChildCommand, FloorWindow.LaunchOnly);
+            var (launchMissed, launch) = Launched(cores, tool, "", FloorWindow.ChildCommand, null, FloorWindow.LaunchOnly);
             // The medians come last, so that they are the floor's figures that count.
             string floor = rest + launch;
             var (atOnceMissed, atOnce) = Launched(cores, tool, floor, WindowBench.ChildCommand, game, WindowBench.AtOnce);
@@ -87,9 +87,6 @@ public static class Bench
 
         return (missed, printed.ToString());
     }
-
-    static (bool Missed, string Printed) Launched(string? cores, string tool, string input, string command, string mode) =>
-        Launched(cores, tool, input, command, null, mode);
 
     static string Line(string printed, string name) =>
         printed.Split('\n').Select(line => line.TrimEnd()).First(line => line.StartsWith(name + ' ', StringComparison.Ordinal));
