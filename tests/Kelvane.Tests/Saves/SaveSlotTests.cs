@@ -140,17 +140,33 @@ public class SaveSlotTests
     }
 
     [Fact]
-    public void AFaultInTheProgramIsNotPassedOffAsAFailedSaveAndHoldsNothingUp()
+    public void AFaultWhileTheRecordIsBuiltFailsThatSaveAloneAndTheResultsStillOpen()
     {
-        using var game = Playtest.NewCareer();
+        using var game = Playtest.NewCareer(year: 2020);
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        game.HoldToday(bench => bench.spawn_dict == "fragnight");
+        game.EnterCompetition();
         string path = game.Items.PathOf(SaveSlots.First);
         byte[] before = File.ReadAllBytes(path);
         game.Items.allEventsStrings.Add("unknown");
-        game.Click("Saves");
-        Assert.Throws<KeyNotFoundException>(() => game.Click("#savePCS1_"));
-        game.Wait(0);
-        game.Absent("Saving was unsuccessful");
-        Assert.True(game.CanClick("#savePCS1_"));
+        game.WaitToClick("Skip boost");
+        game.Click("Skip boost");
+        game.WaitUntil(() => game.Sees("Previous best"), atMostSeconds: 90);
+        Assert.Contains(new Notices.Notice("Saving was unsuccessful", "(encountered errors): START_Saving; START_Prepare; END_Prepare; "
+            + "START_Date; END_Date; START_IBX; END_IBX; START_ISH; END_ISH; START_IST; END_IST; START_III; END_III; START_IISL; "
+            + "END_IISL; START_BTC,CSH,REP; END_BTC,CSH,REP; START_otherData; END_otherData; START_AE; "), game.App.Notices.Alerts);
+        while (game.App.Notices.Alerts.Count > 0)
+        {
+            game.Wait(0);
+            game.Click("OK");
+        }
+
+        game.WaitToClick("Continue");
+        game.Click("Continue");
+        game.Expect("Back to the workshop");
+        string log = File.ReadAllText(game.App.Log.FilePath);
+        Assert.Contains(nameof(KeyNotFoundException), log);
+        Assert.Contains(nameof(SaveData_v1.ToSaveData), log);
         Assert.Equal(before, File.ReadAllBytes(path));
     }
 
