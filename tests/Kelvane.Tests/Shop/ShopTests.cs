@@ -11,6 +11,12 @@ public class ShopTests
     [InlineData(20100428, 20100506, false)]
     [InlineData(20101230, 20110106, true)]
     [InlineData(20100630, 20110101, false)]
+    // The shop counts February as 28 days in a leap year as well, so the 29th lies a day past its end.
+    [InlineData(20120224, 20120303, true)]
+    [InlineData(20120228, 20120307, true)]
+    [InlineData(20120229, 20120308, true)]
+    [InlineData(20120229, 20120309, false)]
+    [InlineData(20110228, 20110308, false)]
     public void APartCanBeReturnedForAWeek(int bought, int today, bool returnable) =>
         Assert.Equal(returnable, Resale.IsReturnable(bought, today));
 
