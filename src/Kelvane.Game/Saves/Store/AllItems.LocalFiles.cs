@@ -77,7 +77,7 @@ public sealed partial class AllItems
         ReportSave();
     }
 
-    /// <summary>Returns false, after an alert and with nothing changed, when the slot has no sound file.</summary>
+    /// <summary>Returns false, after an alert and with nothing changed, when the slot has no save file that can be read.</summary>
     bool LocalLoad(string slot)
     {
         var stored = TakeReadAhead(slot) ?? ReadLocal(slot);

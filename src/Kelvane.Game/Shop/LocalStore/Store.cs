@@ -13,7 +13,7 @@ public sealed class Store : GameComponent
     /// <summary>The panel opened last; 0 before the first.</summary>
     public int Index { get; private set; }
 
-    static TutorialManager? Tutorial => App.Find<TutorialManager>() is { tutStage: not -1 } running ? running : null;
+    static TutorialManager? Tutorial => App.Find<TutorialManager>() is { tutStage: not TutorialManager.Closed } running ? running : null;
 
     public void PressedOnItemStore(int index)
     {
