@@ -11,7 +11,8 @@ public sealed partial class AllItems
     /// <summary>The file in the data folder that holds a slot, or one list or number of the older layout.</summary>
     public string PathOf(string name) => App.DataPath(name + ".dat");
 
-    public bool HasFile(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether anything stands where the file would be, be it a file, a link or a folder.</summary>
+    public bool HasFile(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
 
     // The slot that the game opens with is read on another thread while the first screen is drawn, and the first load takes it
     // if its file is still the one that was read.
@@ -41,16 +42,18 @@ public sealed partial class AllItems
     {
         try
         {
+            if (Directory.Exists(path))
+                return StoredSlot.Unreadable(slot, FileTrouble.InPlaceOfFile);
             if (!File.Exists(path))
                 return StoredSlot.Missing;
-            // A file larger than an array can hold cannot be read at once, and no save comes near that size.
-            return new FileInfo(path).Length > Array.MaxLength
+            // Judged by its length first, so that a huge file is never read into memory.
+            return new FileInfo(path).Length > SaveCheck.MostBytes
                 ? StoredSlot.Oversized(slot)
                 : StoredSlot.Decode(slot, File.ReadAllBytes(path), check);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return new StoredSlot(Problem: $"Loading Unsuccessful: {error.Message}");
+            return StoredSlot.Unreadable(slot, FileTrouble.Reading(error, path));
         }
     }
 
@@ -71,7 +74,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            AlertUnsaved(error.Message);
+            AlertUnsaved($"{SaveSlots.Title(currentSaveName)}: {FileTrouble.Changing(error, PathOf(currentSaveName))}");
         }
 
         ReportSave();
@@ -105,7 +108,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return error.Message;
+            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
         }
     }
 
@@ -120,7 +123,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return error.Message;
+            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
         }
     }
 }
