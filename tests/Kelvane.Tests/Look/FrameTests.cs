@@ -70,6 +70,28 @@ public class FrameTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
+    public void AtLeastAsManySkinCardsShowWholeAsInAWindowOfTheStagesShapeAndNoneCut(int width, int height)
+    {
+        var (whole, cut) = SkinCards(width, height);
+        Assert.Equal(0, cut);
+        Assert.InRange(whole, SkinCards(1920, 1080).Whole, int.MaxValue);
+    }
+
+    static (int Whole, int Cut) SkinCards(int width, int height)
+    {
+        using var game = Playtest.NewSandbox();
+        game.App.Display.Resize(width, height);
+        game.Load(SceneIndex.DarkWeb);
+        var cards = game.Visible().Where(node => node.Name?.StartsWith("skin", StringComparison.Ordinal) == true)
+            .Select(buy => buy.Parent!.StageRect).ToList();
+        var view = game.Visible().Single(node => node.Name == "skin1").Parent!.Parent!.Parent!.StageRect;
+        view.Inflate(0.5f, 0.5f);
+        int whole = cards.Count(view.Contains);
+        return (whole, cards.Count(card => card.IntersectsWith(view)) - whole);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
     public void TheCompetitionsHelpButtonKeepsToTheWindowsCorner(int width, int height)
     {
         using var game = Playtest.NewSandbox();
