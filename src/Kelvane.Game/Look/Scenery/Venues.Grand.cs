@@ -63,7 +63,7 @@ static partial class Venues
         var dice = new Dice(8);
         for (int i = 0; i < 70; i++)
         {
-            SKColor paper = dice.Pick([Gold, Gold, Pink, Cyan]).Faded(dice.Range(0.25f, 0.7f));
+            var paper = dice.Pick([Gold, Gold, Pink, Cyan]).Faded(dice.Range(0.25f, 0.7f));
             canvas.At(dice.Range(40, 1880), dice.Range(150, 380), () => canvas.Box(0, 0, 10, 5, paper), degrees: dice.Range(0, 180));
         }
     }

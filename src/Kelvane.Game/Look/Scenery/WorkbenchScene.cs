@@ -32,9 +32,9 @@ static class WorkbenchScene
             (330, 170, () => canvas.Pliers(0xFF3F8FD0)),
             (160, 470, () => canvas.CableCoil(0xFF3F8FD0)),
             (310, 480, () => canvas.SpareFan(0xFFB9835A)),
-            (1590, 170, () => canvas.Spanner()),
+            (1590, 170, canvas.Spanner),
             (1672, 170, () => canvas.Pliers(0xFFE0553F)),
-            (1786, 170, () => canvas.Multimeter()),
+            (1786, 170, canvas.Multimeter),
             (1630, 480, () => canvas.SpareFan(0xFF5E8FA8)),
             (1780, 470, () => canvas.CableCoil(0xFFF0B63F)),
         ];
