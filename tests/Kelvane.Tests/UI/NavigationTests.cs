@@ -64,6 +64,28 @@ public class NavigationTests
         Assert.Equal(960, game.Aim("item 2").X, 1f);
     }
 
+    // A sliver of a card at the carousel's edge reads as a fault in the clipping.
+    [Theory]
+    [InlineData(940, 250)]
+    [InlineData(860, 260)]
+    public void TheCarouselShowsEachItemWholeOrNotAtAll(float viewWidth, float itemWidth)
+    {
+        using var game = new Playtest();
+        var carousel = new ScrollViewGrid(viewWidth, itemWidth, _ => { });
+        game.Show(carousel.Node);
+        carousel.Spawn(Enumerable.Range(0, 6).Select(item => Kit.Text($"item {item}")));
+        var view = (ScrollView)carousel.Node.Children[1];
+        foreach (string chosen in (string[])["item 0", "item 3", "item 5"])
+        {
+            game.Click(chosen);
+            game.Wait(2);
+            var (left, right) = (view.StageRect.Left, view.StageRect.Right);
+            var shown = view.Content.Children.Select(item => item.StageRect).Where(item => item.Right > left && item.Left < right).ToList();
+            Assert.InRange(shown.Count, 2, 3);
+            Assert.All(shown, item => Assert.True(item.Left >= left - 0.5f && item.Right <= right + 0.5f, $"{item} in {view.StageRect}"));
+        }
+    }
+
     [Fact]
     public void TheCarouselCentresATileClickedAnArrowOrAWheelTurnAndStopsAtItsEnds()
     {
