@@ -302,15 +302,19 @@ public sealed class CompetitionPlayTests : IDisposable
     }
 
     [Fact]
-    public void TheChoosersPrizesFollowTheirNumbersWithTheUnit()
+    public void TheChoosersPrizesFollowTheirNumbersWithTheUnitAndTheRewardsListWritesThemAlike()
     {
         var bench = game.Items.allEvents.Values.OfType<BenchmarkInfo>().First(bench => bench.type == B_NORMAL);
         bench.GetOpponents(game.Items.allOpponents);
-        (bench.cashRewards, bench.btcRewards) = ([500, 200, 50], [3]);
+        (bench.cashRewards, bench.btcRewards, bench.repRewards) = ([500, 200, 50], [3], [10, 0, 0, 4]);
         var details = new CompetitionDetails();
         details.Show(bench);
         string[] texts = [.. details.Subtree().OfType<Label>().Select(label => label.PlainText)];
         Assert.Equal(["500 $", "3 BTC", "200 $", "50 $"], texts.Where(text => text.EndsWith(" $") || text.EndsWith(" BTC")).Take(4));
+
+        string[] list = texts[texts.LastIndexOf("1st place")..];
+        Assert.Equal(["1st place", "500 $", ", 3 BTC, 10 XP", "2nd place", "200 $", "", "3rd place", "50 $", "", "4th place", "4 XP"],
+            list[..11]);
     }
 
     [Fact]

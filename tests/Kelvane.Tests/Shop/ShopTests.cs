@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kelvane.Game.Shop;
 
 namespace Kelvane.Tests.Shop;
@@ -87,7 +88,17 @@ public class ShopTests
     }
 
     [Fact]
-    public void ASoldOutShelfCountsTheDaysToItsRestockInTheStoresOwnWords()
+    public void AFrontWithNothingNewSendsThePlayerToAPageThatTheBrowserHas()
+    {
+        using var game = Playtest.NewCareer();
+        game.Load(SceneIndex.Eshop);
+        string note = Assert.IsType<Label>(Assert.Single(ShopFront.Adverts([]))).PlainText;
+        string page = Regex.Match(note, "The (.+) page").Groups[1].Value;
+        Assert.True(game.CanClick($"#tab {page}"), note);
+    }
+
+    [Fact]
+    public void ASoldOutShelfCountsTheDaysToItsRestockInOneFormOnly()
     {
         using var game = Playtest.NewCareer();
         game.Items.ItemsInStock[12].Clear();
@@ -99,8 +110,7 @@ public class ShopTests
         game.Wait(2);
         game.Click("#aisle12");
         var shown = game.Visible().OfType<Label>().Select(label => label.PlainText).ToList();
-        Assert.Contains("Sold out. Restock in 1 days", shown);
-        Assert.Contains("Restock in 1 day", shown);
+        Assert.Equal(["Sold out. Restock in 1 days"], shown.Where(text => Regex.IsMatch(text, @"\b1 days?\b")));
     }
 
     [Fact]
@@ -117,7 +127,7 @@ public class ShopTests
         buying.Buy();
         var paste = Assert.Single(game.Items.ItemsInBoxes);
         game.Expect($"{(400 - paste.boughtPrice).Round2().Show()}$");
-        game.Expect("Restock in");
+        game.Expect("Sold out");
 
         game.Give(paste);
         game.Load(SceneIndex.Home);

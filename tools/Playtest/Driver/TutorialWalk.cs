@@ -145,7 +145,8 @@ public sealed class TutorialWalk(Playtest game)
 
     void Compete()
     {
-        ClickAll("Got it", "Got it", "Got it");
+        while (game.Sees("Got it"))
+            game.Click("Got it");
         game.PlayToResults();
         game.Click("Workshop");
     }
