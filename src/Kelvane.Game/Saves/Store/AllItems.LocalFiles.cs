@@ -116,7 +116,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return error.Message;
+            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
         }
 
         return cloudSave ? KeepCloudCopy(slot, ref damaged) : null;
@@ -134,14 +134,14 @@ public sealed partial class AllItems
             null => "The cloud did not answer.",
             { OutOfReach: true } => latest.Problem,
             { IsEmpty: true } or { Bytes: null } => null,
-            _ => Attempt(() => SafeFile.Write(AsidePath(slot, latest), latest.Bytes)),
+            _ => Attempt(slot, () => SafeFile.Write(AsidePath(slot, latest), latest.Bytes)),
         };
     }
 
     // A damaged file is kept under a name of its own, so that it never takes the place of the last one that loads.
     string AsidePath(string slot, StoredSlot stored) => PathOf(slot) + (stored.Problem is null ? ReplacedSuffix : DamagedSuffix);
 
-    static string? Attempt(Action write)
+    string? Attempt(string slot, Action write)
     {
         try
         {
