@@ -6,6 +6,15 @@ static class StoreScene
     const float FloorTop = 960;
 
     static readonly SKColor Oak = new(0xFFB07C4C);
+    static readonly SKRect Bust = SKRect.Create(1620, 512, 270, 270);
+
+    /// <summary>Where the shopkeeper stands, with y down, in a window that reaches this far to the right on the stage.</summary>
+    public static SKRect Shopkeeper(float reachRight)
+    {
+        var bust = Bust;
+        bust.Offset(CounterShift(reachRight), 0);
+        return bust;
+    }
 
     public static void Paint(SKCanvas canvas)
     {
@@ -61,7 +70,7 @@ static class StoreScene
     static void Counter(SKCanvas canvas)
     {
         int saved = canvas.Save();
-        canvas.Translate(Math.Max(0, canvas.Reach.Right - Surfaces.Width), 0);
+        canvas.Translate(CounterShift(canvas.Reach.Right), 0);
         canvas.Glow(1700, 520, 330, 460, 0x50FF9A48);
         canvas.Poster(1520, 276, 160, 96, 0xFF132A42, -2, () => Logos.Kintel.Paint(canvas, SKRect.Create(-70, -22, 140, 44)));
         canvas.Poster(1716, 282, 160, 96, 0xFF361A1B, 2, () => Logos.Rmd.Paint(canvas, SKRect.Create(-70, -22, 140, 44)));
@@ -70,7 +79,7 @@ static class StoreScene
         canvas.Carton(1612, 484, 56, 42, 0.15f);
         canvas.Books(1696, 484, 5);
         canvas.OldMonitor(1834, 484);
-        Portrait.Shopkeeper.PaintBust(canvas, SKRect.Create(1620, 512, 270, 270));
+        Portrait.Shopkeeper.PaintBust(canvas, Bust);
 
         canvas.Glow(1710, 1022, 280, 28, 0xD0000000);
         // The counter runs on to the right edge of whatever is painted.
@@ -94,6 +103,8 @@ static class StoreScene
         canvas.Pendant(1700, 196, 0xFFB5533F, 0.85f);
         canvas.RestoreToCount(saved);
     }
+
+    static float CounterShift(float reachRight) => Math.Max(0, reachRight - Surfaces.Width);
 
     // A paper note taped to the counter, so that it reads as a sign and not as something to press.
     static void PaperSign(SKCanvas canvas) =>

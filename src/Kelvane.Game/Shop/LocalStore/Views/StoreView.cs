@@ -9,6 +9,14 @@ public static class StoreView
     const float WallLeft = 40, WallTop = 196, BayWidth = 355, BayHeight = 256, BoardHeight = 64;
     const float PanelLeft = 1376, DrawerLeft = 24, DrawerWidth = PanelLeft + Theme.Corner - DrawerLeft;
 
+    // The second bay of each shelf: memory, processors and GPU coolers, none of which a first PC needs from here.
+    const int SpareColumn = 1, Shelves = 3;
+    const float SpareInset = 8;
+
+    /// <summary>The bays that the tutorial's shopping list leaves alone, on the stage with y down.</summary>
+    public static SKRect SpareBays { get; } = SKRect.Create(WallLeft + SpareColumn * BayWidth + SpareInset, WallTop + SpareInset,
+        BayWidth - 2 * SpareInset, Shelves * BayHeight - 2 * SpareInset);
+
     // Whole cards fill the drawer, so the last one at rest is never cut off.
     const float CardWidth = (DrawerWidth - 2 * Theme.Padding - (CardsAcross - 1) * Theme.Gap) / CardsAcross;
 
