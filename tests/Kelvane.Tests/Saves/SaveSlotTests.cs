@@ -398,7 +398,7 @@ public class SaveSlotTests
             game.Items.SaveBackup();
         }
 
-        var before = Directory.GetFiles(folder);
+        string[] before = Directory.GetFiles(folder);
         Backup(1);
         // The files of the backup before last, which the next one writes over.
         var steps = Directory.GetFiles(folder).Except(before).Append(game.App.DataPath("preferences.json")).Order().ToList();

@@ -273,7 +273,7 @@ public class TutorialTests
         Assert.True(game.App.Display.Window.Contains(card));
         foreach (string control in controls)
         {
-            Node node = control is ['#', .. var name]
+            var node = control is ['#', .. var name]
                 ? game.Widget<Node>(name)
                 : game.Visible().OfType<Button>().First(button => button.Text == control);
             Assert.False(card.IntersectsWith(node.StageRect), control);
