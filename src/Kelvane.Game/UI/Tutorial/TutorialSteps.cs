@@ -38,7 +38,9 @@ public static partial class TutorialSteps
     // while a drawer is open, over the shelves' top right, as the store's shorter texts do.
     static readonly CardPlace OverSpareBays = new(new(StoreView.SpareBays.Left, StoreView.SpareBays.Top))
     {
-        Centred = true, Width = StoreView.SpareBays.Width, Aside = (() => The<Store>().ShowsDrawer, TopRight),
+        Centred = true,
+        Width = StoreView.SpareBays.Width,
+        Aside = (() => The<Store>().ShowsDrawer, TopRight),
     };
 
     static readonly TutorialStep[] Rows = [.. Start(), .. OnlineShopping(), .. Collecting(), .. Building(), .. Competing()];
