@@ -144,7 +144,8 @@ public sealed partial class UIManager
 
     static void ResetAllPressed(string SaveName)
     {
-        Items.ResetProgress(SaveName);
+        // A slot with no file keeps the claim that a delete of its damaged file left it.
+        Items.ResetProgress(SaveName, keepBackup: !Items.HasFile(SaveName));
         App.Scenes.Load(SceneIndex.Home);
     }
 

@@ -87,6 +87,27 @@ public class NavigationTests
     }
 
     [Fact]
+    public void TheCarouselCentresATileClickedAnArrowOrAWheelTurnAndStopsAtItsEnds()
+    {
+        using var game = new Playtest();
+        List<int> reported = [];
+        var carousel = new ScrollViewGrid(900, 184, reported.Add);
+        game.Show(carousel.Node);
+        carousel.Spawn(Enumerable.Range(0, 4).Select(item => Kit.Text($"item {item}")));
+        Assert.False(game.CanClick("Previous"));
+        game.Click("item 2");
+        game.Wait(1);
+        Assert.Equal(960, game.Aim("item 2").X, 1f);
+        game.Click("Next");
+        Assert.False(game.CanClick("Next"));
+        game.App.Input.PointerMove(game.Aim("item 3"));
+        game.App.Input.Wheel(-1);
+        game.Wait(2);
+        Assert.Equal([0, 2, 3, 2], reported);
+        Assert.Equal(960, game.Aim("item 2").X, 1f);
+    }
+
+    [Fact]
     public void ABannerShowsTheBrandsLatestDayAndNothingBeforeItsFirst()
     {
         var cards = new Game.Early.ItemPrefabs(GameContent.Shipped.NewCatalogue()).All(ItemType.gpu).ToList();
