@@ -1,6 +1,7 @@
 using Kelvane.Desktop;
 using Kelvane.Game.State;
 
+ParentTerminal.Join();
 try
 {
     var command = CommandLine.Parse(args);
