@@ -7,6 +7,9 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
 {
     public static StoredSlot Missing { get; } = new();
 
+    /// <summary>What was read, as it was read; null when nothing was.</summary>
+    public byte[]? Bytes { get; init; }
+
     public bool IsMissing => Record is null && Problem is null;
 
     public bool HoldsGame => Record is { HasBegun: true };
@@ -28,11 +31,11 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
         try
         {
             var record = NrbfReader.Decode<SaveData_v1>(bytes);
-            return check.Fault(record) is { } fault ? Corrupted(slot, fault) : new StoredSlot(record);
+            return (check.Fault(record) is { } fault ? Corrupted(slot, fault) : new StoredSlot(record)) with { Bytes = bytes };
         }
         catch (InvalidDataException error)
         {
-            return Corrupted(slot, error.Message);
+            return Corrupted(slot, error.Message) with { Bytes = bytes };
         }
     }
 

@@ -312,7 +312,7 @@ public sealed class CompetitionPlayTests : IDisposable
         string[] texts = [.. details.Subtree().OfType<Label>().Select(label => label.PlainText)];
         Assert.Equal(["500 $", "3 BTC", "200 $", "50 $"], texts.Where(text => text.EndsWith(" $") || text.EndsWith(" BTC")).Take(4));
 
-        var list = texts[texts.LastIndexOf("1st place")..];
+        string[] list = texts[texts.LastIndexOf("1st place")..];
         Assert.Equal(["1st place", "500 $", ", 3 BTC, 10 XP", "2nd place", "200 $", "", "3rd place", "50 $", "", "4th place", "4 XP"],
             list[..11]);
     }

@@ -354,6 +354,95 @@ public class SaveSlotTests
     }
 
     [Fact]
+    public void DeletingADamagedSlotKeepsTheGoodCopyBesideIt()
+    {
+        using var game = Playtest.NewCareer();
+        string path = game.Items.PathOf(SaveSlots.First);
+        byte[] good = File.ReadAllBytes(path);
+        File.WriteAllBytes(path + AllItems.ReplacedSuffix, good);
+        File.WriteAllText(path, "rubbish");
+        game.RestartAfterCrash();
+        game.Click("OK");
+        game.Click("#deletePCS1_");
+        game.Click("Confirm");
+        Assert.Equal(good, File.ReadAllBytes(path + AllItems.ReplacedSuffix));
+        Assert.Equal("rubbish", File.ReadAllText(path + AllItems.DamagedSuffix));
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData("#deletePCS1_", "Confirm", "start")]
+    [InlineData("#newPCS2_", "start", "#deletePCS1_", "Confirm", "#newPCS1_", "start")]
+    public void ADamagedSlotOffersItsBackupBeforeAndAfterItIsDeleted(params string[] first)
+    {
+        using var game = Playtest.NewCareer();
+        game.Give(game.Items.allItems[ItemType.gpu][0]);
+        game.Items.money = 321;
+        game.Items.SaveBackup();
+        string path = game.Items.PathOf(SaveSlots.First);
+        File.WriteAllText(path, "rubbish");
+        game.RestartAfterCrash();
+        game.Click("OK");
+        foreach (string step in first)
+        {
+            if (step == "start")
+                game.StartGame().Click("Saves");
+            else
+                game.Click(step);
+        }
+
+        game.Click("Load backup");
+        game.Expect("Do you want to load a backup of: 2009-1-1");
+        game.Click("Confirm");
+        game.RestartAfterCrash();
+        game.Expect("321$");
+        Assert.Single(game.Items.ItemsInInventory[ItemType.gpu]);
+        Assert.Equal("rubbish", File.ReadAllText(path + AllItems.DamagedSuffix));
+    }
+
+    [Fact]
+    public void AMonthlyBackupThatStopsPartWayLeavesThePreviousOneWhole()
+    {
+        using var game = Playtest.NewCareer();
+        string folder = game.App.Options.DataFolder;
+        void Backup(int parts)
+        {
+            var inventory = game.Items.ItemsInInventory[ItemType.gpu];
+            inventory.Clear();
+            inventory.AddRange(Enumerable.Repeat(game.Items.allItems[ItemType.gpu][0], parts).Select(part => part.Copy()));
+            game.Items.money = parts;
+            game.Items.SaveBackup();
+        }
+
+        string[] before = Directory.GetFiles(folder);
+        Backup(1);
+        // The files of the backup before last, which the next one writes over.
+        var steps = Directory.GetFiles(folder).Except(before).Append(game.App.DataPath("preferences.json")).Order().ToList();
+        Backup(2);
+        foreach (string step in steps)
+        {
+            Directory.CreateDirectory(step + ".tmp");
+            Backup(3);
+            Directory.Delete(step + ".tmp");
+            game.RestartAfterCrash();
+            game.Items.LoadBackup();
+            Assert.Equal((2f, 2), (game.Items.money, game.Items.ItemsInInventory[ItemType.gpu].Count));
+        }
+    }
+
+    [Fact]
+    public void ASaveIntoAnotherSlotThatNeverReachedTheDiskIsNotWhereTheNextStartGoes()
+    {
+        using var game = Playtest.NewCareer();
+        Directory.CreateDirectory(game.Items.PathOf(SaveSlots.Second) + ".tmp");
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        game.Expect("Saving was unsuccessful");
+        game.RestartAfterCrash();
+        Assert.Equal((SaveSlots.First, true), (game.Items.currentSaveName, game.Items.IsSetUp));
+    }
+
+    [Fact]
     public void OlderSaveFilesAreCarriedOverOnce()
     {
         string folder = Playtest.NewFolder();

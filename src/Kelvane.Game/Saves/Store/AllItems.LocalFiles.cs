@@ -8,6 +8,9 @@ public sealed partial class AllItems
     /// <summary>Ends the name of the copy that is kept of a file which a download or a deletion replaces.</summary>
     public const string ReplacedSuffix = ".replaced";
 
+    /// <summary>Ends the name of the copy that is kept of a damaged file, which never takes the place of a sound one.</summary>
+    public const string DamagedSuffix = ".damaged";
+
     /// <summary>The file in the data folder that holds a slot, or one list or number of the older layout.</summary>
     public string PathOf(string name) => App.DataPath(name + ".dat");
 
@@ -66,6 +69,7 @@ public sealed partial class AllItems
             {
                 SafeFile.Write(PathOf(currentSaveName), NrbfWriter.Encode(record));
                 Prefs.SetString(SlotKey(SlotKeys.Label), record.Label);
+                RememberMovedSlot(currentSaveName);
             }
             else
             {
@@ -94,16 +98,54 @@ public sealed partial class AllItems
         return true;
     }
 
-    /// <summary>Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. Returns why that failed, or null.</summary>
-    string? MoveReplacedFile(string slot)
+    /// <summary>
+    /// Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. With cloud saving its last saved game is
+    /// copied aside as well, before anything replaces it.
+    /// </summary>
+    /// <returns>Why that failed, or null.</returns>
+    string? MoveReplacedFile(string slot, out bool damaged)
     {
         var local = ReadLocal(slot);
+        damaged = local.Problem is not null;
         try
         {
-            if (local.HoldsGame || local.Problem is not null)
-                File.Move(PathOf(slot), PathOf(slot) + ReplacedSuffix, overwrite: true);
-            else
+            if (local.IsEmpty)
                 File.Delete(PathOf(slot));
+            else
+                File.Move(PathOf(slot), AsidePath(slot, local), overwrite: true);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
+        }
+
+        return cloudSave ? KeepCloudCopy(slot, ref damaged) : null;
+    }
+
+    // The cloud's answers come in order, so the saved game is read before a later request deletes or replaces it.
+    string? KeepCloudCopy(string slot, ref bool damaged)
+    {
+        StoredSlot? latest = null;
+        ReadLatest(slot, stored => latest = stored);
+        Services.Finish();
+        damaged |= latest is { Problem: not null, OutOfReach: false };
+        return latest switch
+        {
+            null => "The cloud did not answer.",
+            { OutOfReach: true } => latest.Problem,
+            { IsEmpty: true } or { Bytes: null } => null,
+            _ => Attempt(slot, () => SafeFile.Write(AsidePath(slot, latest), latest.Bytes)),
+        };
+    }
+
+    // A damaged file is kept under a name of its own, so that it never takes the place of the last one that loads.
+    string AsidePath(string slot, StoredSlot stored) => PathOf(slot) + (stored.Problem is null ? ReplacedSuffix : DamagedSuffix);
+
+    string? Attempt(string slot, Action write)
+    {
+        try
+        {
+            write();
             return null;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
