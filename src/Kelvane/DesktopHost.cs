@@ -42,7 +42,7 @@ sealed unsafe class DesktopHost : IHost
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device == 0)
             Console.Error.WriteLine("Kelvane: there is no sound device, so the game is silent.");
-        var streams = new nint[device == 0 ? 0 : VoiceCount];
+        nint[] streams = new nint[device == 0 ? 0 : VoiceCount];
         for (int i = 0; i < streams.Length; i++)
         {
             streams[i] = (nint)SDL_CreateAudioStream(&format, null);

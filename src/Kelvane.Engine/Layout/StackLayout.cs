@@ -47,7 +47,7 @@ public sealed record StackLayout(bool IsRow, float Gap, Align Across) : ILayout
     // Growing children share what the others leave. A row that is too long squeezes those without a fixed width.
     float[] Lengths(List<Node> children, float room, float breadth)
     {
-        var lengths = new float[children.Count];
+        float[] lengths = new float[children.Count];
         float spare = room - Gaps(children), weights = 0, squeezable = 0;
         for (int i = 0; i < lengths.Length; i++)
         {

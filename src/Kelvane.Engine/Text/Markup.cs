@@ -21,7 +21,7 @@ public static partial class Markup
                 if (tag.Value is "<b>" or "</b>")
                     strong = tag.Value == "<b>";
                 else
-                    color = tag.Groups[1].Success ? SKColor.Parse(tag.Groups[1].Value) : (SKColor?)null;
+                    color = tag.Groups[1].Success ? SKColor.Parse(tag.Groups[1].Value) : null;
                 i += tag.Length - 1;
             }
             else

@@ -96,8 +96,8 @@ sealed class TextBlock : IDisposable
             var first = line[start];
             end = line.FindIndex(start, letter => letter.Bold != first.Bold || letter.Color != first.Color);
             end = end < 0 ? line.Count : end;
-            var ids = new ushort[end - start];
-            var positions = new float[end - start];
+            ushort[] ids = new ushort[end - start];
+            float[] positions = new float[end - start];
             for (int i = 0; i < ids.Length; i++)
             {
                 var letter = line[start + i];

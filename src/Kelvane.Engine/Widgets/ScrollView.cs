@@ -5,7 +5,7 @@ public class ScrollView : Node
 {
     const float BarWidth = 8, BarLane = 20, MinThumb = 48, WheelStep = 110, Friction = 0.93f, RestingSpeed = 10;
 
-    float offset, dragged;
+    float offset, dragged, barFrom, barMoved;
     bool draggingBar;
 
     public ScrollView(Node content, bool horizontal = false)
@@ -57,15 +57,22 @@ public class ScrollView : Node
 
     internal void BeginDrag(Vector2 from)
     {
-        (IsDragging, draggingBar, Velocity, dragged) = (true, TakesPointerFirst(FromStage(from)), 0, 0);
+        (IsDragging, draggingBar, Velocity, dragged, barFrom, barMoved) = (true, TakesPointerFirst(FromStage(from)), 0, 0, Offset, 0);
         DragStarted?.Invoke();
     }
 
     internal void Drag(Vector2 movement)
     {
-        float distance = draggingBar ? Along(movement) * MaxOffset / Math.Max(1, Along(Extent) - ThumbLength) : -Along(movement);
-        Offset += distance;
-        dragged += draggingBar ? 0 : distance;
+        if (draggingBar)
+        {
+            // Measured from where the thumb was taken, so that it waits at an end until the pointer comes back to it.
+            barMoved += Along(movement);
+            Offset = barFrom + barMoved * MaxOffset / Math.Max(1, Along(Extent) - ThumbLength);
+            return;
+        }
+
+        Offset -= Along(movement);
+        dragged -= Along(movement);
     }
 
     internal void EndDrag()

@@ -1,5 +1,3 @@
-using Kelvane.Game.Saves;
-
 namespace Kelvane.Game.Calendar;
 
 // The calendar on the door.

@@ -1,4 +1,3 @@
-using Kelvane.Game.Assembly;
 using Kelvane.Game.Calendar;
 using Kelvane.Game.Early;
 using Kelvane.Game.Early.Build;

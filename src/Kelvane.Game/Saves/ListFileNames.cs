@@ -5,7 +5,8 @@ namespace Kelvane.Game.Saves;
 /// </summary>
 sealed record ListFileNames(string Slot, string Mark)
 {
-    public static ListFileNames Backup { get; } = new("", "(BCKP)");
+    /// <summary>The two sets that backups take turns in, so that the one in use is never written over.</summary>
+    public static IReadOnlyList<ListFileNames> Backups { get; } = [new("", "(BCKP)"), new("", "(BCKP2)")];
 
     public string Boxes => $"{Slot}{Mark}IBX";
     public string Shipment => $"{Slot}{Mark}ISH";

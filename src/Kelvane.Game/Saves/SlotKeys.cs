@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kelvane.Game.Saves;
 
 /// <summary>The preference keys that belong to a slot: their defaults, and what a new game and a copy do with them.</summary>
@@ -15,21 +17,22 @@ public static class SlotKeys
 
     static readonly Key[] Table =
     [
-        .. Keys(0, SetupCompleted, GameMode, TutorialStage, "christmasGiftReceived", RewardsFixed, "ungeneratedLetters", "NextDay",
-            "dayEvent", "indeksas", "kiekVisko", "laiskai"),
+        .. Keys(0, SetupCompleted, GameMode, TutorialStage),
+        .. Unrecorded(0, "christmasGiftReceived", RewardsFixed),
+        .. Keys(0, "ungeneratedLetters", "NextDay", "dayEvent", "indeksas", "kiekVisko", "laiskai"),
         new("questCooldown", 2),
         new("unredEmail", false),
         new(DidBenchmarkDate, 20080101),
         new("bought", 0, SurvivesReset: true),
-        .. Enumerable.Range(0, OtherData.PCCount).Select(pc => new Key(MineKey(pc), 0f)),
-        .. HighscoreNumbers.Select(number => new Key(HighscoreKey(number), 0f)),
-        .. DaysUntilBenchmark.Select((days, position) => new Key($"daysUntilBenchmark{position + 1}", days)),
-        new("daysUntilSpecialBench1", 14),
-        new("daysUntilSpecialBench3", 120),
-        new("daysUntilSpecialBench4", 365),
-        .. Enumerable.Range(1, 4).Select(number => new Key($"daysUntilSpecialBench{number}temp", 0, Copied: false)),
+        .. Enumerable.Range(0, OtherData.PCCount).Select(pc => new Key(MineKey(pc), 0f, Recorded: false)),
+        .. HighscoreNumbers.Select(number => new Key(HighscoreKey(number), 0f, Recorded: false)),
+        .. DaysUntilBenchmark.Select((days, position) => new Key($"daysUntilBenchmark{position + 1}", days, Recorded: false)),
+        new("daysUntilSpecialBench1", 14, Recorded: false),
+        new("daysUntilSpecialBench3", 120, Recorded: false),
+        new("daysUntilSpecialBench4", 365, Recorded: false),
+        .. Enumerable.Range(1, 4).Select(number => new Key($"daysUntilSpecialBench{number}temp", 0, Copied: false, Recorded: false)),
         new("ungeneratedIDs", new int[LetterSlots], AfterReset: Array.Empty<int>()),
-        .. Keys(Array.Empty<int>(), "monthEvents", "MonthEvents"),
+        .. Unrecorded(Array.Empty<int>(), "monthEvents", "MonthEvents"),
         .. Keys(new int[LetterSlots], "WelcomeID", "NamesID", "ReputationID", "ReasonID", "ProgramsID", "mailIDs", "EndLetterID",
             "MinBench", "Rewards", "untilMonth", "untilDay", "untilYear", "moreRequests1", "moreRequests2", "moreRequests3"),
         new("unredMail", Enumerable.Repeat(true, LetterSlots).ToArray(), AfterReset: new bool[LetterSlots]),
@@ -37,9 +40,8 @@ public static class SlotKeys
         new("parts1", Array.Empty<string>()),
     ];
 
-    /// <summary>The keys that a save record carries in a field of the same name.</summary>
-    static readonly (Key Key, System.Reflection.FieldInfo Field)[] Recorded =
-        [.. from key in Table let member = typeof(SaveData_v1).GetField(key.Name) where member is not null select (key, member)];
+    /// <summary>The keys that a save record carries, each in the field of its name.</summary>
+    static readonly (Key Key, FieldInfo Field)[] Recorded = Pair();
 
     public static void Reset(Preferences prefs, string slot)
     {
@@ -124,6 +126,39 @@ public static class SlotKeys
 
     static IEnumerable<Key> Keys(object fallback, params string[] names) => names.Select(name => new Key(name, fallback));
 
+    static IEnumerable<Key> Unrecorded(object fallback, params string[] names) =>
+        names.Select(name => new Key(name, fallback, Recorded: false));
+
+    // A key without its field, or a field without its key, would drop out of every save and reset unseen; so either stops the game.
+    static (Key, FieldInfo)[] Pair()
+    {
+        var fields = KeyFields().ToDictionary(field => field.Name);
+        var keys = Table.Where(key => key.Recorded).ToDictionary(key => key.Name);
+        string[] faults =
+        [
+            .. keys.Keys.Except(fields.Keys).Select(name => $"the key {name} has no field"),
+            .. fields.Keys.Except(keys.Keys).Select(name => $"the field {name} has no key"),
+            .. from key in keys.Values
+               where fields.TryGetValue(key.Name, out var field) && field.FieldType != key.Default.GetType()
+               select $"the field {key.Name} is not of its key's kind",
+        ];
+        if (faults.Length > 0)
+            throw new InvalidOperationException($"The save record does not match the slot's keys: {string.Join("; ", faults)}.");
+        return [.. keys.Values.Select(key => (key, fields[key.Name]))];
+    }
+
+    /// <summary>
+    /// The record's fields that hold one key each: those after <see cref="SaveData_v1.playerPrefsSet"/>, but for the two arrays
+    /// that hold the keys numbered by PC and by event.
+    /// </summary>
+    public static IEnumerable<FieldInfo> KeyFields() =>
+        typeof(SaveData_v1).GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .OrderBy(field => field.MetadataToken)
+            .SkipWhile(field => field.Name != nameof(SaveData_v1.playerPrefsSet)).Skip(1)
+            .Where(field => field.Name is not (nameof(SaveData_v1.BitcoinMine) or nameof(SaveData_v1.BenchHighscore)));
+
     /// <summary>A reset deletes a single value, and sets an array to <paramref name="AfterReset"/> or else to its default.</summary>
-    sealed record Key(string Name, object Default, Array? AfterReset = null, bool SurvivesReset = false, bool Copied = true);
+    /// <param name="Recorded">Whether a save record carries it, in the field of its name.</param>
+    sealed record Key(
+        string Name, object Default, Array? AfterReset = null, bool SurvivesReset = false, bool Copied = true, bool Recorded = true);
 }

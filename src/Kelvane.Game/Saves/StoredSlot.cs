@@ -1,9 +1,14 @@
 namespace Kelvane.Game.Saves;
 
 /// <summary>What a slot's file or cloud saved game turned out to hold: nothing, a sound record, or a problem.</summary>
-public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = null, bool OutOfReach = false)
+/// <param name="Problem">Why the slot cannot be loaded, as a load reports it.</param>
+/// <param name="Damage">For a slot whose own file is at fault: which slot, and what is wrong with the file and what became of it.</param>
+public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = null, bool OutOfReach = false, string? Damage = null)
 {
     public static StoredSlot Missing { get; } = new();
+
+    /// <summary>What was read, as it was read; null when nothing was.</summary>
+    public byte[]? Bytes { get; init; }
 
     public bool IsMissing => Record is null && Problem is null;
 
@@ -26,16 +31,26 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
         try
         {
             var record = NrbfReader.Decode<SaveData_v1>(bytes);
-            return check.Fault(record) is { } fault ? Corrupted(slot, fault) : new StoredSlot(record);
+            return (check.Fault(record) is { } fault ? Corrupted(slot, fault) : new StoredSlot(record)) with { Bytes = bytes };
         }
         catch (InvalidDataException error)
         {
-            return Corrupted(slot, error.Message);
+            return Corrupted(slot, error.Message) with { Bytes = bytes };
         }
     }
 
     public static StoredSlot Oversized(string slot) => Corrupted(slot, "The file is far too large to be a save file.");
 
-    static StoredSlot Corrupted(string slot, string reason) => new(Problem:
-        $"Loading Unsuccessful: save file is corrupted\n{SaveSlots.Title(slot)}: {reason} It is left untouched until you delete the slot.");
+    /// <summary>A slot whose file is there but cannot be read; <paramref name="reason"/> says what became of it.</summary>
+    public static StoredSlot Unreadable(string slot, string reason) =>
+        Damaged(slot, "Loading Unsuccessful: save file cannot be read", reason);
+
+    static StoredSlot Corrupted(string slot, string reason) =>
+        Damaged(slot, "Loading Unsuccessful: save file is corrupted", $"{reason} {FileTrouble.KeptUntilDeleted}");
+
+    static StoredSlot Damaged(string slot, string headline, string reason)
+    {
+        string damage = $"{SaveSlots.Title(slot)}: {reason}";
+        return new(Problem: $"{headline}\n{damage}", Damage: damage);
+    }
 }

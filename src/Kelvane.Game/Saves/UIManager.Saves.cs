@@ -5,6 +5,8 @@ namespace Kelvane.Game.UI;
 // The save-slot screen: saving, loading and deleting, and the backup.
 public sealed partial class UIManager
 {
+    const string NoBackup = "You don't have a backup yet. Backups are done every 1st day of the month";
+
     bool needToReloadScene;
 
     SaveScreen Saves => field ??= NewSaveScreen();
@@ -43,7 +45,7 @@ public sealed partial class UIManager
         Items.Inspect(SaveName, stored =>
         {
             if (stored.Problem is not null)
-                App.Notices.Alert("Error", stored.Problem);
+                App.Notices.Alert(stored.Damage is null ? "Error" : "Saving was unsuccessful", stored.Damage ?? stored.Problem);
             else if (stored.HoldsGame)
                 Saves.Ask("Are you sure that you want to override this save?", () => SaveAllPressed(SaveName));
             else
@@ -111,14 +113,24 @@ public sealed partial class UIManager
             Exit.MainLoad();
         });
 
+    /// <summary>The backup is offered in the slot that made it, and in any slot while that slot's save cannot be read.</summary>
     public void LoadBackupConfirmation()
     {
         if (Items.BackupDate is { } date)
-            Saves.Ask($"Do you want to load a backup of: {date} (you will lose your progress that you got after that date)", LoadBackup);
-        else if (Items.Backup is { } backup && backup.Slot != Items.currentSaveName)
-            Saves.Ask($"The backup of {backup.Date} belongs to {SaveSlots.Title(backup.Slot)}. Load that slot to restore it.", null);
+            Saves.Ask(BackupQuestion(date), LoadBackup);
+        else if (Items.Backup is { } backup)
+            Items.Inspect(backup.Slot, stored =>
+            {
+                if (stored is { Problem: not null, OutOfReach: false })
+                    Saves.Ask($"{BackupQuestion(backup.Date)}\n{SaveSlots.Title(backup.Slot)} starts again from it, and its damaged file is kept.",
+                        () => RestoreBackupInto(backup.Slot));
+                else if (backup.Slot != Items.currentSaveName)
+                    Saves.Ask($"The backup of {backup.Date} belongs to {SaveSlots.Title(backup.Slot)}. Load that slot to restore it.", null);
+                else
+                    Saves.Ask(NoBackup, null);
+            });
         else
-            Saves.Ask("You don't have a backup yet. Backups are done every 1st day of the month", null);
+            Saves.Ask(NoBackup, null);
     }
 
     public void ResetProgress() => ResetAllPressed(Items.currentSaveName);
@@ -132,8 +144,19 @@ public sealed partial class UIManager
 
     static void ResetAllPressed(string SaveName)
     {
-        Items.ResetProgress(SaveName);
+        // A slot with no file keeps the claim that a delete of its damaged file left it.
+        Items.ResetProgress(SaveName, keepBackup: !Items.HasFile(SaveName));
         App.Scenes.Load(SceneIndex.Home);
+    }
+
+    static string BackupQuestion(string date) =>
+        $"Do you want to load a backup of: {date} (you will lose your progress that you got after that date)";
+
+    static void RestoreBackupInto(string slot)
+    {
+        LeaveSlotFor(slot);
+        if (Items.RestoreBackupInto(slot))
+            App.Scenes.Load(SceneIndex.Home);
     }
 
     static void LoadBackup()

@@ -7,7 +7,7 @@ public sealed partial class AllItems : Component
 {
     public const int start_year = OtherData.StartYear, start_month = OtherData.StartMonth, start_day = OtherData.StartDay;
     public const int start_money = 400;
-    public const int StartOfCareer = start_year * 10000 + start_month * 100 + start_day;
+    public static readonly int StartOfCareer = PackedDate.Of(start_year, start_month, start_day);
     const int CalendarMonths = 13, CalendarDays = 35;
 
     /// <summary>The catalogue by <see cref="ItemType"/>; the part with index n is at position n - 1.</summary>
@@ -25,7 +25,7 @@ public sealed partial class AllItems : Component
     public float money;
     public int Bitcoins, RepXP, RepLevel;
     public OtherData otherData = new();
-    public string currentSaveName = "PCS1_";
+    public string currentSaveName = SaveSlots.First;
 
     // What the chooser hands to the competition scene.
     public BenchmarkInfo? benchmark;

@@ -105,4 +105,58 @@ public class BotBuilderTests
         list.CutBy_CurrentPrice(1, increasing: false);
         Assert.Equal("c", string.Concat(list));
     }
+
+    // On the values 3, 1, 4, 2, as scores and as counted values alike.
+    [Theory]
+    [InlineData(3, true, "ab")]
+    [InlineData(4, true, "abcd")]
+    [InlineData(2, false, "bcd")]
+    [InlineData(1, false, "abcd")]
+    public void ACutByScoreOrValueDropsFromTheFirstPartPastItsLimit(double limit, bool increasing, string kept)
+    {
+        double[] values = [3, 1, 4, 2];
+        var scored = List(values, (part, value) => part.bench_perf = (float)value);
+        var valued = List(values, (part, value) => part.temporary = value);
+        scored.CutBy_Performance(limit, increasing);
+        valued.CutBy_Temporary(limit, increasing);
+        Assert.Equal((kept, kept), (string.Concat(scored), string.Concat(valued)));
+    }
+
+    [Fact]
+    public void FiltersKeepThePartsThatFitInTheirOrder()
+    {
+        var boards = new PartList("abc".Zip(["DDR3", "DDR4", "DDR3"], (name, memory) => new MOBO { name = $"{name}", DIMMType = memory }));
+        boards.Filter_MOBO_ByRAM("DDR3");
+        Assert.Equal("ac", string.Concat(boards));
+
+        var processors =
+            new PartList("abcd".Zip(["AM3", "1155", "AM4", "1155"], (name, socket) => new CPU { name = $"{name}", Socket = socket }));
+        processors.Filter_CPU([new MOBO { CPUSocket = "1155" }, new MOBO { CPUSocket = "AM4" }, new MOBO { CPUSocket = "1155" }]);
+        Assert.Equal("bcd", string.Concat(processors));
+    }
+
+    [Fact]
+    public void ThePowerAndThePerDollarValuesOfAListAreCountedPerPart()
+    {
+        var list = new PartList([
+            new GPU { bench_perf = 1000, currentPrice = 300, power = 150, temporary = 2.7 },
+            new RAM { bench_perf = 50, currentPrice = 30, power = 5, temporary = 4 },
+            new CPU { bench_perf = 900, currentPrice = 200, power = 65, temporary = 9, bench_multiPerf = 3 },
+        ]);
+        list.Get_MultiplePower();
+        Assert.Equal([300, 20, 585], list.Select(part => part.temporary));
+
+        // More of one module never scores more per dollar than one, so the count is one; a processor is not counted so.
+        list.Get_MultiplePartPerformance_FPSperDollar();
+        Assert.Equal([(3.33, 1f), (1.67, 1f), (585, 3f)], list.Select(part => (Math.Round(part.temporary, 6), part.bench_multiPerf)));
+        list.Get_HowManyCanFit_FPSperDollar();
+        Assert.Equal([1, 1, 3], list.Select(part => part.temporary));
+    }
+
+    static PartList List(double[] values, Action<Item, double> set) => new("abcd".Zip(values, (name, value) =>
+    {
+        var part = new Item { name = $"{name}" };
+        set(part, value);
+        return part;
+    }));
 }

@@ -1,4 +1,3 @@
-using Kelvane.Engine;
 using Kelvane.Game.Bots;
 using Kelvane.Tests.State;
 using static Kelvane.Game.State.EventInfo.EVENT_TYPE;

@@ -55,7 +55,7 @@ public sealed class CalendarTests : IDisposable
     [Fact]
     public void EnteringAMonthMakesABackupAndTheDoorCatchesUp()
     {
-        string[] Backups() => Directory.GetFiles(game.App.Options.DataFolder, "*(BCKP)*");
+        string[] Backups() => Directory.GetFiles(game.App.Options.DataFolder, "*(BCKP*");
         game.Find<CalendarScript>().HACK_SkipDays(30);
         Assert.Empty(Backups());
         game.Click("Next day");

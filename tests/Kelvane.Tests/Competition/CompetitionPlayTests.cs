@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelvane.Game.Competition;
 using static Kelvane.Game.State.BenchmarkInfo;
 using static Kelvane.Game.State.EventInfo;
@@ -229,6 +230,37 @@ public sealed class CompetitionPlayTests : IDisposable
         Assert.Contains("500 $", Texts());
     }
 
+    // Only in an eco event does the lowest score win: a potato's score already counts up as the PC gets worse.
+    [Theory]
+    [InlineData(B_NORMAL)]
+    [InlineData(B_FPS_DOLLAR)]
+    [InlineData(B_SPONSORED)]
+    [InlineData(B_ECO)]
+    [InlineData(B_POTATO)]
+    [InlineData(B_BETTING)]
+    [InlineData(B_FPS_W)]
+    [InlineData(B_CHAMP)]
+    public void TheResultsAndTheLeaderboardRankEachKindByItsOwnRule(EVENT_TYPE type)
+    {
+        Open(type);
+        game.EnterCompetition();
+        game.PlayToResults();
+        float Better(float score) => type == B_ECO ? -score : score;
+        var field = game.Contest.Opponents;
+        var entry = field[type == B_BETTING ? game.Contest.Stands.FindIndex(stand => stand.IsBacked) : 0];
+        int place = 1 + field.Count(rival => Better(rival.benchScore) > Better(entry.benchScore));
+        Assert.Contains(Placing.Title(place), Texts());
+        Assert.Contains($"{Placing.Ordinal(place)} ({entry.benchScore.Show()})", Texts());
+
+        game.Click("Continue");
+        var bars = Enumerable.Range(1, field.Count).Select(rank => game.Widget<Node>($"rank {rank}").Parent!.Children.OfType<Label>()
+            .Select(label => label.PlainText).ToList()).ToList();
+        Assert.Equal([.. Enumerable.Range(1, field.Count).Select(rank => rank.Show())], bars.Select(bar => bar[0]));
+        float[] shown = [.. bars.Select(bar => float.Parse(bar[2].Replace(" ", ""), CultureInfo.InvariantCulture))];
+        Assert.Equal(shown.OrderByDescending(Better), shown);
+        Assert.Equal(Placing.ScoreLabel(field.MaxBy(competitor => Better(competitor.benchScore))!.benchScore), bars[0][2]);
+    }
+
     [Fact]
     public void AGuessIsRightWithinItsRangeWithBothEndsIncluded()
     {
@@ -270,15 +302,19 @@ public sealed class CompetitionPlayTests : IDisposable
     }
 
     [Fact]
-    public void TheChoosersPrizesFollowTheirNumbersWithTheUnit()
+    public void TheChoosersPrizesFollowTheirNumbersWithTheUnitAndTheRewardsListWritesThemAlike()
     {
         var bench = game.Items.allEvents.Values.OfType<BenchmarkInfo>().First(bench => bench.type == B_NORMAL);
         bench.GetOpponents(game.Items.allOpponents);
-        (bench.cashRewards, bench.btcRewards) = ([500, 200, 50], [3]);
+        (bench.cashRewards, bench.btcRewards, bench.repRewards) = ([500, 200, 50], [3], [10, 0, 0, 4]);
         var details = new CompetitionDetails();
         details.Show(bench);
         string[] texts = [.. details.Subtree().OfType<Label>().Select(label => label.PlainText)];
         Assert.Equal(["500 $", "3 BTC", "200 $", "50 $"], texts.Where(text => text.EndsWith(" $") || text.EndsWith(" BTC")).Take(4));
+
+        string[] list = texts[texts.LastIndexOf("1st place")..];
+        Assert.Equal(["1st place", "500 $", ", 3 BTC, 10 XP", "2nd place", "200 $", "", "3rd place", "50 $", "", "4th place", "4 XP"],
+            list[..11]);
     }
 
     [Fact]

@@ -21,6 +21,23 @@ public class RunRulesTests
         streak = true,
     };
 
+    // The results' headline, word for word, at each place that has its own and past them.
+    [Theory]
+    [InlineData(1, "Congratulations!!!", "1st")]
+    [InlineData(2, "Good job!", "2nd")]
+    [InlineData(3, "Not bad", "3rd")]
+    [InlineData(4, "Maybe next time", "4th")]
+    [InlineData(5, "...", "5th")]
+    [InlineData(21, "...", "21th")]
+    public void TheResultsHeadlineNamesThePlace(int place, string title, string ordinal)
+    {
+        var results = new ResultsWindow(() => { });
+        results.ShowPlace(place, 1234.5f, new BenchmarkInfo());
+        string[] texts = [.. results.Subtree().OfType<Label>().Select(label => label.PlainText)];
+        Assert.Contains(title, texts);
+        Assert.Contains($"{ordinal} (1234.5)", texts);
+    }
+
     [Theory]
     [InlineData(60, 3.53, 2440, 1560)]
     [InlineData(-30, 3.49, 2380, 1470)]

@@ -1,5 +1,4 @@
 using Kelvane.Game.Early;
-using Kelvane.Engine;
 using static Kelvane.Tests.Competition.SampleParts;
 
 namespace Kelvane.Tests.Early;

@@ -1,6 +1,4 @@
-using Kelvane.Game;
 using Kelvane.Game.Early;
-using Kelvane.Playtesting;
 
 namespace Kelvane.Tests.Early;
 

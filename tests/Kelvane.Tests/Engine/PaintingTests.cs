@@ -83,6 +83,38 @@ public class PaintingTests : EngineTest
         Assert.Equal(1, painted);
     }
 
+    // A picture twice as wide as high, filling the window's width: its four corners are marked, and each mark must land in its own
+    // corner of the painted box at any size, where a scale taken from the wrong side would squash or stretch it away.
+    [Theory]
+    [InlineData(192, 108)]
+    [InlineData(480, 270)]
+    public void APictureKeepsItsShapeAndItsCornersAtEverySize(int width, int height)
+    {
+        (int X, int Y, SKColor Color)[] marks =
+            [(0, 0, SKColors.Red), (30, 0, SKColors.Lime), (0, 15, SKColors.Blue), (30, 15, SKColors.Yellow)];
+        var marked = new Picture("marked", 40, 20, canvas =>
+        {
+            canvas.Clear(SKColors.White);
+            foreach (var (x, y, color) in marks)
+            {
+                using var ink = new SKPaint { Color = color };
+                canvas.DrawRect(x, y, 10, 5, ink);
+            }
+        });
+        App.Display.Resize(width, height);
+        Load(new Image(marked).At(0, 0, 1920, 1080));
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        App.Display.Render(canvas);
+
+        // The box is the window's width, half as high, centred.
+        float top = (height - width / 2f) / 2, scale = width / 40f;
+        foreach (var (x, y, color) in marks)
+            Assert.Equal(color, bitmap.GetPixel((int)((x + 5) * scale), (int)(top + (y + 2.5f) * scale)));
+        Assert.Equal(SKColors.White, bitmap.GetPixel(width / 2, height / 2));
+        Assert.Equal(SKColors.White, bitmap.GetPixel(width / 2, (int)(top + 19 * scale)));
+    }
+
     public static TheoryData<string, int, bool> Covers => new()
     {
         // What lies over the stage, the window's width at a height of 108 pixels, and whether the stage's picture is painted.

@@ -5,8 +5,6 @@ namespace Kelvane.Tests.Look;
 /// <summary>The house style's forms as faults to look for, and the forms of the game's fixed texts.</summary>
 static class HouseStyle
 {
-    const string Number = @"-?\d+(\.\d+)?";
-
     static readonly (string Kind, Regex Pattern)[] Faults = [.. new (string, string)[]
     {
         ("a date: write 2009-1-20", @"\b\d{1,2} (Jan|Feb|Mar|Apr|May|Jun|Jul|Aug|Sep|Oct|Nov|Dec)"),

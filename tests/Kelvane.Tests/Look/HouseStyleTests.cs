@@ -9,8 +9,8 @@ public class HouseStyleTests
         var faults = new SortedSet<string>(StringComparer.Ordinal);
         new Gallery((game, screen) =>
         {
-            var partNames = game.Items.allItems.SelectMany(kind => kind).Select(part => part.name).Where(name => name.Length > 0)
-                .OrderByDescending(name => name.Length).ToArray();
+            string[] partNames = [.. game.Items.allItems.SelectMany(kind => kind).Select(part => part.name).Where(name => name.Length > 0)
+                .OrderByDescending(name => name.Length)];
             foreach (var node in game.Visible())
             {
                 string text = WithoutNames(Words(node), partNames);

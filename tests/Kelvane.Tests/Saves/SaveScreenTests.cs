@@ -87,6 +87,24 @@ public class SaveScreenTests
         Assert.Equal((SaveSlots.Third, 20090102), (game.Items.currentSaveName, game.Items.Today));
     }
 
+    [Theory]
+    [InlineData(SaveSlots.First)]
+    [InlineData(SaveSlots.Second)]
+    public void DeletingACloudSlotKeepsItsLastRecordBesideIt(string deleted)
+    {
+        using var game = CloudGame();
+        game.Items.money = 77;
+        game.Click("Saves");
+        game.Click("#savePCS1_");
+        game.Click("#savePCS2_");
+        game.Wait(0.5f);
+        game.Click($"#delete{deleted}");
+        game.Click("Confirm");
+        game.Wait(0.5f);
+        var kept = NrbfReader.Decode<SaveData_v1>(File.ReadAllBytes(game.Items.PathOf(deleted) + AllItems.ReplacedSuffix));
+        Assert.Equal(77, kept!.CSH);
+    }
+
     [Fact]
     public void AnEmptySlotOffersOnlyASaveAndANewGame()
     {

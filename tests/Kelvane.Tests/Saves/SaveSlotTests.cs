@@ -57,21 +57,32 @@ public class SaveSlotTests
         game.Expect("sandbox");
     }
 
+    // A file past the longest save is made sparse, so nothing near its size is written, and one far past it would show a read.
     [Theory]
-    [InlineData(900L)]
-    [InlineData(3L << 30)]
-    public void ADamagedSlotIsReportedAndNeverWrittenOver(long length)
+    [InlineData("cut short", "is corrupted", "The file is cut short or is not a save file. It is left untouched until you delete")]
+    [InlineData("too long", "is corrupted", "The file is far too large to be a save file. It is left untouched until you delete the slot.")]
+    [InlineData("far too long", "is corrupted", "The file is far too large to be a save file.")]
+    [InlineData("another record", "is corrupted", "It holds something other than a save of this game.")]
+    [InlineData("dangling link", "cannot be read", "Its file is a link to a file that is not there. It is left untouched until")]
+    [InlineData("folder", "cannot be read", "There is a folder where its file should be. The folder is left as it is; move it away")]
+    public void AnOddSlotFileIsReportedPlainlyAndNeverWrittenOver(string oddity, string headline, string reason)
     {
         using var game = Playtest.NewCareer();
         string path = game.Items.PathOf(SaveSlots.First);
-        // A file past what can be read at once is made sparse, so nothing near its size is written.
-        using (var file = File.Open(path, FileMode.Open))
-            file.SetLength(length);
-        byte[] head = Head(path);
+        Action make = oddity switch
+        {
+            "cut short" => () => Resize(900),
+            "too long" => () => Resize(SaveCheck.MostBytes + 1),
+            "far too long" => () => Resize(3L << 30),
+            "another record" => () => File.WriteAllBytes(path, NrbfWriter.Encode(new ItemData(game.Items.ItemsInBoxes))),
+            "dangling link" => () => Replace(() => File.CreateSymbolicLink(path, path + ".gone")),
+            _ => () => Replace(() => Directory.CreateDirectory(path)),
+        };
+        make();
+        string before = Describe(path);
         game.RestartAfterCrash();
-        game.Expect("save file is corrupted");
-        game.Expect("Slot 1: ");
-        game.Expect("It is left untouched until you delete the slot.");
+        game.Expect($"Loading Unsuccessful: save file {headline}");
+        game.Expect($"Slot 1: {reason}");
         game.Restart();
         game.Click("OK");
         game.Click("#newPCS2_");
@@ -79,16 +90,32 @@ public class SaveSlotTests
         game.Click("Saves");
         game.Expect("Damaged save file");
         game.Click("#savePCS1_");
-        game.Expect("save file is corrupted");
-        Assert.Equal(length, new FileInfo(path).Length);
-        Assert.Equal(head, Head(path));
+        game.Expect("Saving was unsuccessful");
+        game.Expect($"Slot 1: {reason}");
+        Assert.Equal(before, Describe(path));
 
-        static byte[] Head(string path)
+        void Resize(long length)
         {
+            using var file = File.Open(path, FileMode.Open);
+            file.SetLength(length);
+        }
+
+        void Replace(Action by)
+        {
+            File.Delete(path);
+            by();
+        }
+
+        static string Describe(string path)
+        {
+            if (new FileInfo(path).LinkTarget is { } target)
+                return $"a link to {target}";
+            if (Directory.Exists(path))
+                return "a folder";
             using var file = File.OpenRead(path);
-            byte[] head = new byte[900];
+            byte[] head = new byte[Math.Min(file.Length, 900)];
             file.ReadExactly(head);
-            return head;
+            return $"{file.Length} bytes beginning {Convert.ToHexString(head)}";
         }
     }
 
@@ -140,17 +167,33 @@ public class SaveSlotTests
     }
 
     [Fact]
-    public void AFaultInTheProgramIsNotPassedOffAsAFailedSaveAndHoldsNothingUp()
+    public void AFaultWhileTheRecordIsBuiltFailsThatSaveAloneAndTheResultsStillOpen()
     {
-        using var game = Playtest.NewCareer();
+        using var game = Playtest.NewCareer(year: 2020);
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        game.HoldToday(bench => bench.spawn_dict == "fragnight");
+        game.EnterCompetition();
         string path = game.Items.PathOf(SaveSlots.First);
         byte[] before = File.ReadAllBytes(path);
         game.Items.allEventsStrings.Add("unknown");
-        game.Click("Saves");
-        Assert.Throws<KeyNotFoundException>(() => game.Click("#savePCS1_"));
-        game.Wait(0);
-        game.Absent("Saving was unsuccessful");
-        Assert.True(game.CanClick("#savePCS1_"));
+        game.WaitToClick("Skip boost");
+        game.Click("Skip boost");
+        game.WaitUntil(() => game.Sees("Previous best"), atMostSeconds: 90);
+        Assert.Contains(new Notices.Notice("Saving was unsuccessful", "(encountered errors): START_Saving; START_Prepare; END_Prepare; "
+            + "START_Date; END_Date; START_IBX; END_IBX; START_ISH; END_ISH; START_IST; END_IST; START_III; END_III; START_IISL; "
+            + "END_IISL; START_BTC,CSH,REP; END_BTC,CSH,REP; START_otherData; END_otherData; START_AE; "), game.App.Notices.Alerts);
+        while (game.App.Notices.Alerts.Count > 0)
+        {
+            game.Wait(0);
+            game.Click("OK");
+        }
+
+        game.WaitToClick("Continue");
+        game.Click("Continue");
+        game.Expect("Back to the workshop");
+        string log = File.ReadAllText(game.App.Log.FilePath);
+        Assert.Contains(nameof(KeyNotFoundException), log);
+        Assert.Contains(nameof(SaveData_v1.ToSaveData), log);
         Assert.Equal(before, File.ReadAllBytes(path));
     }
 
@@ -293,6 +336,95 @@ public class SaveSlotTests
         game.Click("Saves");
         game.Click("Load backup");
         game.Expect("You don't have a backup yet.");
+    }
+
+    [Fact]
+    public void DeletingADamagedSlotKeepsTheGoodCopyBesideIt()
+    {
+        using var game = Playtest.NewCareer();
+        string path = game.Items.PathOf(SaveSlots.First);
+        byte[] good = File.ReadAllBytes(path);
+        File.WriteAllBytes(path + AllItems.ReplacedSuffix, good);
+        File.WriteAllText(path, "rubbish");
+        game.RestartAfterCrash();
+        game.Click("OK");
+        game.Click("#deletePCS1_");
+        game.Click("Confirm");
+        Assert.Equal(good, File.ReadAllBytes(path + AllItems.ReplacedSuffix));
+        Assert.Equal("rubbish", File.ReadAllText(path + AllItems.DamagedSuffix));
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData("#deletePCS1_", "Confirm", "start")]
+    [InlineData("#newPCS2_", "start", "#deletePCS1_", "Confirm", "#newPCS1_", "start")]
+    public void ADamagedSlotOffersItsBackupBeforeAndAfterItIsDeleted(params string[] first)
+    {
+        using var game = Playtest.NewCareer();
+        game.Give(game.Items.allItems[ItemType.gpu][0]);
+        game.Items.money = 321;
+        game.Items.SaveBackup();
+        string path = game.Items.PathOf(SaveSlots.First);
+        File.WriteAllText(path, "rubbish");
+        game.RestartAfterCrash();
+        game.Click("OK");
+        foreach (string step in first)
+        {
+            if (step == "start")
+                game.StartGame().Click("Saves");
+            else
+                game.Click(step);
+        }
+
+        game.Click("Load backup");
+        game.Expect("Do you want to load a backup of: 2009-1-1");
+        game.Click("Confirm");
+        game.RestartAfterCrash();
+        game.Expect("321$");
+        Assert.Single(game.Items.ItemsInInventory[ItemType.gpu]);
+        Assert.Equal("rubbish", File.ReadAllText(path + AllItems.DamagedSuffix));
+    }
+
+    [Fact]
+    public void AMonthlyBackupThatStopsPartWayLeavesThePreviousOneWhole()
+    {
+        using var game = Playtest.NewCareer();
+        string folder = game.App.Options.DataFolder;
+        void Backup(int parts)
+        {
+            var inventory = game.Items.ItemsInInventory[ItemType.gpu];
+            inventory.Clear();
+            inventory.AddRange(Enumerable.Repeat(game.Items.allItems[ItemType.gpu][0], parts).Select(part => part.Copy()));
+            game.Items.money = parts;
+            game.Items.SaveBackup();
+        }
+
+        string[] before = Directory.GetFiles(folder);
+        Backup(1);
+        // The files of the backup before last, which the next one writes over.
+        var steps = Directory.GetFiles(folder).Except(before).Append(game.App.DataPath("preferences.json")).Order().ToList();
+        Backup(2);
+        foreach (string step in steps)
+        {
+            Directory.CreateDirectory(step + ".tmp");
+            Backup(3);
+            Directory.Delete(step + ".tmp");
+            game.RestartAfterCrash();
+            game.Items.LoadBackup();
+            Assert.Equal((2f, 2), (game.Items.money, game.Items.ItemsInInventory[ItemType.gpu].Count));
+        }
+    }
+
+    [Fact]
+    public void ASaveIntoAnotherSlotThatNeverReachedTheDiskIsNotWhereTheNextStartGoes()
+    {
+        using var game = Playtest.NewCareer();
+        Directory.CreateDirectory(game.Items.PathOf(SaveSlots.Second) + ".tmp");
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        game.Expect("Saving was unsuccessful");
+        game.RestartAfterCrash();
+        Assert.Equal((SaveSlots.First, true), (game.Items.currentSaveName, game.Items.IsSetUp));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Kelvane.Game.Shop;
 using Kelvane.Game.UI;
 
 namespace Kelvane.Tests.Shop;

@@ -1,5 +1,3 @@
-using Kelvane.Game.Shop;
-
 namespace Kelvane.Tests.Shop;
 
 public sealed class DeliveryTests

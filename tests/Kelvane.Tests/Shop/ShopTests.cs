@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kelvane.Game.Shop;
 
 namespace Kelvane.Tests.Shop;
@@ -11,6 +12,12 @@ public class ShopTests
     [InlineData(20100428, 20100506, false)]
     [InlineData(20101230, 20110106, true)]
     [InlineData(20100630, 20110101, false)]
+    // The shop counts February as 28 days in a leap year as well, so the 29th lies a day past its end.
+    [InlineData(20120224, 20120303, true)]
+    [InlineData(20120228, 20120307, true)]
+    [InlineData(20120229, 20120308, true)]
+    [InlineData(20120229, 20120309, false)]
+    [InlineData(20110228, 20110308, false)]
     public void APartCanBeReturnedForAWeek(int bought, int today, bool returnable) =>
         Assert.Equal(returnable, Resale.IsReturnable(bought, today));
 
@@ -67,7 +74,17 @@ public class ShopTests
     }
 
     [Fact]
-    public void ASoldOutShelfCountsTheDaysToItsRestockInTheStoresOwnWords()
+    public void AFrontWithNothingNewSendsThePlayerToAPageThatTheBrowserHas()
+    {
+        using var game = Playtest.NewCareer();
+        game.Load(SceneIndex.Eshop);
+        string note = Assert.IsType<Label>(Assert.Single(ShopFront.Adverts([]))).PlainText;
+        string page = Regex.Match(note, "The (.+) page").Groups[1].Value;
+        Assert.True(game.CanClick($"#tab {page}"), note);
+    }
+
+    [Fact]
+    public void ASoldOutShelfCountsTheDaysToItsRestockInOneFormOnly()
     {
         using var game = Playtest.NewCareer();
         game.Items.ItemsInStock[12].Clear();
@@ -79,8 +96,7 @@ public class ShopTests
         game.Wait(2);
         game.Click("#aisle12");
         var shown = game.Visible().OfType<Label>().Select(label => label.PlainText).ToList();
-        Assert.Contains("Sold out. Restock in 1 days", shown);
-        Assert.Contains("Restock in 1 day", shown);
+        Assert.Equal(["Sold out. Restock in 1 days"], shown.Where(text => Regex.IsMatch(text, @"\b1 days?\b")));
     }
 
     [Fact]
@@ -97,7 +113,7 @@ public class ShopTests
         buying.Buy();
         var paste = Assert.Single(game.Items.ItemsInBoxes);
         game.Expect($"{(400 - paste.boughtPrice).Round2().Show()}$");
-        game.Expect("Restock in");
+        game.Expect("Sold out");
 
         game.Give(paste);
         game.Load(SceneIndex.Home);
@@ -126,6 +142,26 @@ public class ShopTests
         Assert.All(cards.Select(card => card.StageRect).Where(card => card.Left < view.Right),
             card => Assert.True(card.Right <= view.Right + 0.5f, $"a card is cut at {view.Right}"));
         Assert.True(drawer.Right >= panel.Left && view.Right <= panel.Left);
+    }
+
+    // A till half under the panel reads as a fault in the drawing: its "0.00" shows as "00".
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2400, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1080)]
+    public void ThePartPanelCoversTheTillWholeOrNotAtAllAndMeetsTheDrawer(int width, int height)
+    {
+        using var game = Playtest.NewCareer(year: 2020);
+        game.App.Display.Resize(width, height);
+        game.Load(SceneIndex.LocalShop);
+        game.Click("#aisle6");
+        game.Click("#piece");
+        game.Wait(1);
+        var (panel, till) = (game.Find<Buying>().Panel.StageRect, StoreScene.Till(game.App.Display.Window.Right));
+        var drawer = game.Visible().First(node => node.Name == "piece").Lineage().OfType<Panel>().Last().StageRect;
+        Assert.True(till.Right <= panel.Right && till.Left >= panel.Left || till.Left >= panel.Right, $"{till} by {panel}");
+        Assert.True(drawer.Right >= panel.Left);
     }
 
     [Fact]

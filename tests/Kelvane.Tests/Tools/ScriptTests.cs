@@ -30,7 +30,7 @@ public class ScriptTests
         Script.Play(game, new StringReader("where Open"), output);
 
         // As the window hands a press at that pixel to the game.
-        var pixel = output.ToString().Split(' ').Select(float.Parse).ToArray();
+        float[] pixel = [.. output.ToString().Split(' ').Select(float.Parse)];
         var point = game.App.Display.ToStage(new Vector2(pixel[0], pixel[1]));
         game.App.Input.PointerDown(point);
         game.App.Input.PointerUp(point);

@@ -64,6 +64,49 @@ public class NavigationTests
         Assert.Equal(960, game.Aim("item 2").X, 1f);
     }
 
+    // A sliver of a card at the carousel's edge reads as a fault in the clipping.
+    [Theory]
+    [InlineData(940, 250)]
+    [InlineData(860, 260)]
+    public void TheCarouselShowsEachItemWholeOrNotAtAll(float viewWidth, float itemWidth)
+    {
+        using var game = new Playtest();
+        var carousel = new ScrollViewGrid(viewWidth, itemWidth, _ => { });
+        game.Show(carousel.Node);
+        carousel.Spawn(Enumerable.Range(0, 6).Select(item => Kit.Text($"item {item}")));
+        var view = (ScrollView)carousel.Node.Children[1];
+        foreach (string chosen in (string[])["item 0", "item 3", "item 5"])
+        {
+            game.Click(chosen);
+            game.Wait(2);
+            var (left, right) = (view.StageRect.Left, view.StageRect.Right);
+            var shown = view.Content.Children.Select(item => item.StageRect).Where(item => item.Right > left && item.Left < right).ToList();
+            Assert.InRange(shown.Count, 2, 3);
+            Assert.All(shown, item => Assert.True(item.Left >= left - 0.5f && item.Right <= right + 0.5f, $"{item} in {view.StageRect}"));
+        }
+    }
+
+    [Fact]
+    public void TheCarouselCentresATileClickedAnArrowOrAWheelTurnAndStopsAtItsEnds()
+    {
+        using var game = new Playtest();
+        List<int> reported = [];
+        var carousel = new ScrollViewGrid(900, 184, reported.Add);
+        game.Show(carousel.Node);
+        carousel.Spawn(Enumerable.Range(0, 4).Select(item => Kit.Text($"item {item}")));
+        Assert.False(game.CanClick("Previous"));
+        game.Click("item 2");
+        game.Wait(1);
+        Assert.Equal(960, game.Aim("item 2").X, 1f);
+        game.Click("Next");
+        Assert.False(game.CanClick("Next"));
+        game.App.Input.PointerMove(game.Aim("item 3"));
+        game.App.Input.Wheel(-1);
+        game.Wait(2);
+        Assert.Equal([0, 2, 3, 2], reported);
+        Assert.Equal(960, game.Aim("item 2").X, 1f);
+    }
+
     [Fact]
     public void ABannerShowsTheBrandsLatestDayAndNothingBeforeItsFirst()
     {

@@ -1,5 +1,3 @@
-using Kelvane.Game.UI;
-
 namespace Kelvane.Tests.UI;
 
 // A screen at rest runs no frame until something on it changes: no call, nothing timing, no redraw.

@@ -1,5 +1,4 @@
 using Kelvane.Game.Assembly;
-using Kelvane.Game.Competition;
 using Kelvane.Game.Letters;
 using Kelvane.Game.Shop;
 

@@ -29,7 +29,7 @@ public static class Bench
         var (tool, player) = PublishedBuild.Publish();
         bool missed = figures.Missed;
         var runs = new List<(string Name, string Output)>();
-        foreach (var (name, cores) in new[] { ("all cores", (string?)null), ("two cores", TwoCores) })
+        foreach (var (name, cores) in new[] { ("all cores", null), ("two cores", TwoCores) })
         {
             Console.WriteLine($"== {name}");
             // What happens once in a process is the median of several launches, the floor's as well as the game's.

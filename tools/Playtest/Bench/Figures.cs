@@ -51,7 +51,7 @@ public sealed class Figures(IReadOnlyDictionary<string, double>? floor = null)
         var rows = new Dictionary<string, string>();
         foreach (string line in printed.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words.Length >= 3 && double.TryParse(words[1], CultureInfo.InvariantCulture, out _))
                 rows[words[0]] = string.Join(' ', words.Skip(1));
         }
@@ -65,7 +65,7 @@ public sealed class Figures(IReadOnlyDictionary<string, double>? floor = null)
         var figures = new Dictionary<string, double>();
         for (string? line = printed.ReadLine(); line is not null; line = printed.ReadLine())
         {
-            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words.Length >= 2 && double.TryParse(words[1], CultureInfo.InvariantCulture, out double value))
                 figures[words[0]] = value;
         }

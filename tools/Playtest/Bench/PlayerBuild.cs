@@ -45,7 +45,7 @@ public static class PlayerBuild
     {
         // The fields after the command's name, which is in brackets and may hold blanks: user time and system time are the 12th and 13th.
         string stat = File.ReadAllText($"/proc/{process}/stat");
-        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
         return fields.Skip(11).Take(2).Sum(field => long.Parse(field, CultureInfo.InvariantCulture)) / TicksPerSecond;
     }
 }

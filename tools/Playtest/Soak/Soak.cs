@@ -33,6 +33,8 @@ public static class Soak
         int kills = arguments.Number("--kills", 200);
         KillTest.Run(kills);
         Console.WriteLine($"kills: {kills}, the slot loaded after each");
+        KillTest.Run(kills, backups: true);
+        Console.WriteLine($"kills during the monthly backup: {kills}, a whole backup restored after each");
         return 0;
     }
 }

@@ -1,5 +1,3 @@
-using Kelvane.Game.UI;
-
 namespace Kelvane.Game.Assembly;
 
 /// <summary>The overclock window: choose a clock, see the forecast, and try it at a cost in integrity.</summary>

@@ -82,7 +82,7 @@ public sealed partial class PartList(IEnumerable<Item> parts) : List<Item>(parts
     void SortBy(Func<Item, double> key, bool increasing)
     {
         // Keys are taken once: the sort compares every pair, and a field of bots runs it hundreds of times.
-        var keys = this.Select(part => increasing ? key(part) : -key(part)).ToArray();
+        double[] keys = [.. this.Select(part => increasing ? key(part) : -key(part))];
         for (int i = 0; i < keys.Length; i++)
         {
             for (int j = i + 1; j < keys.Length; j++)

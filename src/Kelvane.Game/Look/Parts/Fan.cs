@@ -12,7 +12,7 @@ sealed record Fan(SKColor Blade, SKColor Hub, int Blades = 9, Brush? Light = nul
         Graphite.Lighter(style.Rainbow ? 0.2f : style.Lit ? 0.08f : 0.16f),
         style.Accent,
         style.ByTier(7, 9, 9, 11),
-        style.Rainbow ? SpectrumRing : style.Lit ? style.Light : (Brush?)null);
+        style.Rainbow ? SpectrumRing : style.Lit ? style.Light : null);
 
     public void Paint(SKCanvas canvas, float x, float y, float radius) => canvas.At(x, y, () => PaintRotor(canvas), radius / Radius);
 

@@ -22,7 +22,7 @@ static class Clutter
             for (int i = 0; i < count; i++)
             {
                 float width = dice.Range(12, 20), height = dice.Range(48, 70);
-                SKColor spine = Spines[i % Spines.Length];
+                var spine = Spines[i % Spines.Length];
                 canvas.Box(x, y - height, width, height, Brush.Across(spine, spine.Darker(0.3f)), 2);
                 canvas.Box(x, y - height + 8, width, 3, 0x70FFE9C0);
                 canvas.Box(x + 3, y - 26, width - 6, 14, 0x38000000, 1);
@@ -56,7 +56,7 @@ static class Clutter
 
         public void Carton(float x, float y, float width, float height, float shade = 0)
         {
-            SKColor card = Cardboard.Darker(shade);
+            var card = Cardboard.Darker(shade);
             canvas.Box(x, y - height, width, height, Brush.Diagonal(card, card.Darker(0.3f)), 3);
             canvas.Box(x + width * 0.42f, y - height, width * 0.16f, height * 0.4f, card.Lighter(0.16f));
             canvas.Box(x + width * 0.1f, y - height * 0.38f, width * 0.3f, height * 0.24f, new SKColor(0xFFE6DCC6).Darker(shade), 1);

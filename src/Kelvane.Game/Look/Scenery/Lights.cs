@@ -54,7 +54,7 @@ static class Lights
             for (int i = 0; i < count; i++)
             {
                 float t = (i + 0.5f) / count, bulbX = Motion.Lerp(left, right, t), bulbY = y + 4 * sag * t * (1 - t) + 8;
-                SKColor color = colors[i % colors.Length];
+                var color = colors[i % colors.Length];
                 canvas.Glow(bulbX, bulbY, 28, 28, color.Faded(0.5f));
                 canvas.Box(bulbX - 2.5f, bulbY - 9, 5, 6, 0xFF0C0D11);
                 canvas.Oval(bulbX, bulbY + 1, 4, 5.5f, color.Lighter(0.55f));

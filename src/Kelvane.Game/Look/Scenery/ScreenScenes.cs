@@ -29,7 +29,7 @@ static class ScreenScenes
             int length = dice.Range(10, 28);
             for (int i = 0; i < length; i++)
             {
-                SKColor ink = Palette.Terminal.Faded(strength * (i == 0 ? 2 : 1 - i / (float)length));
+                var ink = Palette.Terminal.Faded(strength * (i == 0 ? 2 : 1 - i / (float)length));
                 canvas.Words(Digits[dice.Range(0, Digits.Length)].ToString(), x, head - i * 28, 22, ink, bold: false);
             }
         }

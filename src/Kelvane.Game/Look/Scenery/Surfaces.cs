@@ -21,12 +21,14 @@ static class Surfaces
             return Enumerable.Range(0, (int)MathF.Ceiling((reach.Right - start) / pitch)).Select(step => start + step * pitch);
         }
 
-        /// <summary>A band across the whole backdrop. One that starts at the top or ends at the bottom runs on past that edge.</summary>
+        /// <summary>
+        /// A band across the whole backdrop. One that reaches the top or the bottom runs on past that edge; one that lies wholly
+        /// beyond an edge keeps its own height.
+        /// </summary>
         public void Band(float top, float bottom, Brush brush)
         {
             var reach = canvas.Reach;
-            top = top <= 0 ? reach.Top : top;
-            bottom = bottom >= Height ? reach.Bottom : bottom;
+            (top, bottom) = (top <= 0 && bottom > 0 ? reach.Top : top, bottom >= Height && top < Height ? reach.Bottom : bottom);
             canvas.Box(reach.Left, top, reach.Width, bottom - top, brush);
         }
 

@@ -5,8 +5,9 @@ static partial class Venues
     public static void Theatre(SKCanvas canvas)
     {
         SKColor velvet = new(0xFF8E2234);
+        float top = canvas.Reach.Top;
         foreach (float x in canvas.Across(0, 64))
-            canvas.Box(x, 0, 65, FloorTop, Brush.Across(velvet.Darker(0.74f), velvet.Darker(0.48f), velvet.Darker(0.74f)));
+            canvas.Box(x, top, 65, FloorTop - top, Brush.Across(velvet.Darker(0.74f), velvet.Darker(0.48f), velvet.Darker(0.74f)));
         canvas.Glow(Middle, 540, 820, 420, Lights.Warm.Faded(0.18f));
         Boards(canvas, 0xFF573623, 0x70180A04, Gold);
         BothSides(canvas, () =>
@@ -22,7 +23,7 @@ static partial class Venues
         });
         foreach (float x in canvas.Across(0, 240))
         {
-            canvas.Path($"M{x} 0V140q120 110 240 0V0Z", Brush.Down(velvet.Darker(0.7f), velvet.Darker(0.45f), velvet));
+            canvas.Path($"M{x} {top}V140q120 110 240 0V{top}Z", Brush.Down(velvet.Darker(0.7f), velvet.Darker(0.45f), velvet));
             canvas.Path($"M{x + 20} 130q100 70 200 0", 0x40000000, 6);
             canvas.Path($"M{x} 140q120 110 240 0", Gold.Darker(0.25f), 5);
         }
@@ -62,7 +63,7 @@ static partial class Venues
         var dice = new Dice(8);
         for (int i = 0; i < 70; i++)
         {
-            SKColor paper = dice.Pick([Gold, Gold, Pink, Cyan]).Faded(dice.Range(0.25f, 0.7f));
+            var paper = dice.Pick([Gold, Gold, Pink, Cyan]).Faded(dice.Range(0.25f, 0.7f));
             canvas.At(dice.Range(40, 1880), dice.Range(150, 380), () => canvas.Box(0, 0, 10, 5, paper), degrees: dice.Range(0, 180));
         }
     }

@@ -22,7 +22,7 @@ static partial class Venues
         canvas.Carton(50, 826, 150, 116, 0.3f);
         canvas.Carton(74, 710, 104, 76, 0.2f);
         canvas.Pegboard(1668, 310, 204, 230, 0xFF6A4D35, 18);
-        canvas.At(1704, 328, () => canvas.Spanner());
+        canvas.At(1704, 328, canvas.Spanner);
         canvas.At(1756, 328, () => canvas.Pliers(0xFFE0553F));
         canvas.At(1826, 330, () => canvas.CableCoil(0xFFF0B63F));
         canvas.At(1724, 452, () => canvas.SpareFan(0xFF5E8FA8));

@@ -32,9 +32,9 @@ static class WorkbenchScene
             (330, 170, () => canvas.Pliers(0xFF3F8FD0)),
             (160, 470, () => canvas.CableCoil(0xFF3F8FD0)),
             (310, 480, () => canvas.SpareFan(0xFFB9835A)),
-            (1590, 170, () => canvas.Spanner()),
+            (1590, 170, canvas.Spanner),
             (1672, 170, () => canvas.Pliers(0xFFE0553F)),
-            (1786, 170, () => canvas.Multimeter()),
+            (1786, 170, canvas.Multimeter),
             (1630, 480, () => canvas.SpareFan(0xFF5E8FA8)),
             (1780, 470, () => canvas.CableCoil(0xFFF0B63F)),
         ];
@@ -53,7 +53,8 @@ static class WorkbenchScene
 
     static void Bench(SKCanvas canvas)
     {
-        canvas.Wood(0, BenchTop, Surfaces.Width, 220, 0xFF6C492E, 0);
+        var reach = canvas.Reach;
+        canvas.Wood(reach.Left, BenchTop, reach.Width, reach.Bottom - BenchTop, 0xFF6C492E, 0);
         canvas.Band(BenchTop, BenchTop + 60, Brush.Down(0xA0000000, 0x00000000));
         canvas.Path("M400 884H1520L1610 1052H310Z", Brush.Down(0xFF17363C, 0xFF1F4C52));
         for (int line = 0; line <= 20; line++)

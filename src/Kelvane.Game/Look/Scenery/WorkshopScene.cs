@@ -105,8 +105,8 @@ static class WorkshopScene
         canvas.At(1100, 142, () => canvas.Screwdriver(0xFFE0553F), 0.9f);
         canvas.At(1124, 142, () => canvas.Screwdriver(0xFFF0B63F, 84), 0.9f);
         canvas.At(1162, 142, () => canvas.Pliers(0xFF3F8FD0), 0.9f);
-        canvas.At(1202, 142, () => canvas.Spanner(), 0.9f);
-        canvas.At(1256, 142, () => canvas.Multimeter(), 0.9f);
+        canvas.At(1202, 142, canvas.Spanner, 0.9f);
+        canvas.At(1256, 142, canvas.Multimeter, 0.9f);
         canvas.At(1122, 250, () => canvas.SpareFan(0xFF5E8FA8), 0.9f);
         canvas.At(1194, 248, () => canvas.CableCoil(0xFF3DBC87), 0.7f);
         canvas.Disc(1256, 282, 18, 0xFFB8423A, 11);

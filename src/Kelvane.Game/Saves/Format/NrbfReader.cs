@@ -30,7 +30,7 @@ public sealed class NrbfReader
             stored = primitive.Value;
         // Records form a tree. Shared branches would let a small file unfold into a huge one.
         if (stored is SerializationRecord record && !seen.Add(record.Id))
-            throw Mismatch(type);
+            throw Mismatch();
 
         return stored switch
         {
@@ -38,7 +38,7 @@ public sealed class NrbfReader
             ArrayRecord array when type.IsArray && array.Rank == 1 && array.Lengths[0] <= streamLength => ReadArray(array, type),
             ClassRecord members when members.TypeName.FullName == NrbfShape.Find(type)?.Name => ReadClass(members, type),
             not null when stored.GetType() == type => stored,
-            _ => throw Mismatch(type),
+            _ => throw Mismatch(),
         };
     }
 
@@ -48,7 +48,7 @@ public sealed class NrbfReader
         if (element.IsPrimitive || element == typeof(string))
             return array.GetArray(type);
         if (array is not SZArrayRecord<SerializationRecord> records)
-            throw Mismatch(type);
+            throw Mismatch();
 
         var items = Array.CreateInstance(element, records.Length);
         foreach (var (position, record) in records.GetArray(allowNulls: false).Index())
@@ -60,11 +60,11 @@ public sealed class NrbfReader
     {
         var shape = NrbfShape.Of(type);
         if (members.MemberNames.Any(name => !Array.Exists(shape.Members, member => member.Name == name)))
-            throw Mismatch(type);
+            throw Mismatch();
         if (shape.Element is not null)
         {
             var items = (Array)Read(members.GetRawValue(NrbfShape.ListItems), shape.Element.MakeArrayType());
-            return members.GetInt32(NrbfShape.ListSize) == items.Length ? shape.NewList(items) : throw Mismatch(type);
+            return members.GetInt32(NrbfShape.ListSize) == items.Length ? shape.NewList(items) : throw Mismatch();
         }
 
         object record = shape.NewRecord();
@@ -78,5 +78,6 @@ public sealed class NrbfReader
         return record;
     }
 
-    static InvalidDataException Mismatch(Type expected) => new($"The file does not hold the expected {expected.Name}.");
+    // What the player reads when a load is refused.
+    static InvalidDataException Mismatch() => new("It holds something other than a save of this game.");
 }

@@ -9,8 +9,8 @@ public sealed partial class SaveData_v1
     public static string Now => DateTime.Now.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// Fills the record step by step. A fault in a step is one in the program, not in the save, and is let through; the record
-    /// is left with <see cref="SaveData.saveSuccessful"/> false and its steps up to the fault.
+    /// Fills the record step by step. A fault in a step is let through to the caller, leaving the record with
+    /// <see cref="SaveData.saveSuccessful"/> false and its log ending with the start of that step.
     /// </summary>
     public void ToSaveData(AllItems store)
     {

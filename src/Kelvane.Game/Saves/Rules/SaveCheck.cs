@@ -5,6 +5,12 @@ namespace Kelvane.Game.Saves;
 /// </summary>
 public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
 {
+    /// <summary>
+    /// The longest file that can hold a save. A career with fourteen thousand parts in stock saves 0.7 MB, so this is far beyond
+    /// anything that play brings about, and small enough to be read at once.
+    /// </summary>
+    public const long MostBytes = 64 << 20;
+
     const int LongestRepeat = 366, TopDifficulty = 10;
 
     // Far beyond anything that play can bring about, and well short of what would overflow a PC's sums.

@@ -6,7 +6,11 @@ namespace Kelvane.Game.State;
 public sealed partial class AllItems
 {
     const string BackupYearKey = "BckpYear", BackupMonthKey = "BckpMonth", BackupDayKey = "BckpDay", BackupSlotKey = "BckpSlot";
-    const string BackupBitcoinsFile = "(BCKP)BT", BackupMoneyFile = "(BCKP)CSH";
+
+    /// <summary>The global key of the set of files that holds the backup: 0 for the set that older builds wrote, or 1.</summary>
+    const string BackupSetKey = "BckpSet";
+
+    const string BackupBitcoinsFile = "BT", BackupMoneyFile = "CSH";
 
     /// <summary>The slot that the backup belongs to and its game date, or null when there is no backup.</summary>
     public (string Slot, string Date)? Backup => Prefs.GetInt(BackupYearKey) != 0 && SaveSlots.All.Contains(Prefs.GetString(BackupSlotKey))
@@ -17,17 +21,21 @@ public sealed partial class AllItems
     /// <summary>The game date of the running game's backup, or null when it has none.</summary>
     public string? BackupDate => HasGame && Backup is { } backup && backup.Slot == currentSaveName ? backup.Date : null;
 
+    int BackupSet => Prefs.GetInt(BackupSetKey) == 1 ? 1 : 0;
+
+    /// <summary>
+    /// Writes the new backup in the set of files that the backup in use is not in, and turns to it with one write of the
+    /// preferences once it is whole; whenever the process dies, one whole backup is left.
+    /// </summary>
     public void SaveBackup()
     {
-        // While the files are being replaced they are half one backup and half another, and belong to nobody.
-        Prefs.DeleteKey(BackupSlotKey);
-        if (!Prefs.Flush())
-            return;
+        int set = Backup is null ? 0 : 1 - BackupSet;
+        var names = ListFileNames.Backups[set];
         try
         {
-            SavePartLists(ListFileNames.Backup);
-            WriteFile(currentSaveName + BackupBitcoinsFile, Bitcoins);
-            WriteFile(currentSaveName + BackupMoneyFile, money);
+            SavePartLists(names);
+            WriteFile(currentSaveName + names.Mark + BackupBitcoinsFile, Bitcoins);
+            WriteFile(currentSaveName + names.Mark + BackupMoneyFile, money);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -38,6 +46,7 @@ public sealed partial class AllItems
         Prefs.SetInt(BackupMonthKey, otherData.month);
         Prefs.SetInt(BackupDayKey, otherData.day);
         Prefs.SetString(BackupSlotKey, currentSaveName);
+        Prefs.SetInt(BackupSetKey, set);
         Prefs.Flush();
     }
 
@@ -46,10 +55,38 @@ public sealed partial class AllItems
     {
         if (BackupDate is null)
             return;
+        var names = ListFileNames.Backups[BackupSet];
         EmptyPartLists();
-        LoadPartLists(ListFileNames.Backup);
-        Bitcoins = LoadInt(Bitcoins, currentSaveName + BackupBitcoinsFile);
-        money = LoadFloat(money, currentSaveName + BackupMoneyFile);
+        LoadPartLists(names);
+        Bitcoins = LoadInt(Bitcoins, currentSaveName + names.Mark + BackupBitcoinsFile);
+        money = LoadFloat(money, currentSaveName + names.Mark + BackupMoneyFile);
+    }
+
+    /// <summary>
+    /// Starts the backup's slot, whose save cannot be read, again from the backup: its parts, bitcoins and money on the backup's
+    /// date, with the slot's keys as they are. The damaged file is kept aside.
+    /// </summary>
+    /// <returns>False, after an alert and with nothing changed, when the damaged file could not be moved.</returns>
+    public bool RestoreBackupInto(string slot)
+    {
+        if (MoveReplacedFile(slot, out _) is { } problem)
+        {
+            AlertError(problem);
+            return false;
+        }
+
+        currentSaveName = slot;
+        PrepareForLoad();
+        otherData.Reset();
+        (otherData.year, otherData.month, otherData.day) =
+            (Prefs.GetInt(BackupYearKey), Prefs.GetInt(BackupMonthKey), Prefs.GetInt(BackupDayKey));
+        (RepXP, Bitcoins, money) = (0, 0, start_money);
+        RefreshRepLevel();
+        Prefs.SetInt(SlotKey(SlotKeys.SetupCompleted), 1);
+        HasGame = true;
+        LoadBackup();
+        SaveAll();
+        return true;
     }
 
     /// <summary>A slot that takes on another game loses its claim to the backup.</summary>

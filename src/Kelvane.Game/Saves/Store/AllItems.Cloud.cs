@@ -99,6 +99,9 @@ public sealed partial class AllItems
             bool kept = record.saveLocation == SaveData.SaveLocation.Cloud;
             if (kept)
                 KeepUnsent(slot, error is null ? null : bytes);
+            // The game is in the cloud or waits here to be sent, and either way the next start finds it.
+            if (kept)
+                RememberMovedSlot(slot);
             if (error is null)
                 App.Notices.Toast("Saved Successfully");
             else if (kept && !Services.IsInitialized)

@@ -8,10 +8,14 @@ public sealed partial class AllItems
     /// <summary>Ends the name of the copy that is kept of a file which a download or a deletion replaces.</summary>
     public const string ReplacedSuffix = ".replaced";
 
+    /// <summary>Ends the name of the copy that is kept of a damaged file, which never takes the place of a sound one.</summary>
+    public const string DamagedSuffix = ".damaged";
+
     /// <summary>The file in the data folder that holds a slot, or one list or number of the older layout.</summary>
     public string PathOf(string name) => App.DataPath(name + ".dat");
 
-    public bool HasFile(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether anything stands where the file would be, be it a file, a link or a folder.</summary>
+    public bool HasFile(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
 
     // The slot that the game opens with is read on another thread while the first screen is drawn, and the first load takes it
     // if its file is still the one that was read.
@@ -41,16 +45,18 @@ public sealed partial class AllItems
     {
         try
         {
+            if (Directory.Exists(path))
+                return StoredSlot.Unreadable(slot, FileTrouble.InPlaceOfFile);
             if (!File.Exists(path))
                 return StoredSlot.Missing;
-            // A file larger than an array can hold cannot be read at once, and no save comes near that size.
-            return new FileInfo(path).Length > Array.MaxLength
+            // Judged by its length first, so that a huge file is never read into memory.
+            return new FileInfo(path).Length > SaveCheck.MostBytes
                 ? StoredSlot.Oversized(slot)
                 : StoredSlot.Decode(slot, File.ReadAllBytes(path), check);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return new StoredSlot(Problem: $"Loading Unsuccessful: {error.Message}");
+            return StoredSlot.Unreadable(slot, FileTrouble.Reading(error, path));
         }
     }
 
@@ -63,6 +69,7 @@ public sealed partial class AllItems
             {
                 SafeFile.Write(PathOf(currentSaveName), NrbfWriter.Encode(record));
                 Prefs.SetString(SlotKey(SlotKeys.Label), record.Label);
+                RememberMovedSlot(currentSaveName);
             }
             else
             {
@@ -71,13 +78,13 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            AlertUnsaved(error.Message);
+            AlertUnsaved($"{SaveSlots.Title(currentSaveName)}: {FileTrouble.Changing(error, PathOf(currentSaveName))}");
         }
 
         ReportSave();
     }
 
-    /// <summary>Returns false, after an alert and with nothing changed, when the slot has no sound file.</summary>
+    /// <summary>Returns false, after an alert and with nothing changed, when the slot has no save file that can be read.</summary>
     bool LocalLoad(string slot)
     {
         var stored = TakeReadAhead(slot) ?? ReadLocal(slot);
@@ -91,21 +98,59 @@ public sealed partial class AllItems
         return true;
     }
 
-    /// <summary>Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. Returns why that failed, or null.</summary>
-    string? MoveReplacedFile(string slot)
+    /// <summary>
+    /// Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. With cloud saving its last saved game is
+    /// copied aside as well, before anything replaces it.
+    /// </summary>
+    /// <returns>Why that failed, or null.</returns>
+    string? MoveReplacedFile(string slot, out bool damaged)
     {
         var local = ReadLocal(slot);
+        damaged = local.Problem is not null;
         try
         {
-            if (local.HoldsGame || local.Problem is not null)
-                File.Move(PathOf(slot), PathOf(slot) + ReplacedSuffix, overwrite: true);
-            else
+            if (local.IsEmpty)
                 File.Delete(PathOf(slot));
+            else
+                File.Move(PathOf(slot), AsidePath(slot, local), overwrite: true);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
+        }
+
+        return cloudSave ? KeepCloudCopy(slot, ref damaged) : null;
+    }
+
+    // The cloud's answers come in order, so the saved game is read before a later request deletes or replaces it.
+    string? KeepCloudCopy(string slot, ref bool damaged)
+    {
+        StoredSlot? latest = null;
+        ReadLatest(slot, stored => latest = stored);
+        Services.Finish();
+        damaged |= latest is { Problem: not null, OutOfReach: false };
+        return latest switch
+        {
+            null => "The cloud did not answer.",
+            { OutOfReach: true } => latest.Problem,
+            { IsEmpty: true } or { Bytes: null } => null,
+            _ => Attempt(slot, () => SafeFile.Write(AsidePath(slot, latest), latest.Bytes)),
+        };
+    }
+
+    // A damaged file is kept under a name of its own, so that it never takes the place of the last one that loads.
+    string AsidePath(string slot, StoredSlot stored) => PathOf(slot) + (stored.Problem is null ? ReplacedSuffix : DamagedSuffix);
+
+    string? Attempt(string slot, Action write)
+    {
+        try
+        {
+            write();
             return null;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return error.Message;
+            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
         }
     }
 
@@ -120,7 +165,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return error.Message;
+            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
         }
     }
 }

@@ -106,31 +106,41 @@ public sealed partial class AllItems
     internal IEnumerable<SerializableOpponent> OpponentStates() =>
         allOpponentsStrings.Select(key => new SerializableOpponent(allOpponents[key]));
 
-    /// <summary>A record of the running game. One that could not be loaded again counts as unsuccessful, so it replaces nothing.</summary>
+    /// <summary>
+    /// A record of the running game. One that could not be loaded again counts as unsuccessful, so it replaces nothing, and so
+    /// does one whose building met a fault in the program: the fault is logged, and the save fails as any other would.
+    /// </summary>
     SaveData_v1 BuildRecord(SaveData.SaveLocation location)
     {
         var record = saveData = new SaveData_v1 { saveLocation = location };
-        try
+        Run(() => record.ToSaveData(this));
+        Run(() =>
         {
-            record.ToSaveData(this);
-        }
-        catch
+            if (!record.ToSaveData_PlayerPrefs(Prefs, currentSaveName))
+                AlertError("Save Corrupted (Couldn't pass PlayerPrefs because of previous errors)");
+        });
+        Run(() =>
         {
-            // The fault goes on to be reported as one; the save still ends, so that nothing waits for it.
-            ReportSave();
-            throw;
-        }
-
-        if (!record.ToSaveData_PlayerPrefs(Prefs, currentSaveName))
-        {
-            AlertError("Save Corrupted (Couldn't pass PlayerPrefs because of previous errors)");
-        }
-        else if (Check.Fault(record) is { } fault)
-        {
-            record.ReportAction(fault);
-            record.saveSuccessful = false;
-        }
-
+            if (record.saveSuccessful && Check.Fault(record) is { } fault)
+            {
+                record.ReportAction(fault);
+                record.saveSuccessful = false;
+            }
+        });
         return record;
+
+        // A step that fails leaves the record unsuccessful, its log ending with that step; the game itself is as it was.
+        void Run(Action step)
+        {
+            try
+            {
+                step();
+            }
+            catch (Exception fault)
+            {
+                record.saveSuccessful = false;
+                App.Log.Fault(fault);
+            }
+        }
     }
 }

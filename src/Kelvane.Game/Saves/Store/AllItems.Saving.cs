@@ -13,6 +13,9 @@ public sealed partial class AllItems
     /// <summary>Called instead of the load callbacks when a load was refused and the running game left alone.</summary>
     public Action? Callback_LoadFailed_UIManager;
 
+    /// <summary>The slot that the game was moved to and that the next start does not open yet.</summary>
+    string? movedTo;
+
     /// <summary>Whether a slot has been loaded or started over. Until then there is nothing to save.</summary>
     public bool HasGame { get; private set; }
 
@@ -56,7 +59,10 @@ public sealed partial class AllItems
             done(ReadLocal(slot));
     }
 
-    /// <summary>Carries the running game, keys included, on in another slot. The next save writes it there.</summary>
+    /// <summary>
+    /// Carries the running game, keys included, on in another slot. The next save writes it there, and only once it is written
+    /// does the next start open that slot.
+    /// </summary>
     public void MoveGameTo(string slot)
     {
         if (slot != currentSaveName)
@@ -66,7 +72,16 @@ public sealed partial class AllItems
             currentSaveName = slot;
         }
 
-        RememberSlot();
+        movedTo = slot;
+    }
+
+    /// <summary>Makes the slot that the game was moved to the one that the next start opens, once its save is written.</summary>
+    void RememberMovedSlot(string written)
+    {
+        if (written != movedTo || written != currentSaveName)
+            return;
+        Prefs.SetString(SaveSlots.CurrentKey, written);
+        movedTo = null;
     }
 
     /// <summary>Makes the current slot the one that the next start opens.</summary>
@@ -79,13 +94,13 @@ public sealed partial class AllItems
     /// <summary>Starts a slot over for good. Its last file is kept aside, in case that was a mistake.</summary>
     public void DeleteSlot(string slot)
     {
-        if (MoveReplacedFile(slot) is { } problem)
+        if (MoveReplacedFile(slot, out bool damaged) is { } problem)
         {
             AlertError(problem);
             return;
         }
 
-        ResetProgress(slot);
+        ResetProgress(slot, keepBackup: damaged);
         SaveAll();
     }
 
@@ -93,7 +108,7 @@ public sealed partial class AllItems
     /// <returns>False, after an alert, when the file could not be moved and the slot is as it was.</returns>
     public bool EmptySlot(string slot)
     {
-        if (MoveReplacedFile(slot) is { } problem)
+        if (MoveReplacedFile(slot, out bool damaged) is { } problem)
         {
             AlertError(problem);
             return false;
@@ -101,17 +116,25 @@ public sealed partial class AllItems
 
         KeepUnsent(slot, null);
         SlotKeys.Reset(Prefs, slot);
-        ForgetBackupOf(slot);
+        if (!damaged)
+            ForgetBackupOf(slot);
         Prefs.Flush();
         return true;
     }
 
     /// <summary>Starts a new game in memory. The slot's file stays as it is until the next save.</summary>
-    public void ResetProgress(string slot)
+    public void ResetProgress(string slot) => ResetProgress(slot, keepBackup: false);
+
+    /// <param name="keepBackup">
+    /// Whether the slot keeps its claim to the backup. The backup of a game that could not be read is all that is left of it, so
+    /// it stays until the player restores it or another backup takes its place.
+    /// </param>
+    public void ResetProgress(string slot, bool keepBackup)
     {
         currentSaveName = slot;
         ResetPlayerPrefs();
-        ForgetBackupOf(slot);
+        if (!keepBackup)
+            ForgetBackupOf(slot);
         PrepareForLoad();
         otherData.Reset();
         (RepXP, Bitcoins, money) = (0, 0, start_money);

@@ -24,7 +24,7 @@ public sealed class Buying(Store StoreScript) : GameComponent
             return;
         // The panel can still be pressed while it slides away.
         Select(null);
-        if (App.Find<TutorialManager>() is { tutStage: not -1 } tutorial)
+        if (App.Find<TutorialManager>() is { tutStage: not TutorialManager.Closed } tutorial)
             tutorial.PartList[stocked.type] = '+';
         stocked.boughtPrice = stocked.currentPrice;
         stocked.buyDate = Items.Today;

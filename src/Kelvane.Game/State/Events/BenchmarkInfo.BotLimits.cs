@@ -42,7 +42,7 @@ public sealed partial class BenchmarkInfo
 
     public void SetDifficulty()
     {
-        var reach = ItemMaxLimit = new float[ItemType.Count];
+        float[] reach = ItemMaxLimit = new float[ItemType.Count];
         Array.Fill(reach, IsSpectated ? 1 : ReachByDifficulty.ElementAtOrDefault(difficulty - 1));
         if (IsSpectated)
             return;

@@ -33,7 +33,7 @@ public sealed partial class BenchmarkInfo
     /// <summary>Works out the cash by place from the base values of <paramref name="live"/>, the live event of this competition.</summary>
     public void RefreshCashRewards(BenchmarkInfo live)
     {
-        var rewards = new int[Opponents.Count + 1];
+        int[] rewards = new int[Opponents.Count + 1];
         for (int place = 0; place < Math.Min(PodiumShares.Length, rewards.Length); place++)
         {
             rewards[place] = scaleReward

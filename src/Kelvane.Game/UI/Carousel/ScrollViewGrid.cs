@@ -13,10 +13,14 @@ public sealed class ScrollViewGrid : Component
     bool moveInvContent;
     float t, contentMovePosX;
 
+    /// <param name="viewWidth">The most room that the carousel may take; it shows as many whole items as fit.</param>
     /// <param name="centred">Told the position, from 0, of each item that comes to the middle.</param>
     public ScrollViewGrid(float viewWidth, float itemWidth, Action<int> centred)
     {
         (this.itemWidth, width, this.centred) = (itemWidth, itemWidth + Theme.Gap, centred);
+        // The middle item and as many whole ones on each side as fit: the view ends at an item's edge, never across one.
+        int besides = Math.Max(0, (int)((viewWidth - itemWidth) / 2 / width));
+        viewWidth = itemWidth + 2 * besides * width;
         scrollObject = new ScrollView(content.Pad((viewWidth - itemWidth) / 2, 0), horizontal: true) { HasBar = false };
         scrollObject.DragStarted += () => moveInvContent = false;
         scrollObject.DragEnded += () => GlideTo(InvBar_ReturnItemGridID());

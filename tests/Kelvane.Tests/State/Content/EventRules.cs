@@ -71,7 +71,7 @@ static class EventRules
     static bool Runs(EVENT_TYPE type, PROGRAM_TYPE program) => type switch
     {
         B_NORMAL => program <= PROGRAM_TYPE.CPU_1_THREAD,
-        B_SPONSORED => program <= PROGRAM_TYPE.CPU_1_THREAD && program != PROGRAM_TYPE.BTC,
+        B_SPONSORED => program is <= PROGRAM_TYPE.CPU_1_THREAD and not PROGRAM_TYPE.BTC,
         B_CHAMP => program == PROGRAM_TYPE.BTC,
         _ => $"{type}" == $"B_{program}",
     };

@@ -60,7 +60,7 @@ public sealed class CompetitionDetails : Node
         sponsor.Active = bench.sponsor != BenchmarkInfo.SPONSOR.NULL;
         prizes.ReplaceChildren(Enumerable.Range(1, PrizePlaces).Select(place => PrizeCard(place, Prize.For(bench, place)).Grow()));
         everyPlace.ReplaceChildren(Enumerable.Range(1, Math.Max(PrizePlaces, bench.Opponents.Count))
-            .Select(place => Kit.Stat($"{Placing.Ordinal(place)} place", Kit.Text(InWords(Prize.For(bench, place))), Icons.Trophy)));
+            .Select(place => RewardLine(place, Prize.For(bench, place))));
     }
 
     /// <summary>Null while no PC is being entered.</summary>
@@ -72,17 +72,27 @@ public sealed class CompetitionDetails : Node
         sponsor.Mark(met?.Sponsor);
     }
 
-    static string InWords(Prize prize) => string.Join(", ", new[]
-        {
-            (prize.Cash, prize.Cash.Money()), (prize.Bitcoins, prize.Bitcoins.In("BTC")), (prize.Experience, prize.Experience.In("XP")),
-        }
-        .Where(share => share.Item1 > 0).Select(share => share.Item2).Append(prize.Part?.name).OfType<string>().DefaultIfEmpty("nothing"));
+    // The cash keeps the podium's form beside it, "12 $", and the rest follows in our words: "12 $, 10 XP".
+    static Node RewardLine(int place, Prize prize)
+    {
+        string[] rest = [.. new[] { (prize.Bitcoins, prize.Bitcoins.In("BTC")), (prize.Experience, prize.Experience.In("XP")) }
+            .Where(share => share.Item1 > 0).Select(share => share.Item2).Append(prize.Part?.name).OfType<string>()];
+        string others = prize.Cash > 0 ? string.Concat(rest.Select(share => ", " + share))
+            : rest.Length > 0 ? string.Join(", ", rest) : "nothing";
+        return Kit.Row(
+            Kit.Icon(Icons.Trophy, Palette.Quiet, 28),
+            Kit.Caption($"{Placing.Ordinal(place)} place"),
+            Kit.Row(prize.Cash > 0 ? Kit.Text(Dollars(prize)).Keeps("# $") : null, Kit.Text(others)).Gap(0).Packed(Align.End).Grow())
+            .Gap(8);
+    }
+
+    static string Dollars(Prize prize) => $"{prize.Cash.Show()} $";
 
     static Panel PrizeCard(int place, Prize prize) => Kit.Well(Kit.Row(
         new Image(Props.Trophy(place)).Size(104, 130),
         Kit.Column(
             Kit.Caption($"{Placing.Ordinal(place)} place"),
-            prize.Cash > 0 ? Kit.Figure($"{prize.Cash.Show()} $").Keeps("# $").Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
+            prize.Cash > 0 ? Kit.Figure(Dollars(prize)).Keeps("# $").Sized(Theme.HeadingSize).Colored(Palette.Action) : null,
             prize.Bitcoins > 0 ? Kit.Figure($"{prize.Bitcoins.Show()} BTC").Colored(Palette.Bitcoin) : null,
             prize.Part is { } part ? new Image(part.portrait).Size(140, 80).Tip(part.name) : null).Gap(4).Aligned(Align.Start).Grow())
                 .Grow());

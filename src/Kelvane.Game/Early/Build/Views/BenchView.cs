@@ -37,8 +37,13 @@ static class BenchView
     /// <summary>Makes a card that fills its parent wait, hidden, <paramref name="offStage"/> units to the side.</summary>
     public static MoveTowards Sliding(Node card, float offStage)
     {
-        var slide = new MoveTowards { startPosition = new Vector2(offStage, 0), speed = SlideSpeed, optimise = true };
-        slide.SwooshSound = Sounds.Swoosh;
+        var slide = new MoveTowards
+        {
+            startPosition = new Vector2(offStage, 0),
+            speed = SlideSpeed,
+            optimise = true,
+            SwooshSound = Sounds.Swoosh
+        };
         card.With(slide).Hidden().Position = slide.startPosition;
         return slide;
     }

@@ -5,7 +5,10 @@ namespace Kelvane.Game.Shop;
 /// <summary>The dark web: a green terminal with a wallet, an exchange, crates and skins.</summary>
 public static class DarkWebView
 {
-    const float SkinWidth = 226;
+    const float SkinWidth = 226, Gap = 24, Top = Theme.TopBarHeight + Gap, CratesHeight = 456;
+
+    // The skins' share of a window of the stage's shape.
+    const float ShelfHeight = Display.StageHeight - Top - CratesHeight - 2 * Gap;
 
     static readonly SKColor Green = Palette.Terminal, Faint = Green.Darker(0.28f), Black = new(0xFF030B06);
     static readonly Face Pane = new(Black.Faded(0.9f), 4) { Border = Green.Faded(0.45f) };
@@ -15,8 +18,8 @@ public static class DarkWebView
     public static Node Build(DarkWebManager market) => new Node(
         Kit.Backdrop(Backdrops.DarkWeb),
         Kit.Column(
-            Kit.Columns(Wallet(market).Width(480), Crates(market).Grow()).Gap(24).Height(456),
-            Skins(market).Grow()).Gap(24).Fill(48, Theme.TopBarHeight + 24, 48, 24).Bleeding()).With(market);
+            Kit.Columns(Wallet(market).Width(480), Crates(market).Grow()).Gap(Gap).Grow(),
+            Skins(market)).Gap(Gap).Fill(48, Top, 48, Gap).Bleeding()).With(market);
 
     static Panel Wallet(DarkWebManager market)
     {
@@ -45,12 +48,16 @@ public static class DarkWebView
             Kit.Text(offer.Count.Count("crate", "crates")).Bold().Colored(Green).Centered(),
             Buy(market, offer.Price, () => market.BuyCrates(offer.Count)).Named($"crates{offer.Count}")).Gap(8).Grow())]).Grow());
 
-    static Panel Skins(DarkWebManager market) => Terminal("case_skins", Say("Fit one to any PC. No refunds, no questions."),
-        Kit.ScrollAcross(Kit.Columns([.. DarkWebManager.Skins.Select(skin => Kit.Surface(Cell,
+    static Panel Skins(DarkWebManager market)
+    {
+        var cards = Kit.ScrollAcross(new Node([.. DarkWebManager.Skins.Select(skin => Kit.Surface(Cell,
             new Image(skin.portrait).Grow(),
             Kit.Caption(skin.name).Colored(Green).Centered().OneLine(),
             Buy(market, skin.BTCPrice, () => market.BuySkin(skin.index)).Named($"skin{skin.index}")).Gap(8).Width(SkinWidth))])
-            .With(new PictureCards(SkinWidth))).Grow());
+            .With(new PictureCards(SkinWidth)));
+        return Terminal("case_skins", Say("Fit one to any PC. No refunds, no questions."), cards.Grow())
+            .Height(ShelfHeight).With(new SkinShelf(cards, CratesHeight + Gap, ShelfHeight));
+    }
 
     /// <summary>Crates stacked as a pyramid, which is what one, three, six and ten of them make.</summary>
     static AspectBox Pile(int count)

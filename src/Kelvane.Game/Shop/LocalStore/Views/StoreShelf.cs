@@ -4,6 +4,7 @@ namespace Kelvane.Game.Shop;
 public sealed class StoreShelf
 {
     const int PiecesOnShow = 3;
+    const string RestockNote = "More on the way";
 
     readonly Node goods = new();
     readonly Chip count = Kit.Chip("", Palette.Action);
@@ -39,12 +40,15 @@ public sealed class StoreShelf
         count.Show($"{stock.Count} in stock", Palette.Action);
     }
 
-    /// <summary>The shelf's own note counts days in our words; the line below it keeps its older form, "1 days" too.</summary>
+    /// <summary>
+    /// The drawer's line keeps its older form of the days, "1 days" too; the bay's own note leaves the number to it, so that
+    /// the two never count the same days in two ways.
+    /// </summary>
     public void ShowSoldOut(int days)
     {
         goods.ReplaceChildren();
         count.Show("Sold out", Palette.Warning, Icons.Truck);
-        note.Text = $"Restock in {days.Count("day", "days")}";
+        note.Text = RestockNote;
         RestockTxt.Text = $"Sold out. Restock in {days.Show()} days";
         soldOut.Active = true;
     }

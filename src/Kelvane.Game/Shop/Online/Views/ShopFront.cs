@@ -16,7 +16,7 @@ public static class ShopFront
             Kit.ScrollAcross(shop.AdvertisementContent = Kit.Row()).Grow()).Grow()).Pad(12).Height(152)).Pad(Theme.Gap);
 
     public static IEnumerable<Node> Adverts(IEnumerable<Item> newParts) =>
-        newParts.Select(Advert).DefaultIfEmpty(Kit.Caption("Nothing new in the last two weeks. The Events page shows what is coming."));
+        newParts.Select(Advert).DefaultIfEmpty(Kit.Caption("Nothing new in the last two weeks. The Releases page shows what is coming."));
 
     static Node Advert(Item part) => Kit.Raised(Kit.Row(
         new Image(part.portrait).Size(120, 88),

@@ -9,7 +9,7 @@ public static class ShopShelves
         var title = Kit.Heading().OneLine();
         shop.CategoryShown += department => title.Text = department.Title;
         return Kit.Columns(
-            Kit.Column([Kit.Button("Shop front", toFront, Icons.Back), Kit.Spacer(),
+            Kit.Column([Kit.Button("Shop front", toFront, Icons.Back), new Node().Height(Theme.Gap),
                 .. Department.All.Select(each => Category(shop, each))])
                 .Gap(4).Width(264),
             Kit.Column(

@@ -24,7 +24,7 @@ public sealed record Advert(string Brand, IReadOnlyList<Item> Parts, string Text
         if (latest is null)
             return null;
         string text = string.Concat(latest.Select(part => part.Name[(BrandOf(part)!.Length + 1)..] + "\n"));
-        var slogans = SloganTable.FirstOrDefault(row => row.Families.Any(family => text.StartsWith(family, StringComparison.Ordinal)))
+        string[]? slogans = SloganTable.FirstOrDefault(row => row.Families.Any(family => text.StartsWith(family, StringComparison.Ordinal)))
             .Slogans;
         return new Advert(BrandOf(latest[^1])!, [.. latest.Select(part => part.Entry)], text + (slogans is null ? "" : dice.Pick(slogans)));
     }
