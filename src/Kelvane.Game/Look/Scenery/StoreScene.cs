@@ -110,8 +110,6 @@ static class StoreScene
         canvas.RestoreToCount(saved);
     }
 
-    static float CounterShift(float reachRight) => Math.Max(0, reachRight - Surfaces.Width);
-
     // A paper note taped to the counter, so that it reads as a sign and not as something to press.
     static void PaperSign(SKCanvas canvas) =>
         canvas.Poster(1636, 870, 156, 64, Brush.Down(0xFFF6EEDF, 0xFFDCCFB8), -2.5f,
