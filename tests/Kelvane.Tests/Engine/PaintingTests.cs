@@ -39,13 +39,15 @@ public class PaintingTests : EngineTest
     {
         using var busy = new ManualResetEventSlim();
         using var released = new ManualResetEventSlim();
-        int finished = 0, painted = 0;
+        // As many as paint ahead: all cores but one.
+        int painters = Math.Max(1, Environment.ProcessorCount - 1), started = 0, finished = 0, painted = 0;
         bool paintedBeforeTheQueue = false;
         // Enough to keep every painter busy, and one more left waiting before the picture. They go on once the frame has its
         // picture; a frame that waited for them would find them done, though only after a while.
-        var queue = Enumerable.Range(0, Environment.ProcessorCount).Select(i => new Picture($"slow {i}", 16, 9, _ =>
+        var queue = Enumerable.Range(0, painters + 1).Select(i => new Picture($"slow {i}", 16, 9, _ =>
         {
-            busy.Set();
+            if (Interlocked.Increment(ref started) == painters)
+                busy.Set();
             released.Wait(OwnThreads.Patience);
             Interlocked.Increment(ref finished);
         })).ToList();
