@@ -11,7 +11,7 @@ const string Usage = """
       bench                                             time the game under load (needs a display)
 
     Script commands, one a line (X is a visible caption or #name; quote arguments with blanks):
-      click X | hold X SECONDS | drag X DX DY | type X TEXT | key KEY | wait SECONDS
+      click X | hover X | hold X SECONDS | drag X DX DY | type X TEXT | key KEY | wait SECONDS
       expect TEXT | absent TEXT | look | where X | shot FILE.png [WxH] | restart
     where X prints the pixel of the window that a click on X aims at.
     """;

@@ -38,6 +38,7 @@ public static partial class Script
         {
             case [] or [['#', ..], ..]: break;
             case ["click", var target]: game.Click(target); break;
+            case ["hover", var target]: game.Hover(target); break;
             case ["hold", var target, var seconds]: game.Hold(target, float.Parse(seconds)); break;
             case ["drag", var target, var right, var down]: game.Drag(target, float.Parse(right), float.Parse(down)); break;
             case ["type", var target, var text]: game.Type(target, text); break;

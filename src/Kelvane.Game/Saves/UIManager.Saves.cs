@@ -121,11 +121,12 @@ public sealed partial class UIManager
         else if (Items.Backup is { } backup)
             Items.Inspect(backup.Slot, stored =>
             {
+                string owner = SaveSlots.Title(backup.Slot);
                 if (stored is { Problem: not null, OutOfReach: false })
-                    Saves.Ask($"{BackupQuestion(backup.Date)}\n{SaveSlots.Title(backup.Slot)} starts again from it, and its damaged file is kept.",
+                    Saves.Ask($"{BackupQuestion(backup.Date)}\n{owner} starts again from it, and its damaged file is kept.",
                         () => RestoreBackupInto(backup.Slot));
                 else if (backup.Slot != Items.currentSaveName)
-                    Saves.Ask($"The backup of {backup.Date} belongs to {SaveSlots.Title(backup.Slot)}. Load that slot to restore it.", null);
+                    Saves.Ask($"The backup of {backup.Date} belongs to {owner}. Load that slot to restore it.", null);
                 else
                     Saves.Ask(NoBackup, null);
             });
@@ -144,7 +145,8 @@ public sealed partial class UIManager
 
     static void ResetAllPressed(string SaveName)
     {
-        Items.ResetProgress(SaveName);
+        // A slot with no file keeps the claim that a delete of its damaged file left it.
+        Items.ResetProgress(SaveName, keepBackup: !Items.HasFile(SaveName));
         App.Scenes.Load(SceneIndex.Home);
     }
 

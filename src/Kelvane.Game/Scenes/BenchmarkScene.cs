@@ -9,6 +9,7 @@ static class BenchmarkScene
     public static Node Build()
     {
         var model = new Benchmark2();
-        return StageView.Build(new BenchmarkUI(model)).With(model).Holding(MoreInfo.ForCompetition(), TutorialManager.ForScene());
+        var show = new BenchmarkUI(model);
+        return StageView.Build(show).With(model).Holding(MoreInfo.ForCompetition(() => show.PCsStand), TutorialManager.ForScene());
     }
 }

@@ -41,6 +41,23 @@ public sealed class InboxTests : IDisposable
         game.Absent("Sell PC");
     }
 
+    // Lines much longer than this read poorly; the room that a wide window adds goes to the PC on offer, not to a gap.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1080)]
+    public void ALettersLinesKeepAnEasyMeasureInAWindowOfAnyWidth(int width, int height)
+    {
+        game.FitCustomerPC(0, level: 1, 20090101);
+        game.ReceiveLetters(1);
+        game.App.Display.Resize(width, height);
+        game.Click("#letter 0");
+        var message = game.Visible().OfType<Label>().Single(label => label.PlainText == Inbox.LetterInfo[0].message).StageRect;
+        var sell = game.Visible().Single(node => node.Name == "pc").StageRect;
+        Assert.InRange(message.Width, 600, 900);
+        Assert.InRange(sell.Left - message.Right, 0, 100);
+    }
+
     [Fact]
     public void AnEmptyPCOnOfferIsSaidToBeEmptyNotDrawnAsSomethingToPress()
     {

@@ -1,24 +1,33 @@
+using SkiaSharp;
+
 namespace Kelvane.Tests.Look;
 
 public class ToastTests
 {
     [Fact]
-    public void ToastsTakeTurnsInTheTopBarAndLeaveTheOpenMenuClear()
+    public void ToastsTakeTurnsInTheTopBarBesideTheTitleAndLeaveTheOpenMenuClear()
     {
         using var game = new Playtest().StartGame(tutorial: false);
         game.Click("#menu");
-        string[] texts = ["First toast", "Second toast", "Third toast"];
+        // The last is longer than the room beside the title, and takes two lines there.
+        string[] texts = ["First toast", "Game saved", "Achievement unlocked: A happy customer, who tells every friend"];
         Array.ForEach(texts, game.App.Notices.Toast);
+        var title = (Label)game.Find<ToastBay>().Node;
+        var words = SKRect.Create(title.StageRect.Left, title.StageRect.Top, title.Measure().X, title.StageRect.Height);
 
         foreach (string text in texts)
         {
             game.Wait(0.1f);
             game.Expect(text);
             Assert.Single(texts, game.Sees);
-            var toast = game.Visible().OfType<Label>().Single(label => label.PlainText == text).Parent!.StageRect;
+            var label = game.Visible().OfType<Label>().Single(label => label.PlainText == text);
+            var toast = label.Parent!.StageRect;
             Assert.False(toast.IntersectsWith(game.Widget<Node>("to Workshop").StageRect));
-            // Just past the Menu button, whatever its width: neither over it nor adrift in the bar.
-            Assert.InRange(toast.Left - game.Widget<Node>("menu").StageRect.Right, 1, 2 * Theme.Gap);
+            // Just past the title's words, whatever their width: neither over them nor adrift in the bar, and short of the readouts.
+            Assert.InRange(toast.Left - words.Right, 1, 2 * Theme.Gap);
+            Assert.InRange(toast.Right, toast.Left, title.StageRect.Right);
+            Assert.InRange(toast.Bottom, toast.Top, Theme.TopBarHeight);
+            Assert.False(label.IsCramped);
             game.Wait(NoticeBoard.ToastSeconds);
         }
 

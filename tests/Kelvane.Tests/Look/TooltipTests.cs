@@ -32,6 +32,23 @@ public class TooltipTests
     }
 
     [Fact]
+    public void ADisabledControlShowsItsTooltipWhenThePointerComesToIt()
+    {
+        using var game = new Playtest();
+        var button = Kit.IconButton(Icons.Trash, Tip, () => { }).At(100, 100, 56, 56);
+        game.Show(new Node(button));
+        game.Hover(Tip);
+        button.Interactable = false;
+        game.Wait(3);
+        game.Absent(Tip);
+
+        game.App.Input.PointerMove(new Vector2(1200, 800));
+        game.Wait(0.5f);
+        game.Hover(Tip);
+        game.Expect(Tip);
+    }
+
+    [Fact]
     public void ATooltipAtTheEdgeOfAWideWindowStaysBesideItsControl()
     {
         using var game = new Playtest().StartGame(tutorial: false);

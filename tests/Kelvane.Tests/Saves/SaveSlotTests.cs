@@ -355,9 +355,10 @@ public class SaveSlotTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ADamagedSlotOffersItsBackupBeforeAndAfterItIsDeleted(bool deleteFirst)
+    [InlineData]
+    [InlineData("#deletePCS1_", "Confirm", "start")]
+    [InlineData("#newPCS2_", "start", "#deletePCS1_", "Confirm", "#newPCS1_", "start")]
+    public void ADamagedSlotOffersItsBackupBeforeAndAfterItIsDeleted(params string[] first)
     {
         using var game = Playtest.NewCareer();
         game.Give(game.Items.allItems[ItemType.gpu][0]);
@@ -367,12 +368,12 @@ public class SaveSlotTests
         File.WriteAllText(path, "rubbish");
         game.RestartAfterCrash();
         game.Click("OK");
-        if (deleteFirst)
+        foreach (string step in first)
         {
-            game.Click("#deletePCS1_");
-            game.Click("Confirm");
-            game.StartGame();
-            game.Click("Saves");
+            if (step == "start")
+                game.StartGame().Click("Saves");
+            else
+                game.Click(step);
         }
 
         game.Click("Load backup");

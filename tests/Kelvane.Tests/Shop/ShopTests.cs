@@ -144,6 +144,26 @@ public class ShopTests
         Assert.True(drawer.Right >= panel.Left && view.Right <= panel.Left);
     }
 
+    // A till half under the panel reads as a fault in the drawing: its "0.00" shows as "00".
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2400, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1080)]
+    public void ThePartPanelCoversTheTillWholeOrNotAtAllAndMeetsTheDrawer(int width, int height)
+    {
+        using var game = Playtest.NewCareer(year: 2020);
+        game.App.Display.Resize(width, height);
+        game.Load(SceneIndex.LocalShop);
+        game.Click("#aisle6");
+        game.Click("#piece");
+        game.Wait(1);
+        var (panel, till) = (game.Find<Buying>().Panel.StageRect, StoreScene.Till(game.App.Display.Window.Right));
+        var drawer = game.Visible().First(node => node.Name == "piece").Lineage().OfType<Panel>().Last().StageRect;
+        Assert.True(till.Right <= panel.Right && till.Left >= panel.Left || till.Left >= panel.Right, $"{till} by {panel}");
+        Assert.True(drawer.Right >= panel.Left);
+    }
+
     [Fact]
     public void TheDarkWebSpendsNoMoreBitcoinThanThereIs()
     {

@@ -1,4 +1,5 @@
 using Kelvane.Game.Assembly;
+using Kelvane.Game.Competition;
 using Kelvane.Game.Shop;
 using Kelvane.Game.UI;
 
@@ -131,6 +132,31 @@ public class TutorialTests
         Assert.False(game.CanClick("#next day"));
     }
 
+    // The first competition's help waits for the PCs to stand, holds the boost until it is read, and opens only once however
+    // often its stage is shown.
+    [Fact]
+    public void TheFirstCompetitionsHelpOpensOnceOverStandingPCsAndTheBoostWaitsForIt()
+    {
+        using var game = Playtest.NewCareer(year: 2020);
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        var bench = game.HoldToday(bench => bench.type == EventInfo.EVENT_TYPE.B_NORMAL && bench.sponsor == BenchmarkInfo.SPONSOR.NULL);
+        bench.budgetLimit = bench.tdpLimit = bench.participationCost = 0;
+        game.App.Prefs.SetInt(game.Items.SlotKey("tutStage"), 44);
+        game.EnterCompetition();
+        var info = game.Find<MoreInfo>();
+        game.WaitUntil(() => info.IsOpen);
+        Assert.True(game.Contest.PCsStand);
+        game.Expect("Everyone builds a PC for the same test.");
+        game.Wait(5);
+        game.Absent("Skip boost");
+
+        for (int page = 0; page < 3; page++)
+            game.Click("Got it");
+        game.Find<TutorialManager>().RefreshStage();
+        game.WaitToClick("Skip boost");
+        Assert.False(info.IsOpen);
+    }
+
     // Under the PC's sheet while nothing is chosen, over the chosen part's picture while its buttons are where the card stood;
     // in a wide window as well, where the sheets keep to the window's edges.
     [Theory]
@@ -156,8 +182,8 @@ public class TutorialTests
     }
 
     // At every step, in two shapes of window: the card stays in the window and off what it points at, and off the parts
-    // to buy with their Add buttons, the cart's Remove buttons, a chosen part's sheet on the bench and the competition's
-    // description.
+    // to buy with their Add buttons, the cart's Remove buttons, a chosen part's sheet on the bench, the competition's
+    // description, the chooser's arrows and entrant, and the store's shelves to buy from and its shopkeeper.
     [Fact]
     public void TheCardStandsClearOfWhatEachStepIsAbout()
     {
@@ -213,6 +239,22 @@ public class TutorialTests
 
         if (stage == 44)
             targets.Add(game.Widget<Button>("rewards").Parent!.Children.OfType<Label>().First());
+        // In the chooser, the way to the other competitions and the name of the PC entered stay in sight, and the card on the dialog.
+        if (game.Scene == SceneIndex.Home && stage is >= 31 and <= 44 && game.Find<BenchmarkChooseUI>().Window is { Active: true } chooser)
+        {
+            targets.AddRange(game.Visible().Where(node => node.Name is "competitions" or "entrant"));
+            if (!chooser.Card.StageRect.Contains(card))
+                yield return "the card leaves the chooser";
+        }
+
+        // In the store, the six shelves to buy from and the shopkeeper.
+        if (game.Scene == SceneIndex.LocalShop && stage == 19)
+        {
+            targets.AddRange(game.Visible().Where(node => node.Name is "aisle1" or "aisle4" or "aisle5" or "aisle7" or "aisle9" or "aisle12"));
+            if (card.IntersectsWith(StoreScene.Shopkeeper(game.App.Display.Window.Right)))
+                yield return "the card covers the shopkeeper";
+        }
+
         foreach (var target in targets.Where(target => card.IntersectsWith(target.StageRect)))
             yield return $"the card covers {target.Name ?? (target as Button)?.Text ?? (target as Label)?.PlainText}";
         if (stage == 14)

@@ -22,9 +22,10 @@ public sealed partial class Playtest
         Settle();
     }
 
+    /// <summary>Rests the pointer on a target, as a player does to read its tooltip; a disabled one too.</summary>
     public void Hover(string target)
     {
-        App.Input.PointerMove(Aim(target));
+        App.Input.PointerMove(Aim(target, disabledToo: true));
         Wait(1);
     }
 
@@ -63,9 +64,13 @@ public sealed partial class Playtest
     public bool CanClick(string target) => Matches(target).Any(node => Aim(node) is not null);
 
     /// <summary>A point at which a click reaches the node, scrolling to it as a player would; null when there is none.</summary>
-    public Vector2? Aim(Node node)
+    public Vector2? Aim(Node node) => Aim(node, disabledToo: false);
+
+    public Vector2 Aim(string target) => Aim(target, disabledToo: false);
+
+    Vector2? Aim(Node node, bool disabledToo)
     {
-        if (!IsVisible(node) || node.Lineage().OfType<Control>().FirstOrDefault() is { Interactable: false })
+        if (!IsVisible(node) || (!disabledToo && node.Lineage().OfType<Control>().FirstOrDefault() is { Interactable: false }))
             return null;
         if (FreePoint(node) is { } point)
             return point;
@@ -77,11 +82,11 @@ public sealed partial class Playtest
         return revealed;
     }
 
-    public Vector2 Aim(string target)
+    Vector2 Aim(string target, bool disabledToo)
     {
         App.MakeCurrent();
         var matches = Matches(target);
-        return matches.Select(Aim).FirstOrDefault(point => point is not null)
+        return matches.Select(node => Aim(node, disabledToo)).FirstOrDefault(point => point is not null)
             ?? throw Failure(matches.Count == 0 ? $"Nothing is called \"{target}\"." : $"\"{target}\" is covered or disabled.");
     }
 

@@ -145,6 +145,8 @@ public sealed class TutorialWalk(Playtest game)
 
     void Compete()
     {
+        // The competition's help opens once the PCs stand, and holds the show until it is read.
+        game.WaitUntil(() => game.Sees("Got it") || game.Sees("Skip boost"));
         while (game.Sees("Got it"))
             game.Click("Got it");
         game.PlayToResults();

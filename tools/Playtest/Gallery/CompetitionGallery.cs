@@ -44,6 +44,11 @@ sealed class CompetitionGallery : IGallerySection
         game.WaitToClick("Play");
         game.Wait(1);
         gallery.Shot(game, "competition-boost");
+        // The longest title of the scenes, beside which a toast has the least room.
+        game.App.Notices.Toast("Achievement unlocked: A happy customer");
+        game.Wait(0.2f);
+        gallery.Shot(game, "competition-toast");
+        game.Wait(NoticeBoard.ToastSeconds);
         foreach (var (number, window) in game.Contest.MiniGames.Index())
         {
             game.Contest.BoostChooseWindow.Close();

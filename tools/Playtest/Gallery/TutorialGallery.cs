@@ -15,7 +15,7 @@ sealed class TutorialGallery : IGallerySection
         using var game = new Playtest().StartGame(tutorial: true);
         new TutorialWalk(game).Run(stage =>
         {
-            if (stage == LastStage && game.Sees("Got it"))
+            if (stage == LastStage && game.Scene == SceneIndex.Benchmark)
                 ShootExplainer(gallery, game);
             if (!wanted.Remove(stage))
                 return;
@@ -42,9 +42,12 @@ sealed class TutorialGallery : IGallerySection
         gallery.Shot(game, "tutorial-11-misfit");
     }
 
-    // The competition's explainer, page by page, as a player reads it while the stage goes on.
+    // The stage as the PCs arrive, then the competition's explainer page by page, as a player reads it.
     static void ShootExplainer(Gallery gallery, Playtest game)
     {
+        game.Wait(ReadingSeconds);
+        gallery.Shot(game, "tutorial-45-arriving");
+        game.WaitUntil(() => game.Sees("Got it"));
         for (int page = 1; page <= MostPages && game.Sees("Got it"); page++)
         {
             game.Wait(ReadingSeconds);

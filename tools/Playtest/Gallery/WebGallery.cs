@@ -1,6 +1,6 @@
 namespace Kelvane.Playtesting;
 
-/// <summary>The start page with its banners, and the developer menu with its own small screens.</summary>
+/// <summary>The start page with its banners and a toast, and the developer menu with its own small screens.</summary>
 sealed class WebGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
@@ -10,6 +10,10 @@ sealed class WebGallery : IGallerySection
         gallery.Shot(game, "web");
         game.Wait(13);
         gallery.Shot(game, "web-later");
+        game.App.Notices.Toast("Achievement unlocked: A happy customer");
+        game.Wait(0.2f);
+        gallery.Shot(game, "web-toast");
+        game.Wait(NoticeBoard.ToastSeconds);
         game.Click("#home");
         game.Click("Developer");
         gallery.Shot(game, "developer-menu");

@@ -7,7 +7,7 @@ namespace Kelvane.Game.Competition;
 /// <summary>Runs one competition on its stage, from the first screw to the leaderboard.</summary>
 public sealed partial class BenchmarkUI(Benchmark2 BenchmarkScript) : GameComponent
 {
-    const float SecondsBeforeBuilding = 1, SecondsBeforeBoost = 2, HurriedBuildStep = 0.01f, HurriedPace = 10;
+    const float SecondsBeforeBuilding = 1, SecondsBeforeBoost = 2, ReadingCheckSeconds = 0.25f, HurriedBuildStep = 0.01f, HurriedPace = 10;
 
     public enum Stage { Drawing, BoostPicker, MiniGame, Counting, Leaderboard, Inspecting, BoostedPart, Counted, GuessAnswered, Results }
 
@@ -22,6 +22,9 @@ public sealed partial class BenchmarkUI(Benchmark2 BenchmarkScript) : GameCompon
     public Stage UIstageID { get; private set; }
     public BenchmarkInfo Bench => BenchmarkScript.currentBench;
     public List<Opponent> Opponents => BenchmarkScript.Opponents;
+
+    /// <summary>Whether every competitor's PC has been built on the stage.</summary>
+    public bool PCsStand { get; private set; }
 
     /// <summary>Whether PCs are being assembled or scores counted, rather than the stage waiting for the player.</summary>
     public bool ShowIsOn => unfinishedPCs > 0 || UIstageID == Stage.Counting;
@@ -39,10 +42,20 @@ public sealed partial class BenchmarkUI(Benchmark2 BenchmarkScript) : GameCompon
         }
 
         Stands[position].Introduce(Opponents[position], speaks: !runStarted);
+        PCsStand = unfinishedPCs == 0;
         if (Bench.type == B_BETTING && !runStarted)
             Stands[position].OfferVote();
         else if (unfinishedPCs == 0 && PlayerTakesPart)
-            After(SecondsBeforeBoost, OpenWindow_ChooseBoost);
+            After(SecondsBeforeBoost, OpenBoostOnceRead);
+    }
+
+    // The help pages that open over the stage are read before the boost window takes their place.
+    void OpenBoostOnceRead()
+    {
+        if (App.Find<MoreInfo>() is { IsOpen: true })
+            After(ReadingCheckSeconds, OpenBoostOnceRead);
+        else
+            OpenWindow_ChooseBoost();
     }
 
     public void SkipScenePressed()

@@ -7,6 +7,9 @@ public sealed class LetterView : Node
 {
     const string ShipmentNotice = "Hi, your shipping is here. Take a look what we brought\n\n";
 
+    // The letter's column at its widest, which keeps its lines to about seventy letters.
+    const float WidestLetter = 960, SideWidth = 500;
+
     static readonly SKColor Sheet = new(0xFFF1EDE4), SheetInk = new(0xFF262A33);
 
     readonly Image face = new();
@@ -35,13 +38,15 @@ public sealed class LetterView : Node
         Completed = Outcome(Icons.Check, Palette.Action, "Completed", "The customer has the PC, and you have been paid.");
         Failed = Outcome(Icons.Clock, Palette.Danger, "Failed", "The deadline has passed, and the customer has gone elsewhere.");
         closed = Add(Kit.Empty(Icons.Mail, "Open a letter to see what its sender needs."));
+        var side = Kit.Well(new Node(SellPC, Completed, Failed).Grow()).Pad(20).Width(SideWidth);
         open = Add(Kit.Columns(
             Kit.Column(
                 Kit.Row(face.Size(80), sender.Grow(), Kit.IconButton(Icons.Close, "Close letter", inbox.CloseLetter, ButtonStyle.Quiet)),
                 Kit.Surface(new Face(Sheet, Theme.ControlCorner), message.Grow()).Pad(32, 28).Grow(),
                 Kit.Raised(rewardtxt, untiltxt, minBenchtxt, MoreRequests1txt, MoreRequests2txt, MoreRequests3txt)
                     .Gap(2).Pad(24, 16)).Grow(),
-            Kit.Well(new Node(SellPC, Completed, Failed).Grow()).Pad(20).Width(500)).Gap(Theme.Padding).Hidden().OnBack(inbox.CloseLetter));
+            side).Gap(Theme.Padding).Hidden().OnBack(inbox.CloseLetter)
+            .With(new ReadingMeasure(side, WidestLetter, SideWidth, Theme.Padding)));
     }
 
     /// <param name="shipment">The lines of a shipment notice, which only a letter of that kind shows.</param>

@@ -5,13 +5,15 @@ public sealed class NoticeBoard : Component
 {
     public const float ToastSeconds = 3;
 
-    // Over the top bar's title, past the menu: the one place of every scene that a player is never busy with. Toasts take
-    // turns there, as a second one below the first would lie over the open menu or the scene.
-    const float ToastTop = 12;
+    // In the top bar, past the scene's title: the one place of every scene that a player is never busy with. Toasts take
+    // turns there, as a second one below the first would lie over the open menu or the scene. A toast longer than the room
+    // left beside the title takes two lines of a smaller size there.
+    const float ToastHeight = 68, ToastTop = (Theme.TopBarHeight - ToastHeight) / 2, ToastPadding = 32, MinToastWidth = 360;
 
     readonly Label message = Kit.Text();
     readonly Node toasts = Kit.Column().Aligned(Align.Start).Pin(Anchor.TopLeft, Theme.Padding, ToastTop);
     readonly Dialog alert;
+    Label? toastText;
 
     NoticeBoard()
     {
@@ -37,16 +39,24 @@ public sealed class NoticeBoard : Component
         }
 
         if (toasts.Children.Count == 0 && App.Notices.Toasts.TryDequeue(out string? text))
-            After(ToastSeconds, toasts.Add(Kit.Surface(Theme.Popup with { Corner = 32 }, Kit.Text(text)).Pad(32, 14)).Destroy);
+        {
+            toastText = Kit.Text(text).BestFit();
+            After(ToastSeconds, toasts.Add(Kit.Surface(Theme.Popup with { Corner = 32 }, toastText.Grow())
+                .Pad(ToastPadding, 6).Height(ToastHeight)).Destroy);
+        }
+
         if (toasts.Children.Count > 0)
-            FollowTheBay();
+            FollowTheBay(toasts.Children[0]);
     }
 
     // The bay moves with the window's shape and differs from scene to scene; a scene without one has its toasts in the corner.
-    void FollowTheBay()
+    void FollowTheBay(Node toast)
     {
-        float left = ToastBay.Shown is { } bay ? toasts.Parent!.FromStage(new Vector2(bay.Left, 0)).X : Theme.Padding;
+        var bay = ToastBay.Shown?.Room;
+        float left = bay is { } room ? toasts.Parent!.FromStage(new Vector2(room.Left, 0)).X : Theme.Padding;
         toasts.Position = toasts.Position with { X = left };
+        float natural = toastText!.Measure().X + 2 * ToastPadding;
+        toast.Width(bay is { } free ? Math.Min(natural, Math.Max(free.Width, MinToastWidth)) : natural);
     }
 
     /// <summary>Whether no toast shows or waits its turn.</summary>

@@ -10,7 +10,7 @@ public sealed class TooltipBubble : Component
     Node? owner;
     Vector2 lastPointer;
     float rested;
-    bool wasPointedAt;
+    bool wasPointedAt, ownerWorked;
 
     TooltipBubble() => bubble = Kit.Surface(Theme.Popup with { Fill = Palette.Ink, ShadowSize = 6 }, text).Pad(14, 8);
 
@@ -27,18 +27,18 @@ public sealed class TooltipBubble : Component
     {
         // Asked afresh each frame, for the control may since have been covered, moved, faded out or switched off under a still pointer.
         var pointed = App.Display.HitTest(App.Input.Pointer)?.Lineage().FirstOrDefault(node => node.Tooltip is not null);
-        bool seen = pointed is { IsShown: true } && pointed.Lineage().All(IsLit);
+        bool seen = pointed is { IsShown: true } && pointed.Lineage().All(node => node.Alpha > 0);
+        bool works = pointed is not null && !pointed.Lineage().Any(node => node is Control { Interactable: false });
         rested = pointed == owner && seen && !App.Input.PointerIsDown ? rested + Clock.FrameTime : 0;
-        // What turns up under a pointer that lies still, as when a dialog closes, was not asked about.
-        wasPointedAt = App.Input.Pointer != lastPointer || (wasPointedAt && pointed == owner);
-        (owner, lastPointer) = (pointed, App.Input.Pointer);
+        // What turns up under a pointer that lies still, as when a dialog closes or the control is switched off, was not asked about.
+        bool switchedOff = pointed == owner && ownerWorked && !works;
+        wasPointedAt = App.Input.Pointer != lastPointer || (wasPointedAt && pointed == owner && !switchedOff);
+        (owner, lastPointer, ownerWorked) = (pointed, App.Input.Pointer, works);
         bool show = wasPointedAt && rested >= DelaySeconds;
         if (show && !bubble.Active)
             Place(owner!.Tooltip!, App.Input.Pointer);
         bubble.Active = show;
     }
-
-    static bool IsLit(Node node) => node.Alpha > 0 && node is not Control { Interactable: false };
 
     void Place(string tooltip, Vector2 pointer)
     {

@@ -3,9 +3,18 @@ namespace Kelvane.Game.Look;
 /// <summary>The local store: a lit wall for the shelves, and the shopkeeper at the counter.</summary>
 static class StoreScene
 {
-    const float FloorTop = 960;
+    const float FloorTop = 960, TillLeft = 1528, TillWidth = 104;
 
     static readonly SKColor Oak = new(0xFFB07C4C);
+    static readonly SKRect Bust = SKRect.Create(1620, 512, 270, 270);
+
+    /// <summary>Where the shopkeeper stands, with y down, in a window that reaches this far to the right on the stage.</summary>
+    public static SKRect Shopkeeper(float reachRight)
+    {
+        var bust = Bust;
+        bust.Offset(CounterShift(reachRight), 0);
+        return bust;
+    }
 
     public static void Paint(SKCanvas canvas)
     {
@@ -56,12 +65,18 @@ static class StoreScene
         canvas.Garland(1030, 1460, 112, 22, Lights.Warm);
     }
 
+    /// <summary>The till's left and right edges, in a window whose right edge is at <paramref name="right"/>.</summary>
+    public static (float Left, float Right) Till(float right) =>
+        (TillLeft + CounterShift(right), TillLeft + TillWidth + CounterShift(right));
+
     // In a window wider than the backdrop the counter keeps to the right edge, so that the part panel beside the shelves
     // leaves the shopkeeper in sight.
+    static float CounterShift(float right) => Math.Max(0, right - Surfaces.Width);
+
     static void Counter(SKCanvas canvas)
     {
         int saved = canvas.Save();
-        canvas.Translate(Math.Max(0, canvas.Reach.Right - Surfaces.Width), 0);
+        canvas.Translate(CounterShift(canvas.Reach.Right), 0);
         canvas.Glow(1700, 520, 330, 460, 0x50FF9A48);
         canvas.Poster(1520, 276, 160, 96, 0xFF132A42, -2, () => Logos.Kintel.Paint(canvas, SKRect.Create(-70, -22, 140, 44)));
         canvas.Poster(1716, 282, 160, 96, 0xFF361A1B, 2, () => Logos.Rmd.Paint(canvas, SKRect.Create(-70, -22, 140, 44)));
@@ -70,7 +85,7 @@ static class StoreScene
         canvas.Carton(1612, 484, 56, 42, 0.15f);
         canvas.Books(1696, 484, 5);
         canvas.OldMonitor(1834, 484);
-        Portrait.Shopkeeper.PaintBust(canvas, SKRect.Create(1620, 512, 270, 270));
+        Portrait.Shopkeeper.PaintBust(canvas, Bust);
 
         canvas.Glow(1710, 1022, 280, 28, 0xD0000000);
         // The counter runs on to the right edge of whatever is painted.
@@ -83,11 +98,11 @@ static class StoreScene
         canvas.Box(1498, 786, right - 1498, 16, Brush.Down(0xFFB1A898, 0xFF777064), 3);
         canvas.Box(1512, 802, right - 1512, 3, Palette.Action);
 
-        canvas.Box(1572, 724, 14, 34, 0xFF14171D);
-        canvas.Box(1528, 750, 104, 28, Brush.Down(0xFF39414F, 0xFF1B1F28), 5);
-        canvas.Box(1530, 668, 98, 64, 0xFF1B1F28, 8);
-        canvas.Box(1537, 675, 84, 50, Brush.Down(0xFF17573A, 0xFF0F3326), 4);
-        canvas.Words("0.00", 1579, 700, 24, Palette.Terminal);
+        canvas.Box(TillLeft + 44, 724, 14, 34, 0xFF14171D);
+        canvas.Box(TillLeft, 750, TillWidth, 28, Brush.Down(0xFF39414F, 0xFF1B1F28), 5);
+        canvas.Box(TillLeft + 2, 668, TillWidth - 6, 64, 0xFF1B1F28, 8);
+        canvas.Box(TillLeft + 9, 675, TillWidth - 20, 50, Brush.Down(0xFF17573A, 0xFF0F3326), 4);
+        canvas.Words("0.00", TillLeft + 51, 700, 24, Palette.Terminal);
         PaperSign(canvas);
         canvas.Plant(1872, 778, 0.9f);
         canvas.Beam(1700, 196, 620, 240, Lights.Warm.Faded(0.2f), mouth: 54);

@@ -24,12 +24,12 @@ public sealed partial class AllItems
     int BackupSet => Prefs.GetInt(BackupSetKey) == 1 ? 1 : 0;
 
     /// <summary>
-    /// Writes the new backup in the set of files that the last one is not in, and turns to it with one write of the preferences
-    /// once it is whole; whenever the process dies, one whole backup is left.
+    /// Writes the new backup in the set of files that the backup in use is not in, and turns to it with one write of the
+    /// preferences once it is whole; whenever the process dies, one whole backup is left.
     /// </summary>
     public void SaveBackup()
     {
-        int set = 1 - BackupSet;
+        int set = Backup is null ? 0 : 1 - BackupSet;
         var names = ListFileNames.Backups[set];
         try
         {

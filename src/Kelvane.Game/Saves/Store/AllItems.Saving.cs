@@ -125,9 +125,11 @@ public sealed partial class AllItems
     /// <summary>Starts a new game in memory. The slot's file stays as it is until the next save.</summary>
     public void ResetProgress(string slot) => ResetProgress(slot, keepBackup: false);
 
-    // The backup of a game that could not be read is all that is left of it, so it stays until the player restores it or
-    // another game takes it over.
-    void ResetProgress(string slot, bool keepBackup)
+    /// <param name="keepBackup">
+    /// Whether the slot keeps its claim to the backup. The backup of a game that could not be read is all that is left of it, so
+    /// it stays until the player restores it or another backup takes its place.
+    /// </param>
+    public void ResetProgress(string slot, bool keepBackup)
     {
         currentSaveName = slot;
         ResetPlayerPrefs();

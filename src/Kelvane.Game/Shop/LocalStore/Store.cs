@@ -10,6 +10,9 @@ public sealed class Store : GameComponent
     /// <summary>The category panels by panel index, from 1.</summary>
     public Dictionary<int, MoveTowards> StoreListAnim { get; } = [];
 
+    /// <summary>Whether a category's drawer is open or opening.</summary>
+    public bool ShowsDrawer => StoreListAnim.Values.Any(slide => slide.moveforward);
+
     /// <summary>The panel opened last; 0 before the first.</summary>
     public int Index { get; private set; }
 

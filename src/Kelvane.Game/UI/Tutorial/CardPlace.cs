@@ -9,8 +9,10 @@ public sealed record CardPlace(Vector2 Corner)
     /// <summary>A longer text grows the card upward from its corner.</summary>
     public bool Rises { get; init; }
 
-    /// <summary>The corner is on a dialog, which stays in the middle of any window, not near the window's edges.</summary>
-    public bool OnDialog { get; init; }
+    /// <summary>
+    /// The corner is on what stays in the middle of any window, as a dialog or the store's shelves do, not near the window's edges.
+    /// </summary>
+    public bool Centred { get; init; }
 
     /// <summary>Wider than usual where the usual width would take the text to more lines than there is room for.</summary>
     public float Width { get; init; } = UsualWidth;
@@ -29,7 +31,7 @@ public sealed record CardPlace(Vector2 Corner)
     {
         if (Room?.Invoke() is { IsShown: true } room)
             return SKRect.Create(room.StageRect.Left, room.StageRect.Top, Width, height);
-        var corner = OnDialog ? Corner : WithNearEdges(Corner, window);
+        var corner = Centred ? Corner : WithNearEdges(Corner, window);
         return SKRect.Create(corner.X, Rises ? corner.Y - height : corner.Y, Width, height);
     }
 

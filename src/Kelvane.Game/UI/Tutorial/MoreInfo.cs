@@ -6,26 +6,31 @@ public sealed class MoreInfo : ScreenWatcher
     static readonly Vector2 BoxSize = new(760, 240);
 
     readonly Page[] pages;
+    readonly Func<bool> ready;
     readonly Label text = Kit.Text();
     readonly Panel Tint = new(new Face(Theme.Shade)), TextBackground, AdditionalInfo = new(Highlighter.Ring);
     int currentPage;
+    bool asked, shownWhenReady;
 
-    MoreInfo(Page[] pages)
+    MoreInfo(Page[] pages, Func<bool> ready)
     {
-        this.pages = pages;
+        (this.pages, this.ready) = (pages, ready);
         TextBackground = Kit.Card(text.Grow(), Kit.ButtonRow(Kit.PrimaryButton("Got it", NextInfoPage)));
         Tint.Holding(new Node(AdditionalInfo, TextBackground).Size(Display.StageWidth, Display.StageHeight));
     }
 
-    public static Node ForCompetition()
+    /// <param name="pcsStand">Whether every PC stands on the stage, which the pages are about.</param>
+    public static Node ForCompetition(Func<bool> pcsStand)
     {
+        // Over the bare back wall, above the PCs that the first page rings.
+        var overWall = new Vector2(580, 180);
         var info = new MoreInfo([
-            new("Everyone builds a PC for the same test. Yours is the one at the left.", new(580, 180), SKRect.Create(32, 560, 1856, 430)),
+            new("Everyone builds a PC for the same test. Yours is the one at the left.", overWall, SKRect.Create(32, 560, 1856, 430)),
             new("Before the run you may boost one part with a short game. Play well and its clock rises; play badly and it drops.",
-                new(580, 420)),
+                overWall),
             new("Then the scores race. The better your place, the bigger the prize, and good places raise the difficulty. "
-                + "A competition takes the rest of the day.", new(580, 720), SKRect.Create(32, 220, 1856, 340)),
-        ]);
+                + "A competition takes the rest of the day.", overWall),
+        ], pcsStand);
         return new Node(
             Kit.IconButton(Icons.Info, "How a competition works", () => info.ActivateInfo(0))
                 .Pin(Anchor.BottomLeft, Theme.Padding, Theme.Gap).Bleeding(),
@@ -41,11 +46,29 @@ public sealed class MoreInfo : ScreenWatcher
         Place();
     }
 
+    /// <summary>Opens the first page once, as soon as what the pages are about is on the stage.</summary>
+    public void ActivateWhenReady() => asked = true;
+
+    /// <summary>Whether a page is open.</summary>
+    public bool IsOpen => Tint.Active;
+
     public void NextInfoPage() => ActivateInfo(currentPage + 1);
 
     public void DisableInfo() => Tint.Active = false;
 
     protected override bool Watches => Tint.Active;
+
+    // Asked again while it waits or after it has been read, as when the stage is shown again, it does not open a second time.
+    protected override void EveryFrame()
+    {
+        if (asked && !shownWhenReady && ready())
+        {
+            shownWhenReady = true;
+            ActivateInfo(0);
+        }
+
+        base.EveryFrame();
+    }
 
     protected override void Look() => Place();
 

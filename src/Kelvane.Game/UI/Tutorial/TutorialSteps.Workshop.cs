@@ -66,7 +66,7 @@ public static partial class TutorialSteps
             with { Place = BesidePartList },
         Press(44, "Go To Benchmark", "If your PC fits the criteria for this benchmark go to it. "
             + "If not then choose different benchmark or try to skip a day", "enter", null),
-        .. new[] { 30, 45 }.Select(stage => new TutorialStep(stage, Benchmark, "", "") { Begin = () => The<MoreInfo>().ActivateInfo(0) }),
+        .. new[] { 30, 45 }.Select(stage => new TutorialStep(stage, Benchmark, "", "") { Begin = () => The<MoreInfo>().ActivateWhenReady() }),
         new(44, Benchmark, "", "") { Goal = () => true },
         new(45, Home, "Tutorial completed", "You have completed the tutorial. If you need more help use buttons with ''i'' icon.")
         {
@@ -91,5 +91,5 @@ public static partial class TutorialSteps
         };
 
     static TutorialStep Press(int stage, string title, string text, string control, Func<bool>? goal) =>
-        Tour(stage, title, text, control) with { Next = null, Place = BesideIcon, Goal = goal };
+        Tour(stage, title, text, control) with { Next = null, Place = OverPrizes, Goal = goal };
 }

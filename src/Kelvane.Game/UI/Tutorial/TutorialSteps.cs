@@ -27,11 +27,21 @@ public static partial class TutorialSteps
     static readonly CardPlace OverPartPicture = new(new(1436, 212)),
         UnderPartSheet = new(new(1436, 986)) { Rises = true, Aside = (() => Bench.ShowsPartSheet, OverPartPicture) };
 
-    // In the chooser, which stays in the middle of any window: beside what is toured; beside the competition's icon, rising
-    // from its description; and beside the list of a PC's parts, which is one short of filling its second column.
-    static readonly CardPlace BesideTour = new(new(1290, 170)) { OnDialog = true },
-        BesideIcon = new(new(100, 422)) { OnDialog = true, Rises = true },
-        BesidePartList = new(new(740, 800)) { OnDialog = true, Width = 530 };
+    // In the chooser, which stays in the middle of any window: beside what is toured, under the title of the PC entered; over
+    // the first two prizes, which the last steps are not about, clear of the arrows to the other competitions; and beside
+    // the list of a PC's parts, which is one short of filling its second column.
+    static readonly CardPlace BesideTour = new(new(1290, 240)) { Centred = true },
+        OverPrizes = new(new(150, 738)) { Centred = true, Width = 732 },
+        BesidePartList = new(new(740, 800)) { Centred = true, Width = 530 };
+
+    // In the store, the shopping list stands over the middle bays, which hold none of its parts, and clear of the shopkeeper;
+    // while a drawer is open, over the shelves' top right, as the store's shorter texts do.
+    static readonly CardPlace OverSpareBays = new(new(StoreView.SpareBays.Left, StoreView.SpareBays.Top))
+    {
+        Centred = true,
+        Width = StoreView.SpareBays.Width,
+        Aside = (() => The<Store>().ShowsDrawer, TopRight),
+    };
 
     static readonly TutorialStep[] Rows = [.. Start(), .. OnlineShopping(), .. Collecting(), .. Building(), .. Competing()];
 
@@ -82,7 +92,7 @@ public static partial class TutorialSteps
             Next = Next, Place = TopRight,
         },
         new(18, LocalShop, "Local shop", "You still need 6 components to complete your PC") { Next = Next, Place = TopRight },
-        new(19, LocalShop, "Local shop", "") { Place = TopRight },
+        new(19, LocalShop, "Local shop", "") { Place = OverSpareBays },
         new(20, LocalShop, "Building PC", "Great job! Now go home and build your PC.")
         {
             PointsAt = ["menu", "to Workshop"], Place = TopRight, Begin = OpenMenu,

@@ -15,7 +15,7 @@ public sealed class EntrantDetails : Node
     public EntrantDetails(Action choosePC)
     {
         Add(Kit.Column(
-            PCTitle,
+            PCTitle.Named("entrant"),
             Kit.Hotspot("Pick a PC", choosePC, RepresentSelectedPC.View()).Grow(),
             Kit.Row(verdictIcon, PCFitsText.Named("verdict")).Gap(12).Packed(Align.Center).Height(104)));
         Figures = Kit.Column(Kit.Grid(3, 88, highscore, budget, power), PCWarningWindow, Kit.Well(fitted.Grow()).Grow());

@@ -7,7 +7,15 @@ public static class StoreView
 {
     const int BaysPerShelf = 4, SlideSpeed = 3600, CardsAcross = 5;
     const float WallLeft = 40, WallTop = 196, BayWidth = 355, BayHeight = 256, BoardHeight = 64;
-    const float PanelLeft = 1376, DrawerLeft = 24, DrawerWidth = PanelLeft + Theme.Corner - DrawerLeft;
+    const float PanelLeft = 1376, PanelWidth = 520, DrawerLeft = 24, DrawerWidth = PanelLeft + Theme.Corner - DrawerLeft;
+
+    // The second bay of each shelf: memory, processors and GPU coolers, none of which a first PC needs from here.
+    const int SpareColumn = 1, Shelves = 3;
+    const float SpareInset = 8;
+
+    /// <summary>The bays that the tutorial's shopping list leaves alone, on the stage with y down.</summary>
+    public static SKRect SpareBays { get; } = SKRect.Create(WallLeft + SpareColumn * BayWidth + SpareInset, WallTop + SpareInset,
+        BayWidth - 2 * SpareInset, Shelves * BayHeight - 2 * SpareInset);
 
     // Whole cards fill the drawer, so the last one at rest is never cut off.
     const float CardWidth = (DrawerWidth - 2 * Theme.Padding - (CardsAcross - 1) * Theme.Gap) / CardsAcross;
@@ -31,10 +39,12 @@ public static class StoreView
             store.StoreListAnim[index] = Sliding(drawers.Add(drawer), new Vector2(0, -480));
         }
 
-        buying.Panel = new StorePartPanel(buying.Buy, store.IfDown).At(PanelLeft, 104, 520, 952).OnBack(store.IfDown);
-        store.PartInfoAnim = Sliding(buying.Panel, new Vector2(580, 0));
+        buying.Panel = new StorePartPanel(buying.Buy, store.IfDown).OnBack(store.IfDown);
+        var panelPlace = new Node(buying.Panel).At(PanelLeft, 104, PanelWidth, 952)
+            .With(new TillInSight(buying.Panel, PanelLeft + PanelWidth));
+        store.PartInfoAnim = Sliding(panelPlace, new Vector2(580, 0));
         var chat = Links.Button("chat", "Join the chat", Icons.People)?.Pin(Anchor.BottomRight, 40, 40);
-        return new Node(Kit.Backdrop(Backdrops.Store), floor, wall, chat, drawers, buying.Panel).With(store, shelves, buying);
+        return new Node(Kit.Backdrop(Backdrops.Store), floor, wall, chat, drawers, panelPlace).With(store, shelves, buying);
     }
 
     public static Button Card(PartButton button) => Kit.Tile(button.PartSelected,
