@@ -28,7 +28,13 @@ public sealed class FrameLoop(App app, GameWindow window)
     /// <summary>Whether the loop sleeps until something happens, as it does once the screen has stood still for a few frames.</summary>
     public bool IsAsleep => stillTicks >= StillTicksBeforeSleep && !app.Display.NeedsRedraw;
 
-    /// <summary>Runs until the player quits or the process is told to end, then lets the game save.</summary>
+    // Set when the system asked the process to end, which a message box would hold up.
+    bool signalled;
+
+    /// <summary>
+    /// Runs until the player quits or the process is told to end, then lets the game save. What went wrong in that save is
+    /// shown in a message box while the window still stands, unless the system is ending the game.
+    /// </summary>
     public void Run()
     {
         using var terminate = QuitOn(PosixSignal.SIGTERM);
@@ -36,7 +42,11 @@ public sealed class FrameLoop(App app, GameWindow window)
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
         while (!app.QuitRequested)
             Step();
-        app.Pause();
+        foreach (var notice in app.Close())
+        {
+            if (!signalled)
+                window.ShowMessage(notice.Title, notice.Message);
+        }
     }
 
     /// <summary>
@@ -88,6 +98,7 @@ public sealed class FrameLoop(App app, GameWindow window)
     PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
+        signalled = true;
         app.Quit();
     });
 }

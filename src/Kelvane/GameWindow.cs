@@ -57,6 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Shows a message box over the window until it is dismissed.</summary>
+    public void ShowMessage(string title, string message) => SystemMessage.Show(title, message, handle);
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 

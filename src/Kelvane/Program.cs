@@ -1,6 +1,7 @@
 using Kelvane.Desktop;
 using Kelvane.Game.State;
 
+ParentTerminal.Join();
 try
 {
     var command = CommandLine.Parse(args);
@@ -17,5 +18,7 @@ try
 catch (Exception error) when (error is StartupException or ContentException)
 {
     Console.Error.WriteLine($"Kelvane: {error.Message}");
+    // Started from an icon, the player has no terminal to read that in.
+    SystemMessage.Show("Kelvane cannot start", char.ToUpperInvariant(error.Message[0]) + error.Message[1..]);
     return 1;
 }

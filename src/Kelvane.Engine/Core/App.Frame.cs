@@ -60,6 +60,28 @@ public sealed partial class App
         Prefs.Flush();
     }
 
+    /// <summary>
+    /// Lets the game save for the last time as it closes. What that raises no screen of the game will show, so it is logged and
+    /// returned, for the window to show while it still stands.
+    /// </summary>
+    public IReadOnlyList<Notices.Notice> Close()
+    {
+        var unseen = new List<Notices.Notice>();
+        Notices.Raised += unseen.Add;
+        try
+        {
+            Pause();
+        }
+        finally
+        {
+            Notices.Raised -= unseen.Add;
+        }
+
+        foreach (var notice in unseen)
+            Log.Write($"while closing: {notice.Title}: {notice.Message}");
+        return unseen;
+    }
+
     /// <summary>The live component of exactly this type, hidden or not; null when the scene has none.</summary>
     public T? Find<T>() where T : Component => FindAll<T>().FirstOrDefault();
 

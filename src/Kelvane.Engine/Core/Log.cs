@@ -5,15 +5,18 @@ public sealed class Log(string filePath)
 {
     public string FilePath { get; } = filePath;
 
-    public void Fault(Exception fault)
+    public void Fault(Exception fault) => Write($"fault: {fault}");
+
+    /// <summary>Writes a line with the time in front; where the file cannot be written, to standard error.</summary>
+    public void Write(string line)
     {
         try
         {
-            File.AppendAllText(FilePath, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} fault: {fault}{Environment.NewLine}");
+            File.AppendAllText(FilePath, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}{Environment.NewLine}");
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            Console.Error.WriteLine(fault);
+            Console.Error.WriteLine(line);
         }
     }
 }

@@ -167,6 +167,21 @@ public class SaveSlotTests
     }
 
     [Fact]
+    public void ASaveThatFailsAsTheGameClosesIsLoggedAndHandedOnForTheWindowToShow()
+    {
+        using var game = Playtest.NewCareer();
+        string path = game.Items.PathOf(SaveSlots.First);
+        byte[] before = File.ReadAllBytes(path);
+        Directory.CreateDirectory(path + ".tmp");
+        game.Items.money = 1;
+        var unseen = Assert.Single(game.App.Close());
+        Assert.Equal("Saving was unsuccessful", unseen.Title);
+        Assert.StartsWith("(encountered errors): Slot 1: ", unseen.Message);
+        Assert.Contains($"while closing: Saving was unsuccessful: {unseen.Message}", File.ReadAllText(game.App.Log.FilePath));
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void AFaultWhileTheRecordIsBuiltFailsThatSaveAloneAndTheResultsStillOpen()
     {
         using var game = Playtest.NewCareer(year: 2020);

@@ -73,6 +73,8 @@ public static class PublishedBuild
             ? new ProcessStartInfo(command, arguments)
             : new ProcessStartInfo("taskset", ["-c", cores, command, .. arguments]);
         (start.RedirectStandardInput, start.RedirectStandardOutput, start.RedirectStandardError) = (redirects, redirects, redirects);
+        // Nobody is at the bench's windows to dismiss a message box of the game's.
+        start.Environment["CI"] = "true";
         return start;
     }
 
