@@ -135,8 +135,8 @@ public class SaveSlotTests
         byte[] newer = File.ReadAllBytes(path);
         File.WriteAllBytes(path, older);
         using var starting = KelvaneGame.Start(game.App.Options);
-        // The slot is read ahead at once; by now that has long finished, and the file is replaced after it.
-        Thread.Sleep(300);
+        // The slot is read ahead at once, and the file is replaced once that is done.
+        game.Threads.Join();
         File.WriteAllBytes(path, newer);
         for (int frame = 0; frame < 5 && !starting.Service<AllItems>().HasGame; frame++)
             starting.Tick();
