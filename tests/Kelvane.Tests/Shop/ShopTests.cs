@@ -47,6 +47,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void ACartThatCostsEveryLastCentIsBought()
+    {
+        using var game = Playtest.NewCareer();
+        game.Load(SceneIndex.Eshop);
+        game.Click("Memory");
+        game.Click("Add");
+        // A price that single precision holds exactly, so that the money can equal it.
+        game.Find<Manager_Eshop>().ItemsInCart[0].currentPrice = 123.5;
+        game.Items.money = 123.5f;
+        game.Click("#cart");
+        game.Click("Buy");
+        Assert.Equal((1, 0f), (game.Items.ItemsInShippment.Count, game.Items.money));
+    }
+
+    [Fact]
     public void FiltersNarrowTheListAndAreForgottenWithTheCategory()
     {
         using var game = Playtest.NewSandbox();
