@@ -61,6 +61,21 @@ public class ShopTests
         Assert.Equal((1, 0f), (game.Items.ItemsInShippment.Count, game.Items.money));
     }
 
+    [Theory]
+    [InlineData(0, "0 parts")]
+    [InlineData(1, "1 part")]
+    [InlineData(2, "2 parts")]
+    public void TheListCountsWhatItShows(int count, string shown)
+    {
+        using var game = Playtest.NewSandbox();
+        game.Load(SceneIndex.Eshop);
+        game.Click("Storage");
+        var shop = game.Find<Manager_Eshop>();
+        shop.DisplayedItems.RemoveRange(count, shop.DisplayedItems.Count - count);
+        shop.partSpawnerManager.PressedOnPageButton(0);
+        game.Expect(shown);
+    }
+
     [Fact]
     public void FiltersNarrowTheListAndAreForgottenWithTheCategory()
     {
