@@ -3,7 +3,7 @@ namespace Kelvane.Tests.Engine;
 /// <summary>The bare engine on a folder of its own, handing its work to threads of its own.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected EngineTest() => App = new(new AppOptions(Playtest.NewFolder()) { Threads = Threads });
+    protected EngineTest() => App = new(new AppOptions(Playtest.NewFolder()) { Seed = 1, Threads = Threads });
 
     protected OwnThreads Threads { get; } = new();
     protected App App { get; }
