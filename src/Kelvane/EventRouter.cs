@@ -7,9 +7,6 @@ sealed unsafe class EventRouter(App app, GameWindow window)
 {
     const SDL_Keymod Command = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
-    // Some X11 window managers replay a quick click, so that it arrives twice. No hand presses again this soon.
-    const ulong EchoNanoseconds = 20_000_000;
-
     static readonly Dictionary<SDL_Keycode, Key> Keys = new()
     {
         [SDL_Keycode.SDLK_ESCAPE] = Key.Escape,
@@ -30,8 +27,6 @@ sealed unsafe class EventRouter(App app, GameWindow window)
         [SDL_Keycode.SDLK_X] = Key.Cut,
         [SDL_Keycode.SDLK_V] = Key.Paste,
     };
-
-    ulong releasedAt;
 
     /// <summary>Hands over the events that have arrived; tells whether there were any.</summary>
     public bool Pump()
@@ -61,11 +56,9 @@ sealed unsafe class EventRouter(App app, GameWindow window)
                 break;
             case SDL_EVENT_MOUSE_MOTION: app.Input.PointerMove(OnStage(e.motion.x, e.motion.y)); break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (e.button.timestamp > releasedAt + EchoNanoseconds)
-                    app.Input.PointerDown(OnStage(e.button.x, e.button.y));
+                app.Input.PointerDown(OnStage(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                releasedAt = e.button.timestamp;
                 app.Input.PointerUp(OnStage(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL: app.Input.Wheel(e.wheel.x - e.wheel.y); break;

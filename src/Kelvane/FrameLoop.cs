@@ -20,6 +20,10 @@ public sealed class FrameLoop(App app, GameWindow window)
     // Even with nothing due the loop looks in now and then, in case a wait was reckoned wrong.
     static readonly TimeSpan LongestSleep = TimeSpan.FromSeconds(1);
 
+    // A check of the real window can make each drawn frame this much longer, to play the game as a busy machine shows it.
+    static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(
+        int.TryParse(Environment.GetEnvironmentVariable("KELVANE_SLOW_FRAME_MS"), out int longer) && longer > 0 ? longer : 0);
+
     readonly Stopwatch watch = Stopwatch.StartNew();
     readonly EventRouter events = new(app, window);
     TimeSpan nextTick;
@@ -75,6 +79,8 @@ public sealed class FrameLoop(App app, GameWindow window)
             DebugLog.Write($"Woke at frame {app.Clock.Frame} for {(heard ? "input" : app.Stirred())}");
         if (drawn)
             window.Draw(app.Display);
+        if (drawn && SlowFrame > TimeSpan.Zero)
+            Thread.Sleep(SlowFrame);
         if (heard || drawn || (ticked && !app.IsStill))
             stillTicks = 0;
         else if (ticked)

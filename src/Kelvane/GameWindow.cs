@@ -7,6 +7,11 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const int BaseWidth = 1280, BaseHeight = 720, IconSize = 128;
 
+    // X11's extended input hands each press over twice, from the mouse and from the pointer it drives. A window manager that
+    // holds the pointer's copy until it has raised the window lets it arrive after the release, as a second click. The core
+    // events bring each press once.
+    static ReadOnlySpan<byte> X11ExtendedInput => "SDL_VIDEO_X11_XINPUT2"u8;
+
     readonly SDL_Window* handle;
     readonly IWindowSurface surface;
     readonly DesktopHost host = new();
@@ -17,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(X11ExtendedInput, "0"u8);
         // Probing for a Wayland session that is not there prints errors of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);

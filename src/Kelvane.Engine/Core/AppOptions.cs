@@ -10,6 +10,12 @@ public sealed record AppOptions(string DataFolder)
     public bool Dev { get; init; }
     public int Seed { get; init; } = Environment.TickCount;
 
+    /// <summary>
+    /// The threads that work off the frame's thread runs on: pictures painted ahead or side by side, and whatever the game hands
+    /// off. The thread pool's, unless whoever runs the application wants to know the threads.
+    /// </summary>
+    public TaskScheduler Threads { get; init; } = TaskScheduler.Default;
+
     /// <summary>The window's side of things. Without one, faults are rethrown instead of reported.</summary>
     public IHost? Host { get; init; }
 }

@@ -4,7 +4,7 @@ namespace Kelvane.Engine;
 /// Pictures to paint before they are needed, in the order queued. They are painted one at a time, each on all cores but one, so
 /// that the frames drawn meanwhile keep a core of their own. Those that a frame waits for are put first.
 /// </summary>
-sealed class AheadQueue
+sealed class AheadQueue(TaskScheduler threads)
 {
     static readonly int Painters = Math.Max(1, Environment.ProcessorCount - 1);
 
@@ -35,7 +35,7 @@ sealed class AheadQueue
             if (painters < Painters)
             {
                 painters++;
-                Task.Run(Paint);
+                threads.Run(Paint);
             }
         }
     }

@@ -6,12 +6,12 @@ public sealed class Display : IDisposable
     public const float StageWidth = 1920, StageHeight = 1080;
 
     readonly List<Node> layers = [];
-    readonly Painter painter = new();
+    readonly Painter painter;
     readonly List<(Picture Picture, SKSize? Size, bool Soon)> ahead = [];
     readonly App app;
     bool arranging, rehearses = true;
 
-    internal Display(App app) => this.app = app;
+    internal Display(App app) => (this.app, painter) = (app, new Painter(app.Options.Threads));
 
     public Node Stage { get; } = new();
     public SKColor Background { get; set; } = SKColors.Black;

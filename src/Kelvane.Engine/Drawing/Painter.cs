@@ -5,11 +5,13 @@ public sealed class Painter : IDisposable
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
 
-    readonly PictureCache pictures = new();
+    readonly PictureCache pictures;
     // Made when first drawn with: the first paint of a process waits until the system's fonts have been read, and the game's
     // start need not wait for that.
     SKPaint? paint;
     float pixelScale = 1;
+
+    internal Painter(TaskScheduler threads) => pictures = new PictureCache(threads);
 
     public SKCanvas Canvas { get; private set; } = null!;
 

@@ -4,7 +4,7 @@ namespace Kelvane.Engine;
 /// Pictures painted at the pixel sizes shown. When over budget, those unused for longest are dropped.
 /// Pictures can be painted on other threads, ahead of need or side by side for one frame, and are handed over when asked for.
 /// </summary>
-sealed class PictureCache : IDisposable
+sealed class PictureCache(TaskScheduler threads) : IDisposable
 {
     const long MinBudgetPixels = 6_000_000;
 
@@ -15,7 +15,7 @@ sealed class PictureCache : IDisposable
     readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), (SKImage Image, long LastUsed)> images = [];
     readonly Dictionary<(Picture Picture, int Width, int Height, SKRect Part), PictureJob> painting = [];
     readonly List<(Picture Picture, int Width, int Height, SKRect Part)> finished = [];
-    readonly AheadQueue ahead = new();
+    readonly AheadQueue ahead = new(threads);
     long frame, pixels, budget = MinBudgetPixels;
 
     /// <summary>The picture at that size, painted now if need be; or, when <paramref name="waits"/> is false, null until painted.</summary>
@@ -31,7 +31,7 @@ sealed class PictureCache : IDisposable
 
         if (!painting.TryGetValue(key, out var job))
         {
-            job = new PictureJob(picture, width, height, part);
+            job = new PictureJob(picture, width, height, part, threads);
             if (waits)
                 return Keep(key, job.Finish());
             painting[key] = job;
@@ -51,7 +51,7 @@ sealed class PictureCache : IDisposable
         // first, between two strips of their own, and a thread of its own starts on each, in case all of those are busy.
         job.ForFrame = true;
         ahead.Add(job, soon: true);
-        Task.Run(job.PaintStrips);
+        threads.Run(job.PaintStrips);
         return null;
     }
 
@@ -71,7 +71,7 @@ sealed class PictureCache : IDisposable
             return;
         }
 
-        ahead.Add(painting[key] = new PictureJob(picture, width, height, part), soon);
+        ahead.Add(painting[key] = new PictureJob(picture, width, height, part, threads), soon);
     }
 
     public bool IsPainted(Picture picture, int width, int height, SKRect part) =>

@@ -10,14 +10,15 @@ sealed class PictureJob
     const int PixelsPerStrip = 50_000;
 
     readonly int width, height, strips;
+    readonly ParallelOptions onThreads;
     readonly Lazy<(SKBitmap Bitmap, SKPicture Strokes)> recording;
     readonly TaskCompletionSource<SKImage> result = new(TaskCreationOptions.RunContinuationsAsynchronously);
     int taken, done;
     volatile bool abandoned;
 
-    public PictureJob(Picture picture, int width, int height, SKRect part)
+    public PictureJob(Picture picture, int width, int height, SKRect part, TaskScheduler threads)
     {
-        (this.width, this.height) = (width, height);
+        (this.width, this.height, onThreads) = (width, height, new ParallelOptions { TaskScheduler = threads });
         strips = Math.Clamp(width * height / PixelsPerStrip, 1, 2 * Environment.ProcessorCount);
         recording = new(() =>
         {
@@ -72,7 +73,7 @@ sealed class PictureJob
         if (strips == 1)
             PaintStrip();
         else
-            Parallel.For(0, strips, _ => PaintStrip());
+            Parallel.For(0, strips, onThreads, _ => PaintStrip());
     }
 
     /// <summary>Paints what is left on this thread too, then waits for the strips that others are painting.</summary>

@@ -50,6 +50,6 @@ public sealed class LetterDesk : GameComponent
             return;
         // The parts are copied here, so that the other thread reads none that the game may change meanwhile.
         var market = Market.On(Items.allItems, wanted.Today).WithOwnParts();
-        (rankedFor, ranking) = (wanted, Task.Run(() => OrderWriter.Rank(wanted.Level, market)));
+        (rankedFor, ranking) = (wanted, App.Options.Threads.Run(() => OrderWriter.Rank(wanted.Level, market)));
     }
 }

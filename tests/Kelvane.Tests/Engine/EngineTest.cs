@@ -1,14 +1,18 @@
 namespace Kelvane.Tests.Engine;
 
-/// <summary>The bare engine on a folder of its own.</summary>
+/// <summary>The bare engine on a folder of its own, handing its work to threads of its own.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected App App { get; } = new(new AppOptions(Playtest.NewFolder()));
+    protected EngineTest() => App = new(new AppOptions(Playtest.NewFolder()) { Seed = 1, Threads = Threads });
+
+    protected OwnThreads Threads { get; } = new();
+    protected App App { get; }
     protected List<string> Calls { get; } = [];
 
     public void Dispose()
     {
         App.Dispose();
+        Threads.Join();
         Directory.Delete(App.Options.DataFolder, recursive: true);
         GC.SuppressFinalize(this);
     }

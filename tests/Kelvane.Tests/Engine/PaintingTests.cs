@@ -8,33 +8,47 @@ public class PaintingTests : EngineTest
     public void APictureThatFailsOnAnotherThreadWhileTheGameClosesLetsItClose()
     {
         using var started = new ManualResetEventSlim();
+        using var closing = new ManualResetEventSlim();
         var failing = new Picture("failing", 16, 9, _ =>
         {
             started.Set();
-            // Still painting when the display goes.
-            Thread.Sleep(200);
+            closing.Wait(OwnThreads.Patience);
             throw new InvalidOperationException("a fault in a painter");
         });
         App.Display.PaintAhead(failing, new SKSize(160, 90));
         using var bitmap = new SKBitmap(32, 18);
         using var canvas = new SKCanvas(bitmap);
         App.Display.Render(canvas);
-        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        Assert.True(started.Wait(OwnThreads.Patience));
 
+        // The picture fails once the display, going, waits for it.
+        var closer = Thread.CurrentThread;
+        bool disposing = false;
+        new Thread(() =>
+        {
+            SpinWait.SpinUntil(() => Volatile.Read(ref disposing) && closer.ThreadState.HasFlag(ThreadState.WaitSleepJoin),
+                OwnThreads.Patience);
+            closing.Set();
+        }).Start();
+        Volatile.Write(ref disposing, true);
         App.Display.Dispose();
     }
 
     [Fact]
     public void APictureStillQueuedIsPaintedOnceAndAtOnceWhenAFrameNeedsIt()
     {
+        using var busy = new ManualResetEventSlim();
         using var released = new ManualResetEventSlim();
-        int started = 0, finished = 0, painted = 0;
+        // As many as paint ahead: all cores but one.
+        int painters = Math.Max(1, Environment.ProcessorCount - 1), started = 0, finished = 0, painted = 0;
         bool paintedBeforeTheQueue = false;
-        // Enough to keep every painter busy, and one more left waiting before the picture.
-        var queue = Enumerable.Range(0, Environment.ProcessorCount).Select(i => new Picture($"slow {i}", 16, 9, _ =>
+        // Enough to keep every painter busy, and one more left waiting before the picture. They go on once the frame has its
+        // picture; a frame that waited for them would find them done, though only after a while.
+        var queue = Enumerable.Range(0, painters + 1).Select(i => new Picture($"slow {i}", 16, 9, _ =>
         {
-            Interlocked.Increment(ref started);
-            released.Wait(TimeSpan.FromSeconds(10));
+            if (Interlocked.Increment(ref started) == painters)
+                busy.Set();
+            released.Wait(OwnThreads.Patience);
             Interlocked.Increment(ref finished);
         })).ToList();
         var needed = new Picture("needed", 16, 9, canvas =>
@@ -49,15 +63,15 @@ public class PaintingTests : EngineTest
         using var canvas = new SKCanvas(bitmap);
         App.Display.Resize(192, 108);
         App.Display.Render(canvas);
-        Assert.True(SpinWait.SpinUntil(() => started > 0, TimeSpan.FromSeconds(10)));
+        Assert.True(busy.Wait(OwnThreads.Patience));
 
         Load(new Image(needed).At(0, 0, 1920, 1080));
         App.Display.Render(canvas);
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(96, 54));
         Assert.True(paintedBeforeTheQueue);
         released.Set();
-        Assert.True(SpinWait.SpinUntil(() => queue.All(picture => App.Display.IsPainted(picture, new SKSize(1920, 1080))),
-            TimeSpan.FromSeconds(10)));
+        Threads.Join();
+        Assert.All(queue, picture => Assert.True(App.Display.IsPainted(picture, new SKSize(1920, 1080))));
         Assert.Equal(1, painted);
     }
 
@@ -73,7 +87,8 @@ public class PaintingTests : EngineTest
         App.Display.Resize(192, 108);
         App.Display.PaintAhead(backdrop, new SKSize(1920, 1080));
         App.Display.PaintAheadNow();
-        Assert.True(SpinWait.SpinUntil(() => App.Display.IsPainted(backdrop, new SKSize(1920, 1080)), TimeSpan.FromSeconds(10)));
+        Threads.Join();
+        Assert.True(App.Display.IsPainted(backdrop, new SKSize(1920, 1080)));
 
         Load(new Image(backdrop).At(0, 0, 1920, 1080));
         using var bitmap = new SKBitmap(192, 108);

@@ -114,11 +114,11 @@ public class WidgetTests : EngineTest
         const int Shown = 4;
         var painted = new System.Collections.Concurrent.ConcurrentBag<(string Name, bool Together)>();
         using var started = new CountdownEvent(Shown);
-        // Painted one after another, the first would wait here in vain.
+        // Painted one after another, the first would wait here in vain; side by side, each on a thread of its own, they meet at once.
         bool Together()
         {
             started.Signal();
-            return started.Wait(TimeSpan.FromSeconds(10));
+            return started.Wait(OwnThreads.Patience);
         }
 
         Picture Counted(string name, bool shown) => new(name, 10, 10, canvas =>
@@ -137,7 +137,8 @@ public class WidgetTests : EngineTest
         Assert.Equal(Shown, painted.Count(each => each.Name.StartsWith("shown", StringComparison.Ordinal)));
         Assert.All(painted, each => Assert.True(each.Together));
 
-        Assert.True(SpinWait.SpinUntil(() => painted.Any(each => each.Name == "later"), TimeSpan.FromSeconds(10)));
+        Threads.Join();
+        Assert.Contains(painted, each => each.Name == "later");
         Load(new Image(later).At(0, 600, 400, 400));
         App.Display.Render(canvas);
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(20, 80));

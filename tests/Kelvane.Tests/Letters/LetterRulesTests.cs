@@ -61,7 +61,7 @@ public sealed class LetterRulesTests
             foreach (int level in (int[])[1, 6, 10])
             {
                 // Ranked as the mail is got ready: from copied parts, on another thread.
-                var shared = await Task.Run(() => OrderWriter.Rank(level, market.WithOwnParts()));
+                var shared = await new OwnThreads().Run(() => OrderWriter.Rank(level, market.WithOwnParts()));
                 foreach (int skill in (int[])[100, 0, 55, 100])
                 {
                     var (once, fresh) = (new Opponent { difficulty = skill }, new Opponent { difficulty = skill });

@@ -37,21 +37,28 @@ public sealed class PartPicturesTests
     public void TwoThreadsAskingForTheSamePictureAtOnceHaveItPaintedOnce()
     {
         int painted = 0;
-        using var both = new Barrier(2);
+        using var painting = new ManualResetEventSlim();
+        var card = GameContent.Shipped.Part(ItemType.gpu, 3)!;
+        var pictures = new Picture?[2];
+        Thread[] threads = [];
         Picture Paint(PartPainter painter)
         {
-            Interlocked.Increment(ref painted);
-            // Long enough for the other thread to start painting too, if it does.
-            both.SignalAndWait(TimeSpan.FromSeconds(1));
+            if (Interlocked.Increment(ref painted) == 1)
+            {
+                painting.Set();
+                // Painting until the other thread, asking meanwhile, waits for this picture or paints one of its own.
+                SpinWait.SpinUntil(() => Volatile.Read(ref painted) > 1 || threads[1].ThreadState.HasFlag(ThreadState.WaitSleepJoin),
+                    OwnThreads.Patience);
+            }
+
             return painter.Sprite();
         }
 
-        var card = GameContent.Shipped.Part(ItemType.gpu, 3)!;
-        var pictures = new Picture?[2];
-        var threads = Enumerable.Range(0, 2).Select(i => new Thread(() => pictures[i] = PartPictures.Of<PartPainter>(card, "asked", Paint)))
-            .ToList();
-        threads.ForEach(thread => thread.Start());
-        threads.ForEach(thread => thread.Join());
+        threads = [.. Enumerable.Range(0, 2).Select(i => new Thread(() => pictures[i] = PartPictures.Of<PartPainter>(card, "asked", Paint)))];
+        threads[0].Start();
+        Assert.True(painting.Wait(OwnThreads.Patience));
+        threads[1].Start();
+        Array.ForEach(threads, thread => thread.Join());
 
         Assert.Equal(1, painted);
         Assert.NotNull(pictures[0]);

@@ -48,7 +48,8 @@ public class SceneryTests
         var next = game.Find<CalendarScript>().NextCompetitions().Select(bench => bench.background).Distinct().ToList();
         Assert.NotEmpty(next);
         Picture[] places = [Backdrops.Desktop, Backdrops.Store, Backdrops.Workbench, Backdrops.DarkWeb, .. next];
-        Assert.True(SpinWait.SpinUntil(() => places.All(place => game.App.Display.IsPainted(place)), TimeSpan.FromSeconds(30)),
+        game.Threads.Join();
+        Assert.True(places.All(place => game.App.Display.IsPainted(place)),
             string.Join(", ", places.Where(place => !game.App.Display.IsPainted(place))));
         // A stage that the player cannot reach yet takes no room.
         Assert.All(Enumerable.Range(1, Backdrops.StageCount).Select(Backdrops.Stage).Except(next),

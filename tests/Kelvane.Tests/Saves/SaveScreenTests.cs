@@ -4,7 +4,8 @@ namespace Kelvane.Tests.Saves;
 
 public class SaveScreenTests
 {
-    static Playtest CloudGame() => new Playtest(new AppOptions(Playtest.NewFolder()) { Cloud = true }, ownsFolder: true).StartGame();
+    static Playtest CloudGame() =>
+        new Playtest(new AppOptions(Playtest.NewFolder()) { Cloud = true, Seed = 1 }, ownsFolder: true).StartGame();
 
     [Fact]
     public void LoadingThePlayedSlotAsksBeforeTheUnsavedDaysAreLost()

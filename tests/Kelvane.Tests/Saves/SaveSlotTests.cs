@@ -5,7 +5,8 @@ namespace Kelvane.Tests.Saves;
 
 public class SaveSlotTests
 {
-    static Playtest CloudGame() => new Playtest(new AppOptions(Playtest.NewFolder()) { Cloud = true }, ownsFolder: true).StartGame();
+    static Playtest CloudGame() =>
+        new Playtest(new AppOptions(Playtest.NewFolder()) { Cloud = true, Seed = 1 }, ownsFolder: true).StartGame();
 
     [Fact]
     public void AGameComesBackWholeAndSavesTheSameRecordAgain()
@@ -135,8 +136,8 @@ public class SaveSlotTests
         byte[] newer = File.ReadAllBytes(path);
         File.WriteAllBytes(path, older);
         using var starting = KelvaneGame.Start(game.App.Options);
-        // The slot is read ahead at once; by now that has long finished, and the file is replaced after it.
-        Thread.Sleep(300);
+        // The slot is read ahead at once, and the file is replaced once that is done.
+        game.Threads.Join();
         File.WriteAllBytes(path, newer);
         for (int frame = 0; frame < 5 && !starting.Service<AllItems>().HasGame; frame++)
             starting.Tick();
@@ -223,7 +224,7 @@ public class SaveSlotTests
         first.Expect("In the cloud");
         File.WriteAllText(Directory.GetFiles(Path.Combine(cloud, SaveSlots.First)).Single(), "1 broken\nrubbish");
 
-        using var second = new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = cloud }, ownsFolder: true)
+        using var second = new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = cloud, Seed = 1 }, ownsFolder: true)
             .StartGame(year: 2030);
         second.Click("Saves");
         second.Click("Download all");
@@ -281,7 +282,7 @@ public class SaveSlotTests
         first.Click("Upload all");
 
         using var second =
-            new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = first.App.DataPath("cloud") }, ownsFolder: true);
+            new Playtest(new AppOptions(Playtest.NewFolder()) { CloudFolder = first.App.DataPath("cloud"), Seed = 1 }, ownsFolder: true);
         second.Click("Let's go");
         second.Items.AutoSave();
         foreach (string target in new[] { "Saves", "Upload all", "Cloud games", "#cloudPCS1_", "Confirm" })
@@ -453,7 +454,7 @@ public class SaveSlotTests
         Write("PCS1_CSH", 950f);
         Write("PCS1_oth", date);
         Write("PCS1_III0", new ItemData([GameContent.Shipped.Part(ItemType.gpu, 3)]));
-        using var game = new Playtest(new AppOptions(folder), ownsFolder: true);
+        using var game = new Playtest(new AppOptions(folder) { Seed = 1 }, ownsFolder: true);
         game.Expect("950$");
         game.Expect("2012-1-1");
         Assert.Equal(3, game.Items.ItemsInInventory[ItemType.gpu].Single().index);

@@ -29,6 +29,19 @@ public sealed class DeliveryTests
         game.Absent("#parcel");
     }
 
+    // The note reads the first shipment of the queue; one that arrives with the next day step has nothing left to count.
+    [Theory]
+    [InlineData(0, "All shipment has arrived")]
+    [InlineData(1, "Shipment will come in: 1 day")]
+    [InlineData(2, "Shipment will come in: 2 days")]
+    public void TheDoorstepNoteCountsTheDaysOfTheFirstShipment(int days, string note)
+    {
+        using var game = Playtest.NewCareer();
+        game.Items.ItemsInShippment.AddRange([game.Bought(ItemType.ram, deliveryDays: days), game.Bought(ItemType.gpu, deliveryDays: 9)]);
+        game.Load(SceneIndex.Home);
+        game.Expect(note);
+    }
+
     [Fact]
     public void HoldingTheParcelOpensEveryBoxWithOneSave()
     {

@@ -21,6 +21,42 @@ public class ShopTests
     public void APartCanBeReturnedForAWeek(int bought, int today, bool returnable) =>
         Assert.Equal(returnable, Resale.IsReturnable(bought, today));
 
+    // What a bridge adds, and a drive's size in its own unit, as the store's panel and the workbench show them.
+    public static TheoryData<Item, int, string, string> SpecLines => new()
+    {
+        { new BRIDGE { Ways = 2, Support = "RVIDIA" }, 0, "Additional GPUs: ", "1" },
+        { new BRIDGE { Ways = 4, Support = "RMD" }, 0, "Additional GPUs: ", "3" },
+        { new DATA { Type = DATA.HardDisk, Storage = 500, StorageInGB = true, Speed = 7200 }, 1, "Storage: ", "500 GB" },
+        { new DATA { Type = DATA.NVMe, Storage = 2, Speed = 3500 }, 1, "Storage: ", "2 TB" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SpecLines))]
+    public void APartsSpecLineCountsWhatItAddsInItsOwnUnit(Item part, int line, string name, string value) =>
+        Assert.Equal((name, value), ShelfSpecs.Of(part)[line]);
+
+    // An order goes out soonest first, so that the doorstep's note counts the days to the first parcel, not to the last.
+    [Fact]
+    public void AnOrderIsShippedSoonestFirst()
+    {
+        using var game = Playtest.NewCareer();
+        game.Items.money = 5000;
+        game.Load(SceneIndex.Eshop);
+        game.Click("Memory");
+        game.Click("Add");
+        game.Click("Processors");
+        game.Click("Add");
+        var cart = game.Find<Manager_Eshop>().ItemsInCart;
+        (cart[0].shipmentTime, cart[1].shipmentTime) = (6, 2);
+        game.Click("#cart");
+        game.Click("Buy");
+
+        Assert.Equal([2, 6], game.Items.ItemsInShippment.Select(part => part.shipmentTime));
+        game.Press(Key.Escape);
+        game.Click("#home");
+        game.Expect("Shipment will come in: 2 days");
+    }
+
     [Fact]
     public void TheCartIsKeptBetweenVisitsAndBoughtOnlyWhenAffordable()
     {

@@ -79,11 +79,15 @@ public class TutorialTests
                 return;
             tried = true;
             var board = shop!.ItemsInCart.OfType<MOBO>().Single();
+            var list = shop.partSpawnerManager.Content_ItemSlots;
+            var listBefore = list.StageRect;
             game.Click("#" + shop.DisplayedItems.First(part => InventoryRestrictions.Misfit(part, board) is not null).name);
             Assert.Equal((11, 1), (walk.Stage, shop.ItemsInCart.Count));
             string why = $"This processor does not fit the motherboard in your cart. The board's socket is {board.CPUSocket}.";
             game.Wait(NoticeBoard.ToastSeconds * 2);
             game.Expect(why);
+            // The card says it beside its text, in the row under the list, which keeps its height.
+            Assert.Equal(listBefore, list.StageRect);
             game.Click("#tutorialFold");
             game.Click("#tutorialFold");
             game.Absent(why);

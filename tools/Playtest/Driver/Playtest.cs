@@ -17,11 +17,14 @@ public sealed partial class Playtest : IDisposable
     public Playtest(AppOptions options, bool ownsFolder)
     {
         this.ownsFolder = ownsFolder;
-        App = KelvaneGame.Start(options);
+        App = KelvaneGame.Start(options with { Threads = Threads });
         Settle();
     }
 
     public App App { get; private set; }
+
+    /// <summary>The threads that the game hands its work to, as a restarted game does.</summary>
+    public OwnThreads Threads { get; } = new();
     public AllItems Items => App.Service<AllItems>();
     public int Scene => App.Scenes.ActiveIndex;
 
@@ -117,6 +120,7 @@ public sealed partial class Playtest : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        Threads.Join();
         if (ownsFolder)
             Directory.Delete(App.Options.DataFolder, recursive: true);
     }

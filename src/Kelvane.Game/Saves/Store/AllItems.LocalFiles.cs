@@ -25,7 +25,7 @@ public sealed partial class AllItems
     {
         var (slot, check) = (currentSaveName, Check);
         string path = PathOf(slot);
-        readAhead = (slot, File.GetLastWriteTimeUtc(path), Task.Run(() => ReadLocal(slot, path, check)));
+        readAhead = (slot, File.GetLastWriteTimeUtc(path), App.Options.Threads.Run(() => ReadLocal(slot, path, check)));
     }
 
     StoredSlot? TakeReadAhead(string slot)

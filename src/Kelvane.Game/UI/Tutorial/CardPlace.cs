@@ -26,11 +26,14 @@ public sealed record CardPlace(Vector2 Corner)
     /// <summary>The place that holds at the moment.</summary>
     public CardPlace Now => Aside is var (shows, place) && shows() ? place.Now : this;
 
-    /// <summary>The card's box on the stage, with y down, for a card of this height in a window with this box on the stage.</summary>
-    public SKRect Box(float height, SKRect window)
+    /// <summary>
+    /// The card's box on the stage, with y down, for a card of this height in a window with this box on the stage; in a room,
+    /// as wide as <paramref name="roomWidth"/> from the room's right edge, which stays put while the room grows to the left.
+    /// </summary>
+    public SKRect Box(float height, SKRect window, float roomWidth)
     {
         if (Room?.Invoke() is { IsShown: true } room)
-            return SKRect.Create(room.StageRect.Left, room.StageRect.Top, Width, height);
+            return SKRect.Create(room.StageRect.Right - roomWidth, room.StageRect.Top, roomWidth, height);
         var corner = Centred ? Corner : WithNearEdges(Corner, window);
         return SKRect.Create(corner.X, Rises ? corner.Y - height : corner.Y, Width, height);
     }
