@@ -122,7 +122,8 @@ public class RunRulesTests
     public void TheBestScoreAndTheBestPlaceAreKeptApart(EVENT_TYPE type, float best)
     {
         var bench = Ladder(type);
-        foreach (var (place, score) in new[] { (3, 300), (4, 100), (2, 200) })
+        // Neither the best score nor the best place comes last.
+        foreach (var (place, score) in new[] { (4, 300), (2, 100), (3, 200) })
             EventRecords.RecordRun(bench, place, score);
         Assert.Equal((best, 2), (bench.highscore, bench.highscorePlace));
     }

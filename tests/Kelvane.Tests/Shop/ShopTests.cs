@@ -35,6 +35,28 @@ public class ShopTests
     public void APartsSpecLineCountsWhatItAddsInItsOwnUnit(Item part, int line, string name, string value) =>
         Assert.Equal((name, value), ShelfSpecs.Of(part)[line]);
 
+    // An order goes out soonest first, so that the doorstep's note counts the days to the first parcel, not to the last.
+    [Fact]
+    public void AnOrderIsShippedSoonestFirst()
+    {
+        using var game = Playtest.NewCareer();
+        game.Items.money = 5000;
+        game.Load(SceneIndex.Eshop);
+        game.Click("Memory");
+        game.Click("Add");
+        game.Click("Processors");
+        game.Click("Add");
+        var cart = game.Find<Manager_Eshop>().ItemsInCart;
+        (cart[0].shipmentTime, cart[1].shipmentTime) = (6, 2);
+        game.Click("#cart");
+        game.Click("Buy");
+
+        Assert.Equal([2, 6], game.Items.ItemsInShippment.Select(part => part.shipmentTime));
+        game.Press(Key.Escape);
+        game.Click("#home");
+        game.Expect("Shipment will come in: 2 days");
+    }
+
     [Fact]
     public void TheCartIsKeptBetweenVisitsAndBoughtOnlyWhenAffordable()
     {

@@ -6,7 +6,7 @@ namespace Kelvane.Playtesting;
 /// <summary>The tutorial, at the first sight of each stage that looks different.</summary>
 sealed class TutorialGallery : IGallerySection
 {
-    const int CpuLesson = 11, LastStage = 45, MostPages = 6;
+    const int CpuLesson = 11, ShoppingStage = 19, CaseAisle = 7, LastStage = 45, MostPages = 6;
     const float ReadingSeconds = 3;
 
     public void Shoot(Gallery gallery)
@@ -29,6 +29,14 @@ sealed class TutorialGallery : IGallerySection
             else if (stage == CpuLesson)
             {
                 ShootMisfit(gallery, game);
+            }
+            else if (stage == ShoppingStage)
+            {
+                // A shelf's drawer takes the card back to the top right, with that shelf's hint.
+                game.Click($"#aisle{CaseAisle}");
+                game.Wait(1);
+                gallery.Shot(game, "tutorial-19-drawer");
+                game.Press(Key.Escape);
             }
         });
     }
