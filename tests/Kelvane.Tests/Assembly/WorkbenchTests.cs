@@ -268,4 +268,18 @@ public class WorkbenchTests
         Assert.Equal(0.5f * cost, game.Items.money, 0.01f);
         game.Absent("$/day");
     }
+
+    [Theory]
+    [InlineData(0.999f, 0, 0.999f)]
+    [InlineData(1f, 1, Mining.Start)]
+    [InlineData(1.4f, 1, Mining.Start)]
+    public void AFullProgressIsOneBitcoinAndMiningGoesOnFromTheStart(float progress, int bitcoins, float after)
+    {
+        using var game = Playtest.NewCareer();
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        string key = game.Items.SlotKey("BitcoinMine0");
+        game.App.Prefs.SetFloat(key, progress);
+        game.Restart();
+        Assert.Equal((bitcoins, after), (game.Items.Bitcoins, game.App.Prefs.GetFloat(key)));
+    }
 }

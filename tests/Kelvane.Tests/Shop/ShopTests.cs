@@ -83,6 +83,36 @@ public class ShopTests
     }
 
     [Fact]
+    public void ACartThatCostsEveryLastCentIsBought()
+    {
+        using var game = Playtest.NewCareer();
+        game.Load(SceneIndex.Eshop);
+        game.Click("Memory");
+        game.Click("Add");
+        // A price that single precision holds exactly, so that the money can equal it.
+        game.Find<Manager_Eshop>().ItemsInCart[0].currentPrice = 123.5;
+        game.Items.money = 123.5f;
+        game.Click("#cart");
+        game.Click("Buy");
+        Assert.Equal((1, 0f), (game.Items.ItemsInShippment.Count, game.Items.money));
+    }
+
+    [Theory]
+    [InlineData(0, "0 parts")]
+    [InlineData(1, "1 part")]
+    [InlineData(2, "2 parts")]
+    public void TheListCountsWhatItShows(int count, string shown)
+    {
+        using var game = Playtest.NewSandbox();
+        game.Load(SceneIndex.Eshop);
+        game.Click("Storage");
+        var shop = game.Find<Manager_Eshop>();
+        shop.DisplayedItems.RemoveRange(count, shop.DisplayedItems.Count - count);
+        shop.partSpawnerManager.PressedOnPageButton(0);
+        game.Expect(shown);
+    }
+
+    [Fact]
     public void FiltersNarrowTheListAndAreForgottenWithTheCategory()
     {
         using var game = Playtest.NewSandbox();
