@@ -234,6 +234,27 @@ public class WorkbenchTests
 
     static int Reading(Meter meter) => int.Parse(meter.Subtree().OfType<Label>().Last().PlainText.Split(' ')[0]);
 
+    // The clocks offered around the catalogue's, in MHz; a boosted part starts higher by its own allowance.
+    [Theory]
+    [InlineData(ItemType.cpu, false, 3250, 4800)]
+    [InlineData(ItemType.cpu, true, 3500, 5050)]
+    [InlineData(ItemType.ram, false, 2300, 2800)]
+    [InlineData(ItemType.ram, true, 2600, 3100)]
+    [InlineData(ItemType.gpu, false, 1400, 1800)]
+    [InlineData(ItemType.gpu, true, 1600, 2000)]
+    public void AnOverclockIsOfferedWithinItsKindsRange(int type, bool boosted, int min, int max)
+    {
+        Item stock = type switch
+        {
+            ItemType.cpu => new CPU { ClockSpeed = 3.5 },
+            ItemType.ram => new RAM { Frequency = 2400 },
+            _ => new GPU { ClockSpeed = 1500 },
+        };
+        var owned = stock.Copy();
+        owned.Enhanced = boosted;
+        Assert.Equal((min, max), Overclocking.Range(owned, stock));
+    }
+
     [Theory]
     [InlineData(1500, 100, 90, 150, true, 100)]
     [InlineData(1501, 100, 90, 150, false, 99)]

@@ -21,6 +21,14 @@ public class ShopTests
     public void APartCanBeReturnedForAWeek(int bought, int today, bool returnable) =>
         Assert.Equal(returnable, Resale.IsReturnable(bought, today));
 
+    // Within the week a part fetches what was paid; after it half its market price to the cent, a half cent going to the even one.
+    [Theory]
+    [InlineData(20100417, 12.25, 30.01)]
+    [InlineData(20100418, 12.25, 6.12)]
+    [InlineData(20100418, 12.75, 6.38)]
+    public void ASoldPartFetchesWhatWasPaidOrHalfItsPriceToTheCent(int today, double market, double income) =>
+        Assert.Equal(income, Resale.Income(new Item { buyDate = 20100410, boughtPrice = 30.01, currentPrice = market }, today));
+
     // What a bridge adds, and a drive's size in its own unit, as the store's panel and the workbench show them.
     public static TheoryData<Item, int, string, string> SpecLines => new()
     {
