@@ -159,6 +159,21 @@ public class ShopTests
         Assert.True(game.CanClick($"#tab {page}"), note);
     }
 
+    // Today's restock has filled the shelves already; a shelf that is sold out waits for the next one.
+    [Theory]
+    [InlineData(new[] { 0, 7 }, 7)]
+    [InlineData(new[] { 1 }, 1)]
+    [InlineData(new[] { 0 }, null)]
+    public void TheNextRestockIsCountedFromTomorrow(int[] ahead, int? days)
+    {
+        const int today = 20101229;
+        List<List<List<EventInfo>>> grid =
+            [.. Enumerable.Range(0, 13).Select(_ => Enumerable.Range(0, 32).Select(_ => new List<EventInfo>()).ToList())];
+        foreach (var date in ahead.Select(PackedDate.ToDate(today).AddDays))
+            grid[date.Month][date.Day].Add(new EventInfo { type = EventInfo.EVENT_TYPE.E_SHOP_RESTOCK });
+        Assert.Equal(days, Restock.DaysUntil(grid, today));
+    }
+
     [Fact]
     public void ASoldOutShelfCountsTheDaysToItsRestockInOneFormOnly()
     {
