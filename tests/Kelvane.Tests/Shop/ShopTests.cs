@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Kelvane.Game.Assembly;
 using Kelvane.Game.Shop;
 
 namespace Kelvane.Tests.Shop;
@@ -270,5 +271,36 @@ public class ShopTests
         Assert.Equal((0, 400 + 2 * DarkWebManager.BTCvalue), (game.Items.Bitcoins, (int)game.Items.money));
         Assert.Equal([true, true, true, false], game.Items.ItemsInBoxes.Select(part => part.Enhanced));
         Assert.Equal(20130230, BlackMarket.CutOff(20121130));
+    }
+
+    // A crate's part is boosted by its kind and opens as bought at its launch price, whatever it is worth today.
+    [Fact]
+    public void ACratePartIsBoostedAndCostsItsLaunchPrice()
+    {
+        List<Item> parts =
+        [
+            new GPU { type = ItemType.gpu, ClockSpeed = 1000 }, new RAM { type = ItemType.ram, Frequency = 1333 },
+            new CPU { type = ItemType.cpu, ClockSpeed = 3 },
+        ];
+        parts.ForEach(part => (part.releasePrice, part.currentPrice) = (300, 120));
+        List<Item>[] onOffer = [.. Enumerable.Range(0, ItemType.Count).Select(type => parts.FindAll(part => part.type == type))];
+        var dice = new Dice(5);
+        var drawn = Enumerable.Range(0, 30).Select(_ => BlackMarket.DrawCrate(onOffer, dice)).ToList();
+        Assert.All(drawn, part => Assert.True(part is { Enhanced: true, boughtPrice: 300 }));
+        Assert.Equal([1200, 1633, 3250], parts.Select(kind => Overclocking.Clock(drawn.First(part => part.type == kind.type))));
+    }
+
+    [Theory]
+    [InlineData(ItemType.ram, "DDR3; 4 GB")]
+    [InlineData(ItemType.gpu, "512 MB")]
+    [InlineData(ItemType.psu, "450 W")]
+    public void TheCartsRemindersNameTheKeyValuesInTheirUnits(int type, string reminder)
+    {
+        Item[] parts =
+        [
+            new RAM { type = ItemType.ram, Type = "DDR3", Capacity = 4 }, new GPU { type = ItemType.gpu, VRAM = 512 },
+            new PSU { type = ItemType.psu, power = 450 },
+        ];
+        Assert.Equal(reminder, Department.Of(type).Reminder(parts.First(part => part.type == type)));
     }
 }
