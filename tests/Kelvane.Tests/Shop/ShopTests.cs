@@ -29,13 +29,15 @@ public class ShopTests
     public void ASoldPartFetchesWhatWasPaidOrHalfItsPriceToTheCent(int today, double market, double income) =>
         Assert.Equal(income, Resale.Income(new Item { buyDate = 20100410, boughtPrice = 30.01, currentPrice = market }, today));
 
-    // What a bridge adds, and a drive's size in its own unit, as the store's panel and the workbench show them.
+    // What a bridge adds, a drive's size and the clocks in their own units, as the store's panel and the workbench show them.
     public static TheoryData<Item, int, string, string> SpecLines => new()
     {
         { new BRIDGE { Ways = 2, Support = "RVIDIA" }, 0, "Additional GPUs: ", "1" },
         { new BRIDGE { Ways = 4, Support = "RMD" }, 0, "Additional GPUs: ", "3" },
         { new DATA { Type = DATA.HardDisk, Storage = 500, StorageInGB = true, Speed = 7200 }, 1, "Storage: ", "500 GB" },
         { new DATA { Type = DATA.NVMe, Storage = 2, Speed = 3500 }, 1, "Storage: ", "2 TB" },
+        { new GPU { ClockSpeed = 850 }, 1, "Clock speed: ", "850 MHz" },
+        { new CPU { ClockSpeed = 3.2 }, 3, "Clock speed: ", "3.2 GHz" },
     };
 
     [Theory]
