@@ -303,4 +303,18 @@ public class WorkbenchTests
         game.Restart();
         Assert.Equal((bitcoins, after), (game.Items.Bitcoins, game.App.Prefs.GetFloat(key)));
     }
+
+    // A bound of 0 is none, and a part right on a bound passes whichever way the bound points.
+    [Theory]
+    [InlineData(100, 0, true, true)]
+    [InlineData(100, 100, true, true)]
+    [InlineData(100, 100, false, true)]
+    [InlineData(101, 100, true, false)]
+    [InlineData(99, 100, false, false)]
+    public void TheInventoryFilterKeepsAPartOnItsBound(int value, int bound, bool atMost, bool passes)
+    {
+        var part = new Item { name = "Part", boughtPrice = value, power = value };
+        Assert.Equal((passes, passes), (new InventoryFilter { Price = bound, sort_lessthanprice = atMost }.Passes(part),
+            new InventoryFilter { Power = bound, sort_lessthanpower = atMost }.Passes(part)));
+    }
 }

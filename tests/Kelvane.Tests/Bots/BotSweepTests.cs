@@ -13,7 +13,9 @@ public class BotSweepTests
     [Fact]
     public void BotsBringWholePCsAndDoBetterOnAverageUpTheLadder()
     {
-        var runs = Dates.AsParallel().SelectMany(RunsOn).ToList();
+        // Each date on a thread of its own, and the runs in the dates' order.
+        var threads = new OwnThreads();
+        var runs = Dates.Select(date => threads.Run(() => RunsOn(date).ToList())).ToList().SelectMany(sweep => sweep.Result).ToList();
         var broken = runs.Where(run => !IsWhole(run.Bot)).Select(run => $"{run.Bot.name} in {run.Event} at {run.Difficulty} on {run.Date}");
         Assert.True(!broken.Any(), string.Join('\n', broken));
 

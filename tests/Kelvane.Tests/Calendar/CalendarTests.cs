@@ -129,4 +129,25 @@ public sealed class CalendarTests : IDisposable
             caption => caption.PlainText == "Entry ($)")).Select(label => label.PlainText));
         game.Absent("free");
     }
+
+    [Fact]
+    public void RepeatingEventsAreRenewedOnTheFourthDayOfAVisitAndEverySeventhAfter()
+    {
+        var garage = game.Items.allEvents["garage"];
+        (garage.spawn_repeatIn, garage.spawn_date) = (1, game.Items.Today);
+        game.Load(SceneIndex.Home);
+        var start = PackedDate.ToDate(game.Items.Today);
+        int Furthest() => Enumerable.Range(0, 60).Last(ahead =>
+            start.AddDays(ahead) is var date && game.Items.Calendar[date.Month][date.Day].Contains(garage));
+        var renewed = new List<int>();
+        for (int day = 1; day <= 11; day++)
+        {
+            int before = Furthest();
+            game.Find<CalendarScript>().NextDay();
+            if (Furthest() != before)
+                renewed.Add(day);
+        }
+
+        Assert.Equal([4, 11], renewed);
+    }
 }

@@ -217,7 +217,8 @@ public sealed class CompetitionPlayTests : IDisposable
         game.EnterCompetition();
         var bench = game.Contest.Bench;
         int[] places = [.. bench.Opponents.Select(_ => 1)];
-        (bench.cashRewards, bench.btcRewards, bench.repRewards) = ([.. places.Select(_ => 500)], [], [.. places.Select(_ => 10)]);
+        // The last place pays no cash: its bar says so with a dash.
+        (bench.cashRewards, bench.btcRewards, bench.repRewards) = ([.. places.Skip(1).Select(_ => 500)], [], [.. places.Select(_ => 10)]);
         game.PlayToResults();
         Assert.Contains("500 $", Texts());
         Assert.Contains("+ 10 XP", Texts());
@@ -227,7 +228,9 @@ public sealed class CompetitionPlayTests : IDisposable
         Assert.True(score >= 1000);
         Assert.Contains(Placing.ScoreLabel(score), Texts());
         Assert.Contains(' ', Placing.ScoreLabel(score));
-        Assert.Contains("500 $", Texts());
+        string[] cash = [.. Enumerable.Range(1, places.Length)
+            .Select(rank => game.Widget<Node>($"rank {rank}").Parent!.Children.OfType<Label>().ElementAt(3).PlainText)];
+        Assert.Equal([.. places.Skip(1).Select(_ => "500 $"), "-"], cash);
     }
 
     // Only in an eco event does the lowest score win: a potato's score already counts up as the PC gets worse.

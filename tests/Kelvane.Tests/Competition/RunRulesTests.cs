@@ -152,4 +152,12 @@ public class RunRulesTests
         EventRecords.RecordGuesses(bench, rightOfFive, 5);
         Assert.Equal((difficulty, rightOfFive), (bench.difficulty, bench.highscore));
     }
+
+    // The online boards take whole numbers: a score per dollar or per watt, or a champion's, goes up in hundredths.
+    [Theory]
+    [InlineData(B_FPS_DOLLAR, 12.34f, 1234)]
+    [InlineData(B_FPS_W, 0.5f, 50)]
+    [InlineData(B_NORMAL, 1234.56f, 1234)]
+    public void ABoardGetsItsScoreInItsUnit(EVENT_TYPE type, float score, long posted) =>
+        Assert.Equal(posted, EventRecords.LeaderboardValue(new BenchmarkInfo { type = type }, score));
 }

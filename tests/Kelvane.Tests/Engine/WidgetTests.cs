@@ -42,6 +42,18 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void TheBackKeyGoesToTheTopmostNodeThatTakesIt()
+    {
+        var under = new Node { Back = () => Calls.Add("under") };
+        var over = new Node { Back = () => Calls.Add("over") };
+        Load(new Node(under), over);
+        App.Input.Press(Key.Escape);
+        over.Active = false;
+        App.Input.Press(Key.Escape);
+        Assert.Equal(["over", "under"], Calls);
+    }
+
+    [Fact]
     public void DraggingAListScrollsItInsteadOfClicking()
     {
         var rows = Enumerable.Range(0, 50).Select(row => Kit.Button("", () => Calls.Add($"row {row}")).Height(100));

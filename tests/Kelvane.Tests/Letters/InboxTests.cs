@@ -151,4 +151,16 @@ public sealed class InboxTests : IDisposable
         game.Wait(2);
         Assert.Equal((level, fill), (game.Widget<Label>("reputation").Text, game.Widget<Bar>("reputation bar").Value));
     }
+
+    [Theory]
+    [InlineData(100, 150)]
+    [InlineData(25000, 25000)]
+    [InlineData(26000, 25000)]
+    public void ExperienceStopsAtTheTopOfTheLastLevel(int points, int after)
+    {
+        game.Items.RepXP = points;
+        game.Items.RefreshRepLevel();
+        game.Items.AddXP(50);
+        Assert.Equal(after, game.Items.RepXP);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Kelvane.Game.Assembly;
 using Kelvane.Game.Shop;
 
 namespace Kelvane.Tests.Shop;
@@ -29,13 +30,15 @@ public class ShopTests
     public void ASoldPartFetchesWhatWasPaidOrHalfItsPriceToTheCent(int today, double market, double income) =>
         Assert.Equal(income, Resale.Income(new Item { buyDate = 20100410, boughtPrice = 30.01, currentPrice = market }, today));
 
-    // What a bridge adds, and a drive's size in its own unit, as the store's panel and the workbench show them.
+    // What a bridge adds, a drive's size and the clocks in their own units, as the store's panel and the workbench show them.
     public static TheoryData<Item, int, string, string> SpecLines => new()
     {
         { new BRIDGE { Ways = 2, Support = "RVIDIA" }, 0, "Additional GPUs: ", "1" },
         { new BRIDGE { Ways = 4, Support = "RMD" }, 0, "Additional GPUs: ", "3" },
         { new DATA { Type = DATA.HardDisk, Storage = 500, StorageInGB = true, Speed = 7200 }, 1, "Storage: ", "500 GB" },
         { new DATA { Type = DATA.NVMe, Storage = 2, Speed = 3500 }, 1, "Storage: ", "2 TB" },
+        { new GPU { ClockSpeed = 850 }, 1, "Clock speed: ", "850 MHz" },
+        { new CPU { ClockSpeed = 3.2 }, 3, "Clock speed: ", "3.2 GHz" },
     };
 
     [Theory]
@@ -157,6 +160,21 @@ public class ShopTests
         Assert.True(game.CanClick($"#tab {page}"), note);
     }
 
+    // Today's restock has filled the shelves already; a shelf that is sold out waits for the next one.
+    [Theory]
+    [InlineData(new[] { 0, 7 }, 7)]
+    [InlineData(new[] { 1 }, 1)]
+    [InlineData(new[] { 0 }, null)]
+    public void TheNextRestockIsCountedFromTomorrow(int[] ahead, int? days)
+    {
+        const int today = 20101229;
+        List<List<List<EventInfo>>> grid =
+            [.. Enumerable.Range(0, 13).Select(_ => Enumerable.Range(0, 32).Select(_ => new List<EventInfo>()).ToList())];
+        foreach (var date in ahead.Select(PackedDate.ToDate(today).AddDays))
+            grid[date.Month][date.Day].Add(new EventInfo { type = EventInfo.EVENT_TYPE.E_SHOP_RESTOCK });
+        Assert.Equal(days, Restock.DaysUntil(grid, today));
+    }
+
     [Fact]
     public void ASoldOutShelfCountsTheDaysToItsRestockInOneFormOnly()
     {
@@ -253,5 +271,36 @@ public class ShopTests
         Assert.Equal((0, 400 + 2 * DarkWebManager.BTCvalue), (game.Items.Bitcoins, (int)game.Items.money));
         Assert.Equal([true, true, true, false], game.Items.ItemsInBoxes.Select(part => part.Enhanced));
         Assert.Equal(20130230, BlackMarket.CutOff(20121130));
+    }
+
+    // A crate's part is boosted by its kind and opens as bought at its launch price, whatever it is worth today.
+    [Fact]
+    public void ACratePartIsBoostedAndCostsItsLaunchPrice()
+    {
+        List<Item> parts =
+        [
+            new GPU { type = ItemType.gpu, ClockSpeed = 1000 }, new RAM { type = ItemType.ram, Frequency = 1333 },
+            new CPU { type = ItemType.cpu, ClockSpeed = 3 },
+        ];
+        parts.ForEach(part => (part.releasePrice, part.currentPrice) = (300, 120));
+        List<Item>[] onOffer = [.. Enumerable.Range(0, ItemType.Count).Select(type => parts.FindAll(part => part.type == type))];
+        var dice = new Dice(5);
+        var drawn = Enumerable.Range(0, 30).Select(_ => BlackMarket.DrawCrate(onOffer, dice)).ToList();
+        Assert.All(drawn, part => Assert.True(part is { Enhanced: true, boughtPrice: 300 }));
+        Assert.Equal([1200, 1633, 3250], parts.Select(kind => Overclocking.Clock(drawn.First(part => part.type == kind.type))));
+    }
+
+    [Theory]
+    [InlineData(ItemType.ram, "DDR3; 4 GB")]
+    [InlineData(ItemType.gpu, "512 MB")]
+    [InlineData(ItemType.psu, "450 W")]
+    public void TheCartsRemindersNameTheKeyValuesInTheirUnits(int type, string reminder)
+    {
+        Item[] parts =
+        [
+            new RAM { type = ItemType.ram, Type = "DDR3", Capacity = 4 }, new GPU { type = ItemType.gpu, VRAM = 512 },
+            new PSU { type = ItemType.psu, power = 450 },
+        ];
+        Assert.Equal(reminder, Department.Of(type).Reminder(parts.First(part => part.type == type)));
     }
 }

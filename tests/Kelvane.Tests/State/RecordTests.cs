@@ -6,6 +6,14 @@ namespace Kelvane.Tests.State;
 public class RecordTests
 {
     [Theory]
+    [InlineData(20100314, false, true)]
+    [InlineData(20100315, false, true)]
+    [InlineData(20100316, false, false)]
+    [InlineData(20100314, true, false)]
+    public void A_part_is_on_sale_from_its_release_day_unless_hidden(int released, bool hidden, bool onSale) =>
+        Assert.Equal(onSale, Stock.OnSale([new RAM { releaseDate = released, Invisible = hidden }], 20100315).Any());
+
+    [Theory]
     [InlineData(20080101, 100, 120)]
     [InlineData(20091031, 100, 120)]
     [InlineData(20091101, 80, 96)]
