@@ -303,4 +303,16 @@ public class ShopTests
         ];
         Assert.Equal(reminder, Department.Of(type).Reminder(parts.First(part => part.type == type)));
     }
+
+    [Fact]
+    public void TheDarkWebShowsWhatAnExchangeBringsForNoMoreBitcoinsThanThereAre()
+    {
+        using var game = Playtest.NewCareer();
+        game.Items.Bitcoins = 3;
+        game.Load(SceneIndex.DarkWeb);
+        game.Type("#amount", "5");
+        Assert.Equal(("3", "300"), (game.Widget<TextField>("amount").Text, game.Find<DarkWebManager>().ConvertDollarText.Text));
+        game.Click("Convert");
+        Assert.Equal((0, 700f), (game.Items.Bitcoins, game.Items.money));
+    }
 }

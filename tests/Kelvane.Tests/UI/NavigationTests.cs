@@ -155,4 +155,23 @@ public class NavigationTests
         game.Click("Intro slide");
         game.WaitUntil(() => game.Scene == SceneIndex.LocalShop);
     }
+
+    // The back key leads from a shop list to the shop front however many lists were opened on the way, and no further.
+    [Fact]
+    public void TheBackKeyLeadsFromAShopListToTheFrontAndStopsThere()
+    {
+        using var game = Playtest.NewCareer();
+        game.Load(SceneIndex.Eshop);
+        game.Click("Memory");
+        game.Click("Storage");
+        var screens = game.Find<UIManagmentSystem>();
+        var visited = new List<string?>();
+        for (int press = 0; press < 2; press++)
+        {
+            game.Press(Key.Escape);
+            visited.Add(screens.current_UIScreen?.type);
+        }
+
+        Assert.Equal(["ShopFront", "ShopFront"], visited);
+    }
 }
