@@ -317,4 +317,18 @@ public class WorkbenchTests
         Assert.Equal((passes, passes), (new InventoryFilter { Price = bound, sort_lessthanprice = atMost }.Passes(part),
             new InventoryFilter { Power = bound, sort_lessthanpower = atMost }.Passes(part)));
     }
+
+    [Fact]
+    public void ADayOfMiningMayTakeTheLastCent()
+    {
+        using var game = Playtest.NewCareer();
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        game.Click("#pc0");
+        game.Click("Start mining");
+        game.Restart();
+        game.Items.money = BitcoinManager.BTCMiningPrice(0);
+        game.Find<BitcoinManager>().MineBitcoinDay();
+        Assert.Equal(0f, game.Items.money);
+        Assert.True(game.App.Prefs.GetFloat(game.Items.SlotKey("BitcoinMine0")) > Mining.Start);
+    }
 }
