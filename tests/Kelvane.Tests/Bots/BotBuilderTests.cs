@@ -40,6 +40,20 @@ public class BotBuilderTests
         Assert.Equal((bot.PC.Parts().Sum(part => part.currentPrice), bot.PC.PowerDraw()), (bot.buildPrice, bot.buildPower));
     }
 
+    // The first case of the ranked list is the one whose price a build keeps back; the cheap events keep back the dearest.
+    [Theory]
+    [InlineData(B_POTATO, "Case 16")]
+    [InlineData(B_ECO, "Case 16")]
+    [InlineData(B_FPS_W, "Case 0")]
+    [InlineData(B_NORMAL, "Case 0")]
+    public void TheCheapEventsRankTheDearestCaseFirst(EVENT_TYPE type, string first)
+    {
+        var bench = new BenchmarkInfo { type = type, difficulty = 10 };
+        var builder = new BotBuilder(bench, shop.Open(), new Scorer(bench));
+        builder.GenerateBotItemList();
+        Assert.Equal(first, builder.AvailableItems[ItemType.pcCase][0].name);
+    }
+
     [Fact]
     public void ASponsorRulesOutOtherBrands() =>
         Assert.Equal("RVIDIA Slow", Build(shop.Open(), 100, type: B_SPONSORED, sponsor: SPONSOR.RVIDIA).PC[PCSlot.Gpu]!.name);
