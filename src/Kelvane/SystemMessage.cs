@@ -17,7 +17,8 @@ public static unsafe class SystemMessage
     /// <summary>Shows a message over a window until it is dismissed.</summary>
     public static void Show(string title, string message, SDL_Window* window)
     {
-        if (IsAttended)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, window);
+        // A box that cannot be shown leaves its reason where the message itself has gone.
+        if (IsAttended && !SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, window))
+            Console.Error.WriteLine($"Kelvane: the message \"{title}\" could not be shown: {SDL_GetError()}");
     }
 }
