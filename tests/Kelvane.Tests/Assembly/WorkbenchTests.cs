@@ -275,11 +275,7 @@ public class WorkbenchTests
     [Fact]
     public void MiningPaysForPowerAndStopsWhenTheMoneyRunsOut()
     {
-        using var game = Playtest.NewCareer();
-        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
-        game.Click("#pc0");
-        game.Click("Start mining");
-        game.Restart();
+        using var game = MiningCareer();
         var miner = game.Find<BitcoinManager>();
         float cost = BitcoinManager.BTCMiningPrice(0);
         game.Items.money = 40.5f * cost;
@@ -321,14 +317,21 @@ public class WorkbenchTests
     [Fact]
     public void ADayOfMiningMayTakeTheLastCent()
     {
-        using var game = Playtest.NewCareer();
-        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
-        game.Click("#pc0");
-        game.Click("Start mining");
-        game.Restart();
+        using var game = MiningCareer();
         game.Items.money = BitcoinManager.BTCMiningPrice(0);
         game.Find<BitcoinManager>().MineBitcoinDay();
         Assert.Equal(0f, game.Items.money);
         Assert.True(game.App.Prefs.GetFloat(game.Items.SlotKey("BitcoinMine0")) > Mining.Start);
+    }
+
+    // A career whose first PC mines, opened again as a player would come back to it.
+    static Playtest MiningCareer()
+    {
+        var game = Playtest.NewCareer();
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        game.Click("#pc0");
+        game.Click("Start mining");
+        game.Restart();
+        return game;
     }
 }
