@@ -10,7 +10,8 @@ public sealed partial class AllItems
     /// <summary>The global key of the set of files that holds the backup: 0 for the set that older builds wrote, or 1.</summary>
     const string BackupSetKey = "BckpSet";
 
-    const string BackupBitcoinsFile = "BT", BackupMoneyFile = "CSH";
+    /// <summary>Each set's bitcoin and money files, after the slot's name; the first set's are those that older builds wrote.</summary>
+    static readonly (string Bitcoins, string Money)[] BackupCashFiles = [("(BCKP)BT", "(BCKP)CSH"), ("(BCKP2)BT", "(BCKP2)CSH")];
 
     /// <summary>The slot that the backup belongs to and its game date, or null when there is no backup.</summary>
     public (string Slot, string Date)? Backup => Prefs.GetInt(BackupYearKey) != 0 && SaveSlots.All.Contains(Prefs.GetString(BackupSlotKey))
@@ -34,8 +35,8 @@ public sealed partial class AllItems
         try
         {
             SavePartLists(names);
-            WriteFile(currentSaveName + names.Mark + BackupBitcoinsFile, Bitcoins);
-            WriteFile(currentSaveName + names.Mark + BackupMoneyFile, money);
+            WriteFile(currentSaveName + BackupCashFiles[set].Bitcoins, Bitcoins);
+            WriteFile(currentSaveName + BackupCashFiles[set].Money, money);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -55,11 +56,10 @@ public sealed partial class AllItems
     {
         if (BackupDate is null)
             return;
-        var names = ListFileNames.Backups[BackupSet];
         EmptyPartLists();
-        LoadPartLists(names);
-        Bitcoins = LoadInt(Bitcoins, currentSaveName + names.Mark + BackupBitcoinsFile);
-        money = LoadFloat(money, currentSaveName + names.Mark + BackupMoneyFile);
+        LoadPartLists(ListFileNames.Backups[BackupSet]);
+        Bitcoins = LoadInt(Bitcoins, currentSaveName + BackupCashFiles[BackupSet].Bitcoins);
+        money = LoadFloat(money, currentSaveName + BackupCashFiles[BackupSet].Money);
     }
 
     /// <summary>
