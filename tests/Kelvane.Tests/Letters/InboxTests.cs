@@ -41,6 +41,22 @@ public sealed class InboxTests : IDisposable
         game.Absent("Sell PC");
     }
 
+    // Beside the open letter, a row of the inbox says the deadline and the reward in the letter's own words, new or read.
+    [Fact]
+    public void AnInboxRowSaysTheDeadlineAndRewardAsItsLetterDoes()
+    {
+        game.ReceiveLetters(2);
+        foreach (int letter in new[] { 0, 1, 0 })
+        {
+            string row = string.Join("\n", game.Widget<Button>($"letter {letter}").Subtree().OfType<Label>().Select(label => label.PlainText));
+            bool unread = Inbox.LetterInfo[letter].unredMail;
+            game.Click($"#letter {letter}");
+            string Said(string opening) =>
+                game.Visible().OfType<Label>().Select(label => label.PlainText).Single(text => text.StartsWith(opening))[opening.Length..];
+            Assert.Contains($"{(unread ? "New" : Said("I need it before: "))}  ·  {Said("I will pay: ")}", row.Split('\n'));
+        }
+    }
+
     // Lines much longer than this read poorly; the room that a wide window adds goes to the PC on offer, not to a gap.
     [Theory]
     [InlineData(1280, 720)]

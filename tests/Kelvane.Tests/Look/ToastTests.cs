@@ -1,3 +1,4 @@
+using Kelvane.Game.UI;
 using SkiaSharp;
 
 namespace Kelvane.Tests.Look;
@@ -32,5 +33,26 @@ public class ToastTests
         }
 
         Assert.True(game.Find<NoticeBoard>().IsQuiet);
+    }
+
+    // Beside a competition's long title the room is short: a toast shrinks onto one line, and one that still does not fit takes
+    // two lines in a taller pill; either way its lines stand inside the pill, and the pill inside the bar.
+    [Fact]
+    public void AToastBesideALongTitleKeepsItsLinesInsideItsPill()
+    {
+        using var game = Playtest.NewCareer();
+        game.Show(TopBar.Bar("Frag Night #1", Kit.Button("Workshop", null, Icons.Home)));
+        foreach (string text in new[] { "Achievement unlocked: A happy customer", "Achievement unlocked: A happy customer, who tells every friend" })
+        {
+            game.App.Notices.Toast(text);
+            game.Wait(0.1f);
+            var label = game.Visible().OfType<Label>().Single(label => label.PlainText == text);
+            var pill = label.Parent!.StageRect;
+            Assert.False(label.IsCramped);
+            Assert.True(label.Measure(label.Extent.X).Y <= label.Extent.Y, $"{text}: {label.Measure(label.Extent.X).Y} tall in {label.Extent.Y}");
+            Assert.InRange(pill.Top, 0, pill.Bottom);
+            Assert.InRange(pill.Bottom, pill.Top, Theme.TopBarHeight);
+            game.Wait(NoticeBoard.ToastSeconds);
+        }
     }
 }

@@ -119,6 +119,28 @@ public class NavigationTests
         Assert.Null(Advert.Find(cards, ["RVIDIA"], 19900101, new Dice(1)));
     }
 
+    // Each change slides the new banner in edge to edge behind the old one, and hides the old one once it has left, however
+    // wide the window makes the page: the strip shows whole banners, never one over the other.
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1080)]
+    public void BannersTakeTurnsEdgeToEdgeInAWideWindow(int width, int height)
+    {
+        using var game = Playtest.NewCareer(year: 2014);
+        game.App.Display.Resize(width, height);
+        game.Load(SceneIndex.Web);
+        var strip = game.Find<ADSscript>().Node;
+        for (int frame = Clock.FramesIn(13); frame > 0; frame--)
+        {
+            game.Wait(Clock.FrameTime);
+            var box = strip.StageRect;
+            var seen = strip.Children.Where(banner => banner.IsShown)
+                .Select(banner => Math.Min(banner.StageRect.Right, box.Right) - Math.Max(banner.StageRect.Left, box.Left)).ToList();
+            Assert.True(seen.All(part => part > 0) && Math.Abs(seen.Sum() - box.Width) < 1,
+                $"At {game.App.Clock.Time.Show()} s the strip of {box.Width} shows banners {string.Join(", ", seen)} wide.");
+        }
+    }
+
     [Theory]
     [InlineData("Christmas present")]
     [InlineData("Generate two PCs")]

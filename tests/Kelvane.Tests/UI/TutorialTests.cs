@@ -187,7 +187,7 @@ public class TutorialTests
 
     // At every step, in two shapes of window: the card stays in the window and off what it points at, and off the parts
     // to buy with their Add buttons, the cart's Remove buttons, a chosen part's sheet on the bench, the competition's
-    // description, the chooser's arrows and entrant, and the store's shelves to buy from and its shopkeeper.
+    // description, prizes and verdict, the chooser's arrows and entrant, and the store's shelves to buy from and its shopkeeper.
     [Fact]
     public void TheCardStandsClearOfWhatEachStepIsAbout()
     {
@@ -241,8 +241,14 @@ public class TutorialTests
             }
         }
 
+        // Deciding whether to enter, the player weighs the description, the prizes and the verdict on the PC.
         if (stage == 44)
+        {
             targets.Add(game.Widget<Button>("rewards").Parent!.Children.OfType<Label>().First());
+            targets.AddRange(game.Visible().OfType<Label>().Where(label => label.PlainText.EndsWith(" place", StringComparison.Ordinal)));
+            targets.Add(game.Widget<Label>("verdict"));
+        }
+
         // In the chooser, the way to the other competitions and the name of the PC entered stay in sight, and the card on the dialog.
         if (game.Scene == SceneIndex.Home && stage is >= 31 and <= 44 && game.Find<BenchmarkChooseUI>().Window is { Active: true } chooser)
         {

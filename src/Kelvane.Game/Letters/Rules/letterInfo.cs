@@ -18,9 +18,6 @@ public sealed record letterInfo
 
     public string Until => $"{untilYear}-{untilMonth:00}-{untilDay:00}";
 
-    /// <summary>The deadline in the house form, for the inbox; the letter itself keeps <see cref="Until"/>.</summary>
-    public string Deadline => Numbers.Date(untilYear, untilMonth, untilDay);
-
     public LetterState StateOn(int today) =>
         completed ? LetterState.Completed
         : today > PackedDate.Of(untilYear, untilMonth, untilDay) ? LetterState.Failed

@@ -29,9 +29,12 @@ public sealed class InboxList : Node
     {
         LetterState.Completed => Kit.IconText(Icons.Check, Kit.Caption("Completed").Colored(Palette.Action)),
         LetterState.Failed => Kit.IconText(Icons.Close, Kit.Caption("Too late").Colored(Palette.Danger)),
-        _ when letter.unredMail => Kit.IconText(Icons.Mail, Kit.Caption($"New  ·  {letter.reward.Money()}").Colored(Palette.Info)),
-        _ => Kit.IconText(Icons.Clock, Kit.Caption($"{letter.Deadline}  ·  {letter.reward.Money()}").OneLine()),
+        _ when letter.unredMail => Kit.IconText(Icons.Mail, Kit.Caption($"New  ·  {Reward(letter)}").Colored(Palette.Info).Keeps("New  ·  # $")),
+        _ => Kit.IconText(Icons.Clock, Kit.Caption($"{letter.Until}  ·  {Reward(letter)}").OneLine().Keeps("#-#-#  ·  # $")),
     };
+
+    // Beside the open letter, a row says its deadline and reward as the letter does.
+    static string Reward(letterInfo letter) => $"{letter.reward.Show()} $";
 
     Button SpawnLetter(letterInfo letter, int index, int today) =>
         Kit.Clickable(letter.unredMail ? UnreadColor : ReadColor, () => inbox.ReadLetter(index))

@@ -7,13 +7,15 @@ public sealed class NoticeBoard : Component
 
     // In the top bar, past the scene's title: the one place of every scene that a player is never busy with. Toasts take
     // turns there, as a second one below the first would lie over the open menu or the scene. A toast longer than the room
-    // left beside the title takes two lines of a smaller size there.
-    const float ToastHeight = 68, ToastTop = (Theme.TopBarHeight - ToastHeight) / 2, ToastPadding = 32, MinToastWidth = 360;
+    // left beside the title shrinks to the smallest size on one line, and only what still does not fit takes two lines of that
+    // size, in a pill tall enough for both with room.
+    const float ToastHeight = 68, TwoLineHeight = 80, ToastPadding = 32, MinToastWidth = 360;
 
     readonly Label message = Kit.Text();
-    readonly Node toasts = Kit.Column().Aligned(Align.Start).Pin(Anchor.TopLeft, Theme.Padding, ToastTop);
+    readonly Node toasts = Kit.Column().Aligned(Align.Start).Pin(Anchor.TopLeft, Theme.Padding, (Theme.TopBarHeight - ToastHeight) / 2);
     readonly Dialog alert;
     Label? toastText;
+    float smallestWidth;
 
     NoticeBoard()
     {
@@ -40,7 +42,8 @@ public sealed class NoticeBoard : Component
 
         if (toasts.Children.Count == 0 && App.Notices.Toasts.TryDequeue(out string? text))
         {
-            toastText = Kit.Text(text).BestFit();
+            toastText = Kit.Text(text).OneLine().BestFit().Centered();
+            smallestWidth = Kit.Text(text).Sized(Theme.SmallSize).OneLine().Measure().X;
             After(ToastSeconds, toasts.Add(Kit.Surface(Theme.Popup with { Corner = 32 }, toastText.Grow())
                 .Pad(ToastPadding, 6).Height(ToastHeight)).Destroy);
         }
@@ -54,9 +57,13 @@ public sealed class NoticeBoard : Component
     {
         var bay = ToastBay.Shown?.Room;
         float left = bay is { } room ? toasts.Parent!.FromStage(new Vector2(room.Left, 0)).X : Theme.Padding;
-        toasts.Position = toasts.Position with { X = left };
         float natural = toastText!.Measure().X + 2 * ToastPadding;
-        toast.Width(bay is { } free ? Math.Min(natural, Math.Max(free.Width, MinToastWidth)) : natural);
+        float width = bay is { } free ? Math.Min(natural, Math.Max(free.Width, MinToastWidth)) : natural;
+        bool twoLines = smallestWidth + 2 * ToastPadding > width;
+        float height = twoLines ? TwoLineHeight : ToastHeight;
+        toasts.Position = new Vector2(left, -(Theme.TopBarHeight - height) / 2);
+        (toastText.Wraps, toastText.FontSize) = (twoLines, twoLines ? Theme.SmallSize : Theme.BodySize);
+        toast.Width(width).Height(height);
     }
 
     /// <summary>Whether no toast shows or waits its turn.</summary>

@@ -22,7 +22,8 @@ public sealed class SlotCard : Panel
             Kit.Row(Kit.Heading(SaveSlots.Title(slot)).Grow(), playing),
             emblem.Height(120),
             Label,
-            Kit.Row(CloudImg.Hidden(), unsaved.Hidden()).Gap(8).Packed(Align.Center).Height(36),
+            // One above the other: side by side the two do not fit a card.
+            Kit.Column(CloudImg.Hidden(), unsaved.Hidden()).Gap(8).Aligned(Align.Center).Packed(Align.Center).Height(80),
             Kit.Row(save.Pad(8, 0).Grow(), load.Pad(8, 0).Grow(), newGame.Pad(8, 0).Grow(), delete).Gap(8)).Pad(Theme.Padding));
     }
 

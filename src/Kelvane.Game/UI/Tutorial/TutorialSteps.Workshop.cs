@@ -65,7 +65,7 @@ public static partial class TutorialSteps
         Press(43, "Confirm your selection", "Press to confirm", "confirmPC", () => Chooser.BenchmarkChooseGOGroup.IsShown)
             with { Place = BesidePartList },
         Press(44, "Go To Benchmark", "If your PC fits the criteria for this benchmark go to it. "
-            + "If not then choose different benchmark or try to skip a day", "enter", null),
+            + "If not then choose different benchmark or try to skip a day", "enter", null) with { Place = OverEntrant },
         .. new[] { 30, 45 }.Select(stage => new TutorialStep(stage, Benchmark, "", "") { Begin = () => The<MoreInfo>().ActivateWhenReady() }),
         new(44, Benchmark, "", "") { Goal = () => true },
         new(45, Home, "Tutorial completed", "You have completed the tutorial. If you need more help use buttons with ''i'' icon.")

@@ -32,7 +32,9 @@ public static partial class TutorialSteps
     // the list of a PC's parts, which is one short of filling its second column.
     static readonly CardPlace BesideTour = new(new(1290, 240)) { Centred = true },
         OverPrizes = new(new(150, 738)) { Centred = true, Width = 732 },
-        BesidePartList = new(new(740, 800)) { Centred = true, Width = 530 };
+        BesidePartList = new(new(740, 800)) { Centred = true, Width = 530 },
+        // Over the chosen PC's picture, below its name: the prizes, the terms and the verdict stay in view while the player decides.
+        OverEntrant = new(new(1311, 236)) { Centred = true, Width = 432 };
 
     // In the store, the shopping list stands over the middle bays, which hold none of its parts, and clear of the shopkeeper;
     // while a drawer is open, over the shelves' top right, as the store's shorter texts do.
