@@ -23,6 +23,8 @@ public sealed class Preferences
         }
     }
 
+    public string FilePath => path;
+
     /// <summary>Where an unreadable file was kept, or null when the file was sound.</summary>
     public string? DamagedFile { get; }
 
@@ -65,6 +67,9 @@ public sealed class Preferences
         changed = true;
     }
 
+    /// <summary>Told why the disk refused a write; the changes stay pending.</summary>
+    public event Action<Exception>? WriteRefused;
+
     /// <summary>Writes pending changes to disk. Returns false, keeping them pending, when the disk refuses.</summary>
     public bool Flush()
     {
@@ -78,6 +83,7 @@ public sealed class Preferences
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
+            WriteRefused?.Invoke(error);
             return false;
         }
     }
