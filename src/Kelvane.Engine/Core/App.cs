@@ -13,7 +13,7 @@ public sealed partial class App : IDisposable
         current = this;
         Options = options;
         Directory.CreateDirectory(options.DataFolder);
-        Prefs = new Preferences(DataPath("preferences.json"));
+        Prefs = new Preferences(DataPath("preferences.json"), options.PreferencesRetry);
         Log = new Log(DataPath("kelvane.log"));
         Dice = new Dice(options.Seed);
         Audio = new Audio(options.Host);
