@@ -58,7 +58,7 @@ public class FailedWriteTests
         game.Wait(0);
         game.Expect("Saving was unsuccessful");
         game.Expect("Slot 1: Failed opening SavedGame with error: You are not signed in.");
-        game.Expect("The save could not wait on this machine either: a folder is in the way.");
+        game.Expect("The save could not wait on this machine either: a folder is in the way. The slot keeps its last save.");
         game.Absent("keeps your saves on this machine");
         Assert.Contains("unsent save not kept", File.ReadAllText(game.App.Log.FilePath));
 
