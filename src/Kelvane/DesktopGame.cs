@@ -15,9 +15,20 @@ public sealed class DesktopGame : IDisposable
         var content = Task.Run(() => GameContent.Shipped);
         var icon = Task.Run(GameWindow.PaintIcon);
         Window = new GameWindow();
-        content.GetAwaiter().GetResult();
-        // The game starts while the fonts are read; it needs them only once the first screen is laid out.
-        App = KelvaneGame.Start(options with { Host = Window.Host });
+        try
+        {
+            content.GetAwaiter().GetResult();
+            // The game starts while the fonts are read; it needs them only once the first screen is laid out.
+            App = KelvaneGame.Start(options with { Host = Window.Host });
+        }
+        catch
+        {
+            // Why the game cannot start is shown on its own, not over an empty window.
+            Window.Dispose();
+            claim.Dispose();
+            throw;
+        }
+
         // The first screen's backdrop is painted on other cores while the first frame is set up.
         Window.Fit(App.Display);
         App.Display.PaintAheadNow();

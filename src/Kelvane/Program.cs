@@ -15,7 +15,7 @@ try
     game.Loop.Run();
     return 0;
 }
-catch (Exception error) when (error is StartupException or ContentException)
+catch (Exception error) when (error is StartupException or ContentException or UnreadableFileException)
 {
     Console.Error.WriteLine($"Kelvane: {error.Message}");
     // Started from an icon, the player has no terminal to read that in.

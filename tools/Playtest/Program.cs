@@ -32,7 +32,7 @@ try
         _ => throw new ArgumentException(Usage),
     };
 }
-catch (Exception error) when (error is PlaytestException or Kelvane.Desktop.StartupException
+catch (Exception error) when (error is PlaytestException or Kelvane.Desktop.StartupException or UnreadableFileException
     || error.GetType() == typeof(ArgumentException))
 {
     Console.Error.WriteLine(error.Message);

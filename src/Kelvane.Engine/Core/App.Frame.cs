@@ -96,7 +96,8 @@ public sealed partial class App
         {
             handler(target);
         }
-        catch (Exception fault) when (Options.Host is not null)
+        // A file that the game cannot start without ends the start, for the window to say why.
+        catch (Exception fault) when (Options.Host is not null && fault is not UnreadableFileException)
         {
             if (!reportedFaults.Add(fault.ToString()))
                 return;

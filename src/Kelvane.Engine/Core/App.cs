@@ -13,7 +13,7 @@ public sealed partial class App : IDisposable
         current = this;
         Options = options;
         Directory.CreateDirectory(options.DataFolder);
-        Prefs = new Preferences(DataPath("preferences.json"));
+        Prefs = new Preferences(DataPath("preferences.json"), options.PreferencesRetry);
         Log = new Log(DataPath("kelvane.log"));
         Dice = new Dice(options.Seed);
         Audio = new Audio(options.Host);
@@ -23,6 +23,7 @@ public sealed partial class App : IDisposable
         Display.Stage.Join(this);
         if (Prefs.DamagedFile is { } kept)
             Notices.Alert("Settings were damaged", $"They have been reset. The damaged file was kept as {Path.GetFileName(kept)}.");
+        Prefs.WriteRefused += ReportUnwrittenSettings;
     }
 
     /// <summary>The application of this thread.</summary>
@@ -65,6 +66,14 @@ public sealed partial class App : IDisposable
     }
 
     public void Quit() => QuitRequested = true;
+
+    // Told as a failed save is, for the settings hold the slots' progress and which slot the next start opens.
+    void ReportUnwrittenSettings(Exception error)
+    {
+        Log.Write($"settings not written: {error.Message}");
+        Notices.Alert("Saving was unsuccessful", $"(encountered errors): The game's settings could not be written: "
+            + $"{Refusal.Cause(error, Prefs.FilePath)}. They are kept while the game runs and written at the next save.");
+    }
 
     /// <summary>Makes this the thread's application again, where one thread takes turns between several.</summary>
     public void MakeCurrent() => current = this;

@@ -16,6 +16,9 @@ public sealed record AppOptions(string DataFolder)
     /// </summary>
     public TaskScheduler Threads { get; init; } = TaskScheduler.Default;
 
+    /// <summary>How the preferences are tried again while another program holds their file.</summary>
+    public ReadRetry PreferencesRetry { get; init; } = ReadRetry.Patient;
+
     /// <summary>The window's side of things. Without one, faults are rethrown instead of reported.</summary>
     public IHost? Host { get; init; }
 }

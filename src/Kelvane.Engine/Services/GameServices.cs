@@ -8,9 +8,11 @@ public sealed class GameServices
     readonly Queue<Action> pending = new();
     readonly ProfileFile profile;
 
-    public GameServices(string dataFolder, string cloudFolder, IReadOnlyList<Leaderboard> leaderboards)
+    /// <param name="retry">How the profile's file is tried again while another program holds it.</param>
+    /// <exception cref="UnreadableFileException">The profile's file could not be read however often it was tried.</exception>
+    public GameServices(string dataFolder, string cloudFolder, IReadOnlyList<Leaderboard> leaderboards, ReadRetry? retry = null)
     {
-        profile = new ProfileFile(Path.Combine(dataFolder, "profile.json"));
+        profile = new ProfileFile(Path.Combine(dataFolder, "profile.json"), retry);
         Leaderboards = leaderboards;
         SavedGames = new SavedGames(this, new CloudFolder(cloudFolder, () => profile.DeviceId));
     }

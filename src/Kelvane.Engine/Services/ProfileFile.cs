@@ -3,12 +3,12 @@ using System.Globalization;
 namespace Kelvane.Engine;
 
 /// <summary>What this device keeps about the player: its own id, the unlocked achievements and the best scores.</summary>
-sealed class ProfileFile(string path)
+sealed class ProfileFile(string path, ReadRetry? retry)
 {
     const int ScoresKept = 10;
     const string DeviceKey = "device", AchievementKey = "achievement:", ScoresKey = "scores:";
 
-    readonly Preferences values = new(path);
+    readonly Preferences values = new(path, retry);
 
     public string DeviceId => values.GetString(DeviceKey);
 

@@ -5,23 +5,41 @@ namespace Kelvane.Engine;
 /// <summary>Small typed values under case-sensitive keys. A value read as another type counts as absent.</summary>
 public sealed class Preferences
 {
+    /// <summary>Ends the name of the copy that is kept of a file which does not parse, as it does for a save slot's file.</summary>
+    const string DamagedSuffix = ".damaged";
+
     readonly Dictionary<string, object> values;
     readonly string path;
     bool changed;
 
-    public Preferences(string path)
+    /// <param name="retry">How a file that cannot be read is tried again; by default, patiently.</param>
+    /// <exception cref="UnreadableFileException">The file could not be read however often it was tried.</exception>
+    public Preferences(string path, ReadRetry? retry = null)
     {
         this.path = path;
+        // Only a file that reads but does not parse is damaged; one that cannot be read may be sound.
+        byte[]? bytes;
         try
         {
-            values = File.Exists(path) ? PreferenceFile.Decode(File.ReadAllBytes(path)) : [];
+            bytes = (retry ?? ReadRetry.Patient).Run(() => File.Exists(path) ? File.ReadAllBytes(path) : null);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || SafeFile.IsRefusal(error))
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            throw new UnreadableFileException(path, error);
+        }
+
+        try
+        {
+            values = bytes is null ? [] : PreferenceFile.Decode(bytes);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
             values = [];
             DamagedFile = SetAside(path);
         }
     }
+
+    public string FilePath => path;
 
     /// <summary>Where an unreadable file was kept, or null when the file was sound.</summary>
     public string? DamagedFile { get; }
@@ -65,6 +83,9 @@ public sealed class Preferences
         changed = true;
     }
 
+    /// <summary>Told why the disk refused a write; the changes stay pending.</summary>
+    public event Action<Exception>? WriteRefused;
+
     /// <summary>Writes pending changes to disk. Returns false, keeping them pending, when the disk refuses.</summary>
     public bool Flush()
     {
@@ -78,6 +99,7 @@ public sealed class Preferences
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
+            WriteRefused?.Invoke(error);
             return false;
         }
     }
@@ -93,13 +115,19 @@ public sealed class Preferences
         values[key] = value;
     }
 
+    /// <summary>Moves a damaged file to a name of its own, never over an earlier damaged copy.</summary>
     static string SetAside(string path)
     {
-        string aside = path + ".damaged";
         try
         {
-            File.Move(path, aside, overwrite: true);
-            return aside;
+            for (int copy = 1; ; copy++)
+            {
+                string aside = path + DamagedSuffix + (copy == 1 ? "" : $"-{copy}");
+                if (File.Exists(aside) || Directory.Exists(aside))
+                    continue;
+                File.Move(path, aside);
+                return aside;
+            }
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {

@@ -8,7 +8,7 @@ public static class FileTrouble
     public const string InPlaceOfFile =
         "There is a folder where its file should be. The folder is left as it is; move it away to use the slot.";
 
-    const string KeepsLastSave = "The slot keeps its last save.";
+    public const string KeepsLastSave = "The slot keeps its last save.";
 
     // The disk is full: on Linux and macOS the system's error number, on Windows its two codes for it.
     static readonly int[] DiskFull = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];

@@ -102,7 +102,8 @@ public sealed partial class AllItems : Component
         allOpponentsTemp = GameContent.Shipped.NewOpponents();
         allEventsStrings.AddRange(allEventsTemp.Select(asset => asset.spawn_dict));
         allOpponentsStrings.AddRange(allOpponentsTemp.Select(asset => asset.spawn_dict));
-        Services = new GameServices(App.Options.DataFolder, App.Options.CloudFolder ?? App.DataPath("cloud"), [.. Leaderboards()]);
+        Services = new GameServices(App.Options.DataFolder, App.Options.CloudFolder ?? App.DataPath("cloud"), [.. Leaderboards()],
+            App.Options.PreferencesRetry);
         Services.SignInFinished += () => toldSignedOut = false;
         PrepareForLoad();
         if (!cloudSave)

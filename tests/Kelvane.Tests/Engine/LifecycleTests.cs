@@ -91,6 +91,22 @@ public class LifecycleTests : EngineTest
         Assert.Single(File.ReadAllLines(windowed.Log.FilePath), line => line.Contains("broken"));
     }
 
+    [Fact]
+    public void AProfileThatCannotBeReadEndsTheStartEvenWithAWindow()
+    {
+        using var windowed = new App(App.Options with { Host = new SilentHost(), PreferencesRetry = new(1, _ => { }) });
+        string profile = windowed.DataPath("profile.json");
+        File.WriteAllText(profile, "{}");
+        using var held = new FileStream(profile, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        Assert.Throws<UnreadableFileException>(() => windowed.Keep(new Node().With(new ServicesUser())));
+        Assert.Empty(windowed.Notices.Alerts);
+    }
+
+    sealed class ServicesUser : Component
+    {
+        protected override void Created() => _ = new GameServices(App.Options.DataFolder, App.DataPath("cloud"), [], App.Options.PreferencesRetry);
+    }
+
     sealed class Probe(string name, List<string> calls) : Component
     {
         protected override void Created() => calls.Add($"{name} created");

@@ -32,4 +32,63 @@ public class PreferencesTests : EngineTest
         Assert.Single(restarted.Notices.Alerts);
         Assert.Equal(damaged, File.ReadAllText(restarted.Prefs.DamagedFile!));
     }
+
+    [Fact]
+    public void AFileHeldForAMomentIsReadOnceItIsLetGo()
+    {
+        App.Prefs.SetInt("slot", 2);
+        App.Pause();
+        var holder = Hold();
+        List<int> tries = [];
+        var retry = new ReadRetry(Tries: 6, tryNumber =>
+        {
+            tries.Add(tryNumber);
+            if (tryNumber == 3)
+                holder.Dispose();
+        });
+        using var restarted = new App(App.Options with { PreferencesRetry = retry });
+        Assert.Equal([2, 3], tries);
+        Assert.Equal(2, restarted.Prefs.GetInt("slot"));
+        Assert.Empty(restarted.Notices.Alerts);
+        Assert.Equal(["preferences.json"], SettingsFiles());
+    }
+
+    [Fact]
+    public void AFileHeldForGoodStopsTheStartInPlainWordsAndStaysAsItIs()
+    {
+        App.Prefs.SetInt("slot", 2);
+        App.Pause();
+        byte[] before = File.ReadAllBytes(FilePath);
+        List<int> tries = [];
+        using (Hold())
+        {
+            var refusal = Assert.Throws<UnreadableFileException>(() => new App(App.Options with { PreferencesRetry = new(3, tries.Add) }));
+            Assert.Equal("cannot read its file preferences.json: another program holds it, or the disk cannot read it. "
+                + "The file is left as it is.", refusal.Message);
+        }
+
+        Assert.Equal([2, 3], tries);
+        Assert.Equal(before, File.ReadAllBytes(FilePath));
+        Assert.Equal(["preferences.json"], SettingsFiles());
+    }
+
+    [Fact]
+    public void AnEarlierDamagedCopyIsNeverWrittenOver()
+    {
+        File.WriteAllText(FilePath + ".damaged", "first");
+        foreach (string damaged in new[] { "second", "third" })
+        {
+            File.WriteAllText(FilePath, damaged);
+            using var restarted = new App(App.Options);
+            Assert.Contains($"kept as preferences.json.damaged-{(damaged == "second" ? 2 : 3)}.", restarted.Notices.Alerts.Single().Message);
+        }
+
+        Assert.Equal(["first", "second", "third"], new[] { "", "-2", "-3" }.Select(copy => File.ReadAllText(FilePath + ".damaged" + copy)));
+    }
+
+    // As a virus scanner does on Windows, where a program that opens the file meanwhile is refused.
+    FileStream Hold() => new(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+    string[] SettingsFiles() =>
+        [.. Directory.GetFiles(App.Options.DataFolder, "preferences.json*").Select(file => Path.GetFileName(file)!).Order()];
 }

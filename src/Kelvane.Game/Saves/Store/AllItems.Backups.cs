@@ -31,16 +31,20 @@ public sealed partial class AllItems
     public void SaveBackup()
     {
         int set = Backup is null ? 0 : 1 - BackupSet;
-        var names = ListFileNames.Backups[set];
-        try
+        var files = PartListFiles(ListFileNames.Backups[set])
+            .Append((currentSaveName + BackupCashFiles[set].Bitcoins, Bitcoins))
+            .Append((currentSaveName + BackupCashFiles[set].Money, money));
+        foreach (var (name, root) in files)
         {
-            SavePartLists(names);
-            WriteFile(currentSaveName + BackupCashFiles[set].Bitcoins, Bitcoins);
-            WriteFile(currentSaveName + BackupCashFiles[set].Money, money);
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            return;
+            try
+            {
+                WriteFile(name, root);
+            }
+            catch (Exception error) when (SafeFile.IsRefusal(error))
+            {
+                ReportUnwrittenBackup(error, PathOf(name));
+                return;
+            }
         }
 
         Prefs.SetInt(BackupYearKey, otherData.year);
@@ -87,6 +91,15 @@ public sealed partial class AllItems
         LoadBackup();
         SaveAll();
         return true;
+    }
+
+    // The backup in use is left whole, so that is what the player is told is kept.
+    void ReportUnwrittenBackup(Exception error, string path)
+    {
+        App.Log.Write($"backup not written: {error.Message}");
+        string kept = Backup is { } backup ? $"The backup of {backup.Date} is kept." : "There is no backup yet.";
+        AlertUnsaved($"The monthly backup of {Numbers.Date(otherData.year, otherData.month, otherData.day)} could not be written: "
+            + $"{Refusal.Cause(error, path)}. {kept}");
     }
 
     /// <summary>A slot that takes on another game loses its claim to the backup.</summary>

@@ -97,13 +97,14 @@ public sealed partial class AllItems
         Cloud.Write(slot, bytes, label, error =>
         {
             bool kept = record.saveLocation == SaveData.SaveLocation.Cloud;
-            if (kept)
-                KeepUnsent(slot, error is null ? null : bytes);
+            string? notKept = kept ? KeepUnsent(slot, error is null ? null : bytes) : null;
             // The game is in the cloud or waits here to be sent, and either way the next start finds it.
             if (kept)
                 RememberMovedSlot(slot);
             if (error is null)
                 App.Notices.Toast("Saved Successfully");
+            else if (notKept is not null)
+                AlertUnsaved($"{SaveSlots.Title(slot)}: {error}\nThe save could not wait on this machine either: {notKept}. {FileTrouble.KeepsLastSave}");
             else if (kept && !Services.IsInitialized)
                 ReportSignedOut(error);
             else
@@ -121,18 +122,22 @@ public sealed partial class AllItems
     }
 
     /// <summary>Keeps a save on this device until a later one reaches the cloud, which null reports.</summary>
-    void KeepUnsent(string slot, byte[]? bytes)
+    /// <returns>Why a save could not be kept, or null.</returns>
+    string? KeepUnsent(string slot, byte[]? bytes)
     {
+        string path = PathOf(slot + UnsentFile);
         try
         {
             if (bytes is null)
-                File.Delete(PathOf(slot + UnsentFile));
+                File.Delete(path);
             else
-                SafeFile.Write(PathOf(slot + UnsentFile), bytes);
+                SafeFile.Write(path, bytes);
+            return null;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            DebugLog.Write(error.Message);
+            App.Log.Write($"unsent save {(bytes is null ? "not removed" : "not kept")}: {error.Message}");
+            return bytes is null ? null : Refusal.Cause(error, path);
         }
     }
 

@@ -20,18 +20,19 @@ public sealed partial class AllItems
         Load2(ItemsInShippment, names.Shipment);
     }
 
-    void SavePartLists(ListFileNames names)
+    /// <summary>The files that hold the part lists under <paramref name="names"/>, each with what it holds.</summary>
+    IEnumerable<(string Name, object Root)> PartListFiles(ListFileNames names)
     {
         for (int type = 0; type < ItemType.Count; type++)
         {
-            WriteFile(names.Inventory(type), new ItemData(ItemsInInventory[type]));
-            WriteFile(names.Stock(type), new ItemData(ItemsInStock[type]));
+            yield return (names.Inventory(type), new ItemData(ItemsInInventory[type]));
+            yield return (names.Stock(type), new ItemData(ItemsInStock[type]));
         }
 
-        WriteFile(names.Boxes, new ItemData(ItemsInBoxes));
+        yield return (names.Boxes, new ItemData(ItemsInBoxes));
         foreach (var (pc, slots) in SlotColumns().Index())
-            WriteFile(names.Slots(pc), slots);
-        WriteFile(names.Shipment, new ItemData2(ItemsInShippment));
+            yield return (names.Slots(pc), slots);
+        yield return (names.Shipment, new ItemData2(ItemsInShippment));
     }
 
     void Load(List<Item> itemsToLoad, string filename, Func<ItemData, bool> isSound) =>
