@@ -65,6 +65,7 @@ public class SaveSlotTests
     [InlineData("far too long", "is corrupted", "The file is far too large to be a save file.")]
     [InlineData("another record", "is corrupted", "It holds something other than a save of this game.")]
     [InlineData("dangling link", "cannot be read", "Its file is a link to a file that is not there. It is left untouched until")]
+    [InlineData("looping link", "cannot be read", "Its file is a link that leads back to itself. It is left untouched until")]
     [InlineData("folder", "cannot be read", "There is a folder where its file should be. The folder is left as it is; move it away")]
     public void AnOddSlotFileIsReportedPlainlyAndNeverWrittenOver(string oddity, string headline, string reason)
     {
@@ -77,6 +78,7 @@ public class SaveSlotTests
             "far too long" => () => Resize(3L << 30),
             "another record" => () => File.WriteAllBytes(path, NrbfWriter.Encode(new ItemData(game.Items.ItemsInBoxes))),
             "dangling link" => () => Replace(() => File.CreateSymbolicLink(path, path + ".gone")),
+            "looping link" => () => Replace(() => File.CreateSymbolicLink(path, path)),
             _ => () => Replace(() => Directory.CreateDirectory(path)),
         };
         make();
@@ -92,7 +94,7 @@ public class SaveSlotTests
         game.Expect("Damaged save file");
         game.Click("#savePCS1_");
         game.Expect("Saving was unsuccessful");
-        game.Expect($"Slot 1: {reason}");
+        game.Expect($"(encountered errors): Slot 1: {reason}");
         Assert.Equal(before, Describe(path));
 
         void Resize(long length)
