@@ -169,6 +169,29 @@ public class SaveSlotTests
         Assert.Equal(before, File.ReadAllBytes(path));
     }
 
+    [Theory]
+    [InlineData("full", "The disk is full.")]
+    [InlineData("gone", "The data folder has gone.")]
+    public void ASaveThatTheDiskRefusesSaysWhyInPlainWordsAndLeavesNothingBeside(string trouble, string reason)
+    {
+        using var game = Playtest.NewCareer();
+        string folder = game.App.Options.DataFolder, path = game.Items.PathOf(SaveSlots.First), aside = folder + "-moved";
+        byte[] before = File.ReadAllBytes(path);
+        string[] files = Directory.GetFiles(folder);
+        if (trouble == "full")
+            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        else
+            Directory.Move(folder, aside);
+        game.Items.money = 1;
+        game.Items.AutoSave();
+        if (trouble == "gone")
+            Directory.Move(aside, folder);
+        Assert.Equal(new Notices.Notice("Saving was unsuccessful", $"(encountered errors): Slot 1: {reason} The slot keeps its last save."),
+            game.App.Notices.Alerts.Last());
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Equal(files, Directory.GetFiles(folder));
+    }
+
     [Fact]
     public void ASaveThatFailsAsTheGameClosesIsLoggedAndHandedOnForTheWindowToShow()
     {
