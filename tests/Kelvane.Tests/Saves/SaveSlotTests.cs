@@ -271,10 +271,26 @@ public class SaveSlotTests
         File.WriteAllText(game.App.DataPath("cloud"), "not a folder");
         game.Click("Saves");
         game.Click("#loadPCS2_");
-        game.Expect("Failed opening SavedGame with error: ");
+        game.Expect("Failed opening SavedGame with error: The cloud folder cannot be reached.");
         game.Click("OK");
         game.Press(Key.Escape);
         Assert.True(game.CanClick("#pc0") && game.Items.currentSaveName == SaveSlots.First);
+    }
+
+    [Fact]
+    public void ACloudFolderOnAFullDiskSaysSoInPlainWordsAndLeavesNothingBeside()
+    {
+        using var game = CloudGame();
+        string version = Directory.GetFiles(game.App.DataPath(Path.Combine("cloud", SaveSlots.First))).Single();
+        byte[] before = File.ReadAllBytes(version);
+        File.CreateSymbolicLink(version + ".tmp", "/dev/full");
+        game.Items.money = 1;
+        game.Items.AutoSave();
+        game.Items.Services.Finish();
+        Assert.Equal(new Notices.Notice("Error", "Writing SavedGame data Failed with error: The cloud folder could not be used: the disk is full."),
+            game.App.Notices.Alerts.Last());
+        Assert.Equal([version], Directory.GetFiles(Path.GetDirectoryName(version)!));
+        Assert.Equal(before, File.ReadAllBytes(version));
     }
 
     [Fact]
