@@ -3,6 +3,8 @@ namespace Kelvane.Desktop;
 /// <summary>Where saves and settings live.</summary>
 public static class DataFolder
 {
+    const string LockFile = "kelvane.lock";
+
     public static string Default(bool dev) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         dev ? "Kelvane-dev" : "Kelvane");
@@ -10,19 +12,35 @@ public static class DataFolder
     /// <summary>Keeps other copies of the game out of the folder, until disposed or the process dies.</summary>
     public static IDisposable Claim(string folder)
     {
-        string lockFile = Path.Combine(folder, "kelvane.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (IOException) when (File.Exists(lockFile))
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            throw Unusable(folder, File.Exists(folder) ? "there is a file of that name in its place" : Unmade(error));
+        }
+
+        try
+        {
+            return new FileStream(Path.Combine(folder, LockFile), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (FileRefusals.Of(error) == FileRefusal.InUse)
         {
             throw new StartupException($"the game is already running with the data folder {folder}.");
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            throw new StartupException($"cannot use the data folder {folder}: {error.Message}");
+            throw Unusable(folder, FileRefusals.Of(error) == FileRefusal.LinkLoop
+                ? $"its file {LockFile} is a link that leads back to itself"
+                : FileRefusals.Reason(error));
         }
     }
+
+    // The system says that a part of the path is not there where it has no place for a new folder, as in /proc.
+    static string Unmade(Exception error) => FileRefusals.Of(error) is FileRefusal.FolderGone or FileRefusal.FileGone
+        ? "the folder cannot be made there"
+        : FileRefusals.Reason(error);
+
+    static StartupException Unusable(string folder, string reason) => new($"cannot use the data folder {folder}: {reason}.");
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kelvane.Desktop;
 
 /// <summary>
@@ -9,6 +11,9 @@ public static unsafe class SystemMessage
     // Build servers and the playtest tool set it for the runs that they start.
     const string UnattendedVariable = "CI";
 
+    // The boxes of some systems set a message in one line however long it is, so it is broken into lines that fit any screen.
+    const int LineLength = 60;
+
     public static bool IsAttended => Environment.GetEnvironmentVariable(UnattendedVariable) is null or "" or "0" or "false";
 
     /// <summary>Shows a message until it is dismissed.</summary>
@@ -18,7 +23,31 @@ public static unsafe class SystemMessage
     public static void Show(string title, string message, SDL_Window* window)
     {
         // A box that cannot be shown leaves its reason where the message itself has gone.
-        if (IsAttended && !SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, window))
+        if (IsAttended && !SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrap(message, LineLength), window))
             Console.Error.WriteLine($"Kelvane: the message \"{title}\" could not be shown: {SDL_GetError()}");
+    }
+
+    /// <summary>Breaks each line of a text between words into lines of at most <paramref name="length"/>, and longer words too.</summary>
+    internal static string Wrap(string text, int length) => string.Join('\n', text.Split('\n').SelectMany(line => Lines(line, length)));
+
+    static IEnumerable<string> Lines(string line, int length)
+    {
+        var current = new StringBuilder();
+        foreach (string word in line.Split(' '))
+        {
+            if (current.Length > 0 && current.Length + 1 + word.Length > length)
+            {
+                yield return current.ToString();
+                current.Clear();
+            }
+
+            if (current.Length > 0)
+                current.Append(' ');
+            current.Append(word);
+            for (; current.Length > length; current.Remove(0, length))
+                yield return current.ToString(0, length);
+        }
+
+        yield return current.ToString();
     }
 }

@@ -10,8 +10,12 @@ public static class FileTrouble
 
     public const string KeepsLastSave = "The slot keeps its last save.";
 
-    // The disk is full: on Linux and macOS the system's error number, on Windows its two codes for it.
-    static readonly int[] DiskFull = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+    // A slot's file lies in the data folder, so the folder that went is that one.
+    static readonly Dictionary<FileRefusal, string> ForSlots = new()
+    {
+        [FileRefusal.FolderGone] = "The data folder has gone.",
+        [FileRefusal.LinkLoop] = "Its file is a link that leads back to itself.",
+    };
 
     /// <summary>Why the file at <paramref name="path"/> could not be read, and what became of it.</summary>
     public static string Reading(Exception error, string path) => error switch
@@ -20,7 +24,7 @@ public static class FileTrouble
         UnauthorizedAccessException => $"The game is not allowed to read its file. {KeptUntilDeleted}",
         FileNotFoundException or DirectoryNotFoundException when IsLink(path) =>
             $"Its file is a link to a file that is not there. {KeptUntilDeleted}",
-        _ => $"Its file could not be read ({error.Message}). {KeptUntilDeleted}",
+        _ => $"{Why(error, "Its file could not be read.")} {KeptUntilDeleted}",
     };
 
     /// <summary>Why the file at <paramref name="path"/> could not be written, moved or deleted, and what became of it.</summary>
@@ -28,9 +32,17 @@ public static class FileTrouble
     {
         _ when Directory.Exists(path) => InPlaceOfFile,
         UnauthorizedAccessException => $"The game is not allowed to change its file. {KeepsLastSave}",
-        _ when DiskFull.Contains(error.HResult) => $"The disk is full. {KeepsLastSave}",
-        _ => $"Its file could not be changed ({error.Message}). {KeepsLastSave}",
+        _ => $"{Why(error, "Its file could not be changed.")} {KeepsLastSave}",
     };
+
+    static string Why(Exception error, string otherwise) => FileRefusals.Of(error) switch
+    {
+        FileRefusal.Other => otherwise,
+        var refusal when ForSlots.TryGetValue(refusal, out string? words) => words,
+        _ => Sentence(FileRefusals.Reason(error)),
+    };
+
+    static string Sentence(string clause) => $"{char.ToUpperInvariant(clause[0])}{clause[1..]}.";
 
     static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 }

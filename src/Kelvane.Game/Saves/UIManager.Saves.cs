@@ -44,8 +44,10 @@ public sealed partial class UIManager
 
         Items.Inspect(SaveName, stored =>
         {
-            if (stored.Problem is not null)
-                App.Notices.Alert(stored.Damage is null ? "Error" : "Saving was unsuccessful", stored.Damage ?? stored.Problem);
+            if (stored.Damage is not null)
+                Items.AlertUnsaved(stored.Damage);
+            else if (stored.Problem is not null)
+                App.Notices.Alert("Error", stored.Problem);
             else if (stored.HoldsGame)
                 Saves.Ask("Are you sure that you want to override this save?", () => SaveAllPressed(SaveName));
             else

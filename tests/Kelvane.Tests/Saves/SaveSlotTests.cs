@@ -65,6 +65,7 @@ public class SaveSlotTests
     [InlineData("far too long", "is corrupted", "The file is far too large to be a save file.")]
     [InlineData("another record", "is corrupted", "It holds something other than a save of this game.")]
     [InlineData("dangling link", "cannot be read", "Its file is a link to a file that is not there. It is left untouched until")]
+    [InlineData("looping link", "cannot be read", "Its file is a link that leads back to itself. It is left untouched until")]
     [InlineData("folder", "cannot be read", "There is a folder where its file should be. The folder is left as it is; move it away")]
     public void AnOddSlotFileIsReportedPlainlyAndNeverWrittenOver(string oddity, string headline, string reason)
     {
@@ -77,6 +78,7 @@ public class SaveSlotTests
             "far too long" => () => Resize(3L << 30),
             "another record" => () => File.WriteAllBytes(path, NrbfWriter.Encode(new ItemData(game.Items.ItemsInBoxes))),
             "dangling link" => () => Replace(() => File.CreateSymbolicLink(path, path + ".gone")),
+            "looping link" => () => Replace(() => File.CreateSymbolicLink(path, path)),
             _ => () => Replace(() => Directory.CreateDirectory(path)),
         };
         make();
@@ -92,7 +94,7 @@ public class SaveSlotTests
         game.Expect("Damaged save file");
         game.Click("#savePCS1_");
         game.Expect("Saving was unsuccessful");
-        game.Expect($"Slot 1: {reason}");
+        game.Expect($"(encountered errors): Slot 1: {reason}");
         Assert.Equal(before, Describe(path));
 
         void Resize(long length)
@@ -165,6 +167,29 @@ public class SaveSlotTests
         game.Wait(0);
         game.Expect("Saving was unsuccessful");
         Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData("full", "The disk is full.")]
+    [InlineData("gone", "The data folder has gone.")]
+    public void ASaveThatTheDiskRefusesSaysWhyInPlainWordsAndLeavesNothingBeside(string trouble, string reason)
+    {
+        using var game = Playtest.NewCareer();
+        string folder = game.App.Options.DataFolder, path = game.Items.PathOf(SaveSlots.First), aside = folder + "-moved";
+        byte[] before = File.ReadAllBytes(path);
+        string[] files = Directory.GetFiles(folder);
+        if (trouble == "full")
+            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        else
+            Directory.Move(folder, aside);
+        game.Items.money = 1;
+        game.Items.AutoSave();
+        if (trouble == "gone")
+            Directory.Move(aside, folder);
+        Assert.Equal(new Notices.Notice("Saving was unsuccessful", $"(encountered errors): Slot 1: {reason} The slot keeps its last save."),
+            game.App.Notices.Alerts.Last());
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Equal(files, Directory.GetFiles(folder));
     }
 
     [Fact]
@@ -246,10 +271,26 @@ public class SaveSlotTests
         File.WriteAllText(game.App.DataPath("cloud"), "not a folder");
         game.Click("Saves");
         game.Click("#loadPCS2_");
-        game.Expect("Failed opening SavedGame with error: ");
+        game.Expect("Failed opening SavedGame with error: The cloud folder cannot be reached.");
         game.Click("OK");
         game.Press(Key.Escape);
         Assert.True(game.CanClick("#pc0") && game.Items.currentSaveName == SaveSlots.First);
+    }
+
+    [Fact]
+    public void ACloudFolderOnAFullDiskSaysSoInPlainWordsAndLeavesNothingBeside()
+    {
+        using var game = CloudGame();
+        string version = Directory.GetFiles(game.App.DataPath(Path.Combine("cloud", SaveSlots.First))).Single();
+        byte[] before = File.ReadAllBytes(version);
+        File.CreateSymbolicLink(version + ".tmp", "/dev/full");
+        game.Items.money = 1;
+        game.Items.AutoSave();
+        game.Items.Services.Finish();
+        Assert.Equal(new Notices.Notice("Error", "Writing SavedGame data Failed with error: The cloud folder could not be used: the disk is full."),
+            game.App.Notices.Alerts.Last());
+        Assert.Equal([version], Directory.GetFiles(Path.GetDirectoryName(version)!));
+        Assert.Equal(before, File.ReadAllBytes(version));
     }
 
     [Fact]

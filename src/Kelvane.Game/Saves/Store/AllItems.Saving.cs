@@ -191,5 +191,6 @@ public sealed partial class AllItems
 
     void AlertError(string text) => App.Notices.Alert("Error", text);
 
-    void AlertUnsaved(string errors) => App.Notices.Alert("Saving was unsuccessful", "(encountered errors): " + errors);
+    /// <summary>Tells the player that a save failed, and why.</summary>
+    public void AlertUnsaved(string errors) => App.Notices.Alert("Saving was unsuccessful", "(encountered errors): " + errors);
 }

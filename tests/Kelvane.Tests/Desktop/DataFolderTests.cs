@@ -1,0 +1,34 @@
+using Kelvane.Desktop;
+
+namespace Kelvane.Tests.Desktop;
+
+public sealed class DataFolderTests
+{
+    [Theory]
+    [InlineData("a file", "cannot use the data folder {0}: there is a file of that name in its place.")]
+    [InlineData("in /proc", "cannot use the data folder {0}: the folder cannot be made there.")]
+    [InlineData("claimed", "the game is already running with the data folder {0}.")]
+    [InlineData("looping lock", "cannot use the data folder {0}: its file kelvane.lock is a link that leads back to itself.")]
+    public void AFolderThatCannotBeUsedIsNamedWithThePlainReason(string trouble, string told)
+    {
+        string parent = Playtest.NewFolder();
+        string folder = trouble == "in /proc" ? "/proc/kelvane" : Path.Combine(parent, "data");
+        IDisposable? first = null;
+        try
+        {
+            if (trouble == "a file")
+                File.WriteAllText(folder, "");
+            if (trouble == "claimed")
+                first = DataFolder.Claim(folder);
+            if (trouble == "looping lock")
+                File.CreateSymbolicLink(Path.Combine(Directory.CreateDirectory(folder).FullName, "kelvane.lock"), "kelvane.lock");
+            var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(folder));
+            Assert.Equal(string.Format(told, folder), refusal.Message);
+        }
+        finally
+        {
+            first?.Dispose();
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+}
