@@ -11,6 +11,8 @@ public class SaveScreenTests
     public void LoadingThePlayedSlotAsksBeforeTheUnsavedDaysAreLost()
     {
         using var game = Playtest.NewCareer();
+        game.JumpTo(20110317);
+        game.Items.AutoSave();
         for (int day = 0; day < 3; day++)
             game.Click("Next day");
         game.Click("Saves");
@@ -18,11 +20,11 @@ public class SaveScreenTests
         game.Click("#loadPCS1_");
         game.Expect("lose the 3 days");
         game.Click("Cancel");
-        Assert.Equal(20090104, game.Items.Today);
+        Assert.Equal(20110320, game.Items.Today);
 
         game.Click("#loadPCS1_");
         game.Click("Confirm");
-        Assert.Equal(20090101, game.Items.Today);
+        Assert.Equal(20110317, game.Items.Today);
         game.Click("Saves");
         game.Absent("not saved");
         game.Click("#loadPCS1_");
