@@ -179,6 +179,39 @@ public class SaveSlotTests
         }
     }
 
+    // The calendar shows and searches the year ahead, so it ends a year before the dates that it counts with; and like them it
+    // gives a century that is not a fourth one no leap day.
+    [Theory]
+    [InlineData(9998, 12, 31, true)]
+    [InlineData(2096, 2, 29, true)]
+    [InlineData(9999, 12, 31, false)]
+    [InlineData(9999, 6, 15, false)]
+    [InlineData(2100, 2, 29, false)]
+    [InlineData(2008, 12, 31, false)]
+    public void ASaveHoldsOnlyTheDaysThatTheCalendarCarries(int year, int month, int day, bool carried)
+    {
+        using var game = Playtest.NewCareer();
+        game.Items.AutoSave();
+        var record = game.Items.saveData!;
+        (record.otherData.year, record.otherData.month, record.otherData.day) = (year, month, day);
+        File.WriteAllBytes(game.Items.PathOf(SaveSlots.First), NrbfWriter.Encode(record));
+        game.RestartAfterCrash();
+        if (!carried)
+        {
+            game.Expect("Loading Unsuccessful: save file is corrupted");
+            game.Expect("Slot 1: Its date or its money makes no sense.");
+            return;
+        }
+
+        game.Expect(Numbers.Date(year, month, day));
+        game.Click("Month view");
+        for (int ahead = 1; ahead < Months.InYear; ahead++)
+            game.Click("Next month");
+        game.Press(Key.Escape);
+        game.Click("Next day");
+        Assert.Empty(game.App.Notices.Alerts);
+    }
+
     [Fact]
     public void MutatedSavesLoadOrAreRefused() => Assert.InRange(SaveFuzz.Run(400, seed: 1).Refused, 100, 399);
 
