@@ -511,6 +511,7 @@ public class SaveSlotTests
             inventory.Clear();
             inventory.AddRange(Enumerable.Repeat(game.Items.allItems[ItemType.gpu][0], parts).Select(part => part.Copy()));
             game.Items.money = parts;
+            game.Items.otherData.SetDate(PackedDate.Of(2010, 3 + parts, 17 + parts));
             game.Items.SaveBackup();
         }
 
@@ -526,7 +527,7 @@ public class SaveSlotTests
             Directory.Delete(step + ".tmp");
             game.RestartAfterCrash();
             game.Items.LoadBackup();
-            Assert.Equal((2f, 2), (game.Items.money, game.Items.ItemsInInventory[ItemType.gpu].Count));
+            Assert.Equal((2f, 2, "2010-5-19"), (game.Items.money, game.Items.ItemsInInventory[ItemType.gpu].Count, game.Items.Backup?.Date));
         }
     }
 
