@@ -11,6 +11,8 @@ public class SaveScreenTests
     public void LoadingThePlayedSlotAsksBeforeTheUnsavedDaysAreLost()
     {
         using var game = Playtest.NewCareer();
+        game.JumpTo(20110317);
+        game.Items.AutoSave();
         for (int day = 0; day < 3; day++)
             game.Click("Next day");
         game.Click("Saves");
@@ -18,11 +20,11 @@ public class SaveScreenTests
         game.Click("#loadPCS1_");
         game.Expect("lose the 3 days");
         game.Click("Cancel");
-        Assert.Equal(20090104, game.Items.Today);
+        Assert.Equal(20110320, game.Items.Today);
 
         game.Click("#loadPCS1_");
         game.Click("Confirm");
-        Assert.Equal(20090101, game.Items.Today);
+        Assert.Equal(20110317, game.Items.Today);
         game.Click("Saves");
         game.Absent("not saved");
         game.Click("#loadPCS1_");
@@ -88,22 +90,33 @@ public class SaveScreenTests
         Assert.Equal((SaveSlots.Third, 20090102), (game.Items.currentSaveName, game.Items.Today));
     }
 
+    // Both slots hold a game of this machine from before cloud saving, and a later one in the cloud.
     [Theory]
     [InlineData(SaveSlots.First)]
     [InlineData(SaveSlots.Second)]
-    public void DeletingACloudSlotKeepsItsLastRecordBesideIt(string deleted)
+    public void DeletingACloudSlotKeepsItsFileAndItsCloudGameEachUnderANameOfItsOwn(string deleted)
     {
-        using var game = CloudGame();
-        game.Items.money = 77;
+        string folder = Playtest.NewFolder();
+        using (var local = new Playtest(dataFolder: folder).StartGame())
+        {
+            local.Items.money = 111;
+            local.Items.AutoSave();
+            local.Click("Saves");
+            local.Click("#savePCS2_");
+        }
+
+        using var game = new Playtest(new AppOptions(folder) { Cloud = true, Seed = 1 }, ownsFolder: true);
+        game.Expect("111$");
+        game.Items.money = 222;
         game.Click("Saves");
-        game.Click("#savePCS1_");
-        game.Click("#savePCS2_");
-        game.Wait(0.5f);
-        game.Click($"#delete{deleted}");
-        game.Click("Confirm");
-        game.Wait(0.5f);
-        var kept = NrbfReader.Decode<SaveData_v1>(File.ReadAllBytes(game.Items.PathOf(deleted) + AllItems.ReplacedSuffix));
-        Assert.Equal(77, kept!.CSH);
+        foreach (string target in new[] { "#savePCS1_", "Confirm", "#savePCS2_", "Confirm", $"#delete{deleted}", "Confirm" })
+        {
+            game.Click(target);
+            game.Wait(0.5f);
+        }
+
+        float Money(string suffix) => NrbfReader.Decode<SaveData_v1>(File.ReadAllBytes(game.Items.PathOf(deleted) + suffix))!.CSH;
+        Assert.Equal((111f, 222f), (Money(AllItems.ReplacedSuffix), Money(AllItems.CloudCopyMark + AllItems.ReplacedSuffix)));
     }
 
     [Fact]

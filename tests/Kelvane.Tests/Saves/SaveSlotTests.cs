@@ -1,3 +1,4 @@
+using Kelvane.Game.Calendar;
 using Kelvane.Game.Saves;
 using Kelvane.Game.UI;
 
@@ -8,21 +9,39 @@ public class SaveSlotTests
     static Playtest CloudGame() =>
         new Playtest(new AppOptions(Playtest.NewFolder()) { Cloud = true, Seed = 1 }, ownsFolder: true).StartGame();
 
+    // Every list holds parts of its own, so that one written in the place of another shows.
     [Fact]
-    public void AGameComesBackWholeAndSavesTheSameRecordAgain()
+    public void AGameComesBackAsItWasPlayedAndSavesTheSameRecordAgain()
     {
         using var game = Playtest.NewCareer(year: 2015);
-        game.Give(game.Items.allItems.Select(kind => kind[^1]));
-        game.Items.ItemsInBoxes.Add(game.Items.allItems[ItemType.gpu][5].Copy());
-        (game.Items.money, game.Items.Bitcoins, game.Items.RepXP) = (123.45f, 7, AllItems.RepXPTemplate[2]);
-        game.Fit(2, DeveloperPCs.Tower(game.Items.allItems));
+        var items = game.Items;
+        game.Give(items.allItems.Select(kind => kind[^1]));
+        var tuned = (GPU)items.ItemsInInventory[ItemType.gpu][0];
+        (tuned.ClockSpeed, tuned.MaxClockSpeed, tuned.power, tuned.Enhanced, tuned.integrity) = (1234, 1456, 321, true, 63);
+        (tuned.boughtPrice, tuned.buyDate) = (12.5, 20140926);
+        var boxed = items.allItems[ItemType.gpu][5].Copy();
+        (boxed.boughtPrice, boxed.buyDate) = (99.25, 20150211);
+        items.ItemsInBoxes.Add(boxed);
+        game.JumpTo(20150317);
+        items.ItemsInShippment.Add(game.Bought(ItemType.ram, price: 33.75, deliveryDays: 3));
+        (items.money, items.Bitcoins, items.RepXP) = (123.45f, 7, AllItems.RepXPTemplate[2]);
+        (items.otherData.PCName[1], items.otherData.build_stat_btc[2], items.otherData.build_stat_highscore[0]) = ("Den", 0.5f, 4321.5f);
+        items.otherData.daysUntilRestock = 4;
+        var contest = items.allEvents.Values.OfType<BenchmarkInfo>().First(bench => bench.isThisBenchmark);
+        (contest.highscore, contest.highscorePlace, contest.difficulty, contest.placeHistory) = (876.5f, 2, 4, [3, 2, 0]);
+        (contest.levelUpMin, contest.levelDownMin) = (0.75f, 0.25f);
+        game.Fit(2, DeveloperPCs.Tower(items.allItems));
+        items.allOpponents[items.allOpponentsStrings[^1]].difficulty = 6;
+        Assert.Contains(items.ItemsInStock, parts => parts.Count > 0);
+        var played = Holdings(game);
         byte[] first = Record(game);
         game.Items.LoadAll();
         Assert.Equal(first, Record(game));
-        game.Restart();
+
+        game.RestartAfterCrash();
+        Assert.Equal(played, Holdings(game));
         game.Expect("123.45$");
-        game.Expect("2015-1-1");
-        Assert.Equal((3, 27), (game.Items.RepLevel, game.Items.ItemsInSlots[2].Parts().Count()));
+        game.Expect("2015-3-17");
 
         static byte[] Record(Playtest game)
         {
@@ -30,6 +49,46 @@ public class SaveSlotTests
             game.Items.saveData!.SaveDate = "";
             return NrbfWriter.Encode(game.Items.saveData);
         }
+    }
+
+    /// <summary>
+    /// What the player has, list by list and field by field, read off the running game. The opponents of today's competitions are
+    /// left out, since the calendar sets their levels afresh whenever it shows the day.
+    /// </summary>
+    static List<string> Holdings(Playtest game)
+    {
+        static string Part(Item? part) => Item.IsEmpty(part) ? "none" : string.Join(" ", part.type, part.index, part.boughtPrice.Show(),
+            part.buyDate, part.Enhanced, part.integrity, part.power, part switch
+            {
+                CPU cpu => $"{cpu.ClockSpeed.Show()}/{cpu.MaxClockSpeed.Show()}",
+                GPU gpu => $"{gpu.ClockSpeed}/{gpu.MaxClockSpeed}",
+                RAM ram => $"{ram.Frequency}/{ram.MaxFrequency}",
+                _ => "",
+            });
+        static IEnumerable<string> List(string name, IEnumerable<Item?> parts) => parts.Select((part, at) => $"{name} {at}: {Part(part)}");
+
+        var (items, date) = (game.Items, game.Items.otherData);
+        var metToday = game.Find<CalendarScript>().Events.SelectMany(bench => bench.Opponents).OfType<Opponent>()
+            .Select(met => met.spawn_dict);
+        return
+        [
+            .. items.ItemsInStock.SelectMany((parts, type) => List($"stock {type}", parts)),
+            .. items.ItemsInInventory.SelectMany((parts, type) => List($"inventory {type}", parts)),
+            .. List("boxes", items.ItemsInBoxes),
+            .. items.ItemsInShippment.Select((part, at) =>
+                $"shipment {at}: {part.type} {part.index} {part.boughtPrice.Show()} {part.buyDate}"),
+            .. items.ItemsInSlots.SelectMany((slots, pc) => List($"PC {pc}", slots)),
+            $"money {items.money.Show()}, bitcoins {items.Bitcoins}, experience {items.RepXP} at level {items.RepLevel}",
+            $"date {date.year}-{date.month}-{date.day}, restock in {date.daysUntilRestock}",
+            .. Enumerable.Range(0, OtherData.PCCount).Select(pc => $"PC {pc}: {date.PCName[pc]}, {date.buildPower[pc]} W, "
+                + $"{date.buildBudget[pc]}$, {date.build_stat_btc[pc].Show()} BTC, best {date.build_stat_highscore[pc].Show()}"),
+            .. items.allEventsStrings.Select(key => items.allEvents[key]).OfType<BenchmarkInfo>().Select(bench =>
+                $"{bench.spawn_dict}: {bench.spawn_date} every {bench.spawn_repeatIn} on {bench.spawn_onSpecificWeekDay} "
+                + $"{bench.spawn_Constant}, best {bench.highscore.Show()} place {bench.highscorePlace}, level {bench.difficulty} "
+                + $"{bench.levelUpMin.Show()}/{bench.levelDownMin.Show()}, {bench.participationCost}$ {bench.budgetLimit}$ "
+                + $"{bench.tdpLimit} W, history {string.Join(",", bench.placeHistory)}"),
+            .. items.allOpponentsStrings.Except(metToday).Select(key => $"{key}: level {items.allOpponents[key].difficulty}"),
+        ];
     }
 
     [Fact]
@@ -120,6 +179,39 @@ public class SaveSlotTests
             file.ReadExactly(head);
             return $"{file.Length} bytes beginning {Convert.ToHexString(head)}";
         }
+    }
+
+    // The calendar shows and searches the year ahead, so it ends a year before the dates that it counts with; and like them it
+    // gives a century that is not a fourth one no leap day.
+    [Theory]
+    [InlineData(9998, 12, 31, true)]
+    [InlineData(2096, 2, 29, true)]
+    [InlineData(9999, 12, 31, false)]
+    [InlineData(9999, 6, 15, false)]
+    [InlineData(2100, 2, 29, false)]
+    [InlineData(2008, 12, 31, false)]
+    public void ASaveHoldsOnlyTheDaysThatTheCalendarCarries(int year, int month, int day, bool carried)
+    {
+        using var game = Playtest.NewCareer();
+        game.Items.AutoSave();
+        var record = game.Items.saveData!;
+        (record.otherData.year, record.otherData.month, record.otherData.day) = (year, month, day);
+        File.WriteAllBytes(game.Items.PathOf(SaveSlots.First), NrbfWriter.Encode(record));
+        game.RestartAfterCrash();
+        if (!carried)
+        {
+            game.Expect("Loading Unsuccessful: save file is corrupted");
+            game.Expect("Slot 1: Its date or its money makes no sense.");
+            return;
+        }
+
+        game.Expect(Numbers.Date(year, month, day));
+        game.Click("Month view");
+        for (int ahead = 1; ahead < Months.InYear; ahead++)
+            game.Click("Next month");
+        game.Press(Key.Escape);
+        game.Click("Next day");
+        Assert.Empty(game.App.Notices.Alerts);
     }
 
     [Fact]
@@ -316,6 +408,8 @@ public class SaveSlotTests
     public void NeitherAnEmptyCloudNorAnEmptyMachineWipesTheOther()
     {
         using var first = Playtest.NewCareer(year: 2011);
+        first.JumpTo(20110523);
+        first.Items.AutoSave();
         first.Click("Saves");
         first.Click("Download all");
         first.Expect(ServiceScreens.NoSavedGames);
@@ -328,13 +422,14 @@ public class SaveSlotTests
         second.Items.AutoSave();
         foreach (string target in new[] { "Saves", "Upload all", "Cloud games", "#cloudPCS1_", "Confirm" })
             second.Click(target);
-        Assert.Equal(20110101, second.Items.Today);
+        Assert.Equal(20110523, second.Items.Today);
     }
 
     [Fact]
     public void SlotsAreKnownByTheirFilesAndADeletedOneStaysDeleted()
     {
         using var game = Playtest.NewCareer(year: 2011);
+        game.JumpTo(20110523);
         foreach (string target in new[] { "Saves", "#savePCS2_", "#deletePCS1_", "Confirm" })
             game.Click(target);
         File.Delete(game.App.DataPath("preferences.json"));
@@ -342,7 +437,7 @@ public class SaveSlotTests
         game.Click("Let's go");
         game.Expect("New game");
         game.Click("Saves");
-        game.Expect("2011-1-1");
+        game.Expect("2011-5-23");
         Assert.True(File.Exists(game.Items.PathOf(SaveSlots.First) + AllItems.ReplacedSuffix));
     }
 
@@ -367,12 +462,13 @@ public class SaveSlotTests
     {
         using var game = Playtest.NewCareer();
         game.Give(game.Items.allItems[ItemType.gpu][0]);
+        game.JumpTo(20100417);
         game.Items.SaveBackup();
         game.Items.ItemsInInventory[ItemType.gpu].Clear();
         game.Items.money = 5;
         game.Click("Saves");
         game.Click("Load backup");
-        game.Expect("Do you want to load a backup of: 2009-1-1");
+        game.Expect("Do you want to load a backup of: 2010-4-17");
         game.Click("Confirm");
         game.RestartAfterCrash();
         game.Expect("400$");
@@ -381,12 +477,12 @@ public class SaveSlotTests
         game.Click("Saves");
         game.Click("#savePCS2_");
         game.Click("Load backup");
-        game.Expect("The backup of 2009-1-1 belongs to Slot 1.");
+        game.Expect("The backup of 2010-4-17 belongs to Slot 1.");
         game.Click("OK");
         game.Click("#loadPCS1_");
         game.Click("Saves");
         game.Click("Load backup");
-        game.Expect("Do you want to load a backup of: 2009-1-1");
+        game.Expect("Do you want to load a backup of: 2010-4-17");
         game.Press(Key.Escape);
         game.Click("#deletePCS1_");
         game.Click("Confirm");
@@ -411,15 +507,17 @@ public class SaveSlotTests
         Assert.Equal("rubbish", File.ReadAllText(path + AllItems.DamagedSuffix));
     }
 
+    // The damaged slot starts again on the backup's day; a new game in its place takes the parts and money, and keeps its own day.
     [Theory]
-    [InlineData]
-    [InlineData("#deletePCS1_", "Confirm", "start")]
-    [InlineData("#newPCS2_", "start", "#deletePCS1_", "Confirm", "#newPCS1_", "start")]
-    public void ADamagedSlotOffersItsBackupBeforeAndAfterItIsDeleted(params string[] first)
+    [InlineData("2010-4-17")]
+    [InlineData("2009-1-1", "#deletePCS1_", "Confirm", "start")]
+    [InlineData("2009-1-1", "#newPCS2_", "start", "#deletePCS1_", "Confirm", "#newPCS1_", "start")]
+    public void ADamagedSlotOffersItsBackupBeforeAndAfterItIsDeleted(string day, params string[] first)
     {
         using var game = Playtest.NewCareer();
         game.Give(game.Items.allItems[ItemType.gpu][0]);
         game.Items.money = 321;
+        game.JumpTo(20100417);
         game.Items.SaveBackup();
         string path = game.Items.PathOf(SaveSlots.First);
         File.WriteAllText(path, "rubbish");
@@ -434,10 +532,11 @@ public class SaveSlotTests
         }
 
         game.Click("Load backup");
-        game.Expect("Do you want to load a backup of: 2009-1-1");
+        game.Expect("Do you want to load a backup of: 2010-4-17");
         game.Click("Confirm");
         game.RestartAfterCrash();
         game.Expect("321$");
+        game.Expect(day);
         Assert.Single(game.Items.ItemsInInventory[ItemType.gpu]);
         Assert.Equal("rubbish", File.ReadAllText(path + AllItems.DamagedSuffix));
     }
@@ -453,6 +552,7 @@ public class SaveSlotTests
             inventory.Clear();
             inventory.AddRange(Enumerable.Repeat(game.Items.allItems[ItemType.gpu][0], parts).Select(part => part.Copy()));
             game.Items.money = parts;
+            game.Items.otherData.SetDate(PackedDate.Of(2010, 3 + parts, 17 + parts));
             game.Items.SaveBackup();
         }
 
@@ -468,7 +568,7 @@ public class SaveSlotTests
             Directory.Delete(step + ".tmp");
             game.RestartAfterCrash();
             game.Items.LoadBackup();
-            Assert.Equal((2f, 2), (game.Items.money, game.Items.ItemsInInventory[ItemType.gpu].Count));
+            Assert.Equal((2f, 2, "2010-5-19"), (game.Items.money, game.Items.ItemsInInventory[ItemType.gpu].Count, game.Items.Backup?.Date));
         }
     }
 
@@ -491,13 +591,13 @@ public class SaveSlotTests
         void Write(string name, object value) => File.WriteAllBytes(Path.Combine(folder, name + ".dat"), NrbfWriter.Encode(value));
         var date = new OtherData();
         date.Reset();
-        date.year = 2012;
+        (date.year, date.month, date.day) = (2012, 7, 23);
         Write("PCS1_CSH", 950f);
         Write("PCS1_oth", date);
         Write("PCS1_III0", new ItemData([GameContent.Shipped.Part(ItemType.gpu, 3)]));
         using var game = new Playtest(new AppOptions(folder) { Seed = 1 }, ownsFolder: true);
         game.Expect("950$");
-        game.Expect("2012-1-1");
+        game.Expect("2012-7-23");
         Assert.Equal(3, game.Items.ItemsInInventory[ItemType.gpu].Single().index);
 
         game.Items.money = 12;

@@ -1,3 +1,5 @@
+using Kelvane.Game.Calendar;
+
 namespace Kelvane.Game.Saves;
 
 /// <summary>
@@ -44,8 +46,7 @@ public sealed class SaveCheck(IReadOnlyList<Item[]> catalogue)
             slots.type[slot] == ItemType.Empty || (slots.type[slot] == PCSlot.TypeOf(slot) && Exists(slots.type[slot], slots.index[slot])));
 
     public static bool IsSound(OtherData data) =>
-        data is { year: >= 1 and <= 9999, month: >= 1 and <= 12, day: >= 1, PCName.Length: OtherData.PCCount }
-        && data.day <= StartDate.MonthLength(data.year, data.month)
+        data is { PCName.Length: OtherData.PCCount } && CalendarYears.Carry(data.year, data.month, data.day)
         && AreAsLong(data.PCName, data.buildPower, data.buildBudget, data.build_stat_btc, data.build_stat_highscore);
 
     public static bool IsSound(SerializableEvent saved) => saved.type switch

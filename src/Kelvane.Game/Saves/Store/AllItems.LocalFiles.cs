@@ -11,6 +11,9 @@ public sealed partial class AllItems
     /// <summary>Ends the name of the copy that is kept of a damaged file, which never takes the place of a sound one.</summary>
     public const string DamagedSuffix = ".damaged";
 
+    /// <summary>Comes before either suffix in the name of the copy kept of a slot's cloud game, beside that of its own file.</summary>
+    public const string CloudCopyMark = ".cloud";
+
     /// <summary>The file in the data folder that holds a slot, or one list or number of the older layout.</summary>
     public string PathOf(string name) => App.DataPath(name + ".dat");
 
@@ -100,7 +103,7 @@ public sealed partial class AllItems
 
     /// <summary>
     /// Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. With cloud saving its last saved game is
-    /// copied aside as well, before anything replaces it.
+    /// copied aside as well, under a name of its own, before anything replaces it.
     /// </summary>
     /// <returns>Why that failed, or null.</returns>
     string? MoveReplacedFile(string slot, out bool damaged)
@@ -134,12 +137,13 @@ public sealed partial class AllItems
             null => "The cloud did not answer.",
             { OutOfReach: true } => latest.Problem,
             { IsEmpty: true } or { Bytes: null } => null,
-            _ => Attempt(slot, () => SafeFile.Write(AsidePath(slot, latest), latest.Bytes)),
+            _ => Attempt(slot, () => SafeFile.Write(AsidePath(slot, latest, CloudCopyMark), latest.Bytes)),
         };
     }
 
     // A damaged file is kept under a name of its own, so that it never takes the place of the last one that loads.
-    string AsidePath(string slot, StoredSlot stored) => PathOf(slot) + (stored.Problem is null ? ReplacedSuffix : DamagedSuffix);
+    string AsidePath(string slot, StoredSlot stored, string mark = "") =>
+        PathOf(slot) + mark + (stored.Problem is null ? ReplacedSuffix : DamagedSuffix);
 
     string? Attempt(string slot, Action write)
     {
