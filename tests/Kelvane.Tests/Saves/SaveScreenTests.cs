@@ -68,6 +68,37 @@ public class SaveScreenTests
         Assert.Equal((SaveSlots.Third, 20090108), (game.Items.currentSaveName, game.Items.Today));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefusedDeleteOfThePlayedSlotLeavesThePlayerOnTheSaveScreen(bool fromTheStart)
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("Next day");
+        string path = game.Items.PathOf(SaveSlots.First);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        if (fromTheStart)
+        {
+            game.RestartAfterCrash();
+            game.Click("OK");
+        }
+        else
+        {
+            game.Click("Saves");
+        }
+
+        game.Click("#deletePCS1_");
+        game.Click("Confirm");
+        game.Expect($"Slot 1: {FileTrouble.InPlaceOfFile}");
+        game.Click("OK");
+        game.Absent("Loading...");
+        Assert.True(Directory.Exists(path));
+        Assert.Equal(!fromTheStart, game.Items.HasGame && game.Items.Today == 20090102);
+        game.Click("#newPCS2_");
+        game.Expect("New game");
+    }
+
     [Fact]
     public void WithCloudSavingAnotherSlotIsDeletedFromTheCloudToo()
     {
