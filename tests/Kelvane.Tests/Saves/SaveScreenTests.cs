@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Kelvane.Game.Saves;
 
 namespace Kelvane.Tests.Saves;
@@ -97,6 +98,33 @@ public class SaveScreenTests
         Assert.Equal(!fromTheStart, game.Items.HasGame && game.Items.Today == 20090102);
         game.Click("#newPCS2_");
         game.Expect("New game");
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AGoodSaveThatMayNotBeReadIsCalledSoOnItsCardAsInTheAlert()
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        game.Press(Key.Escape);
+        string path = game.Items.PathOf(SaveSlots.First);
+        var mode = File.GetUnixFileMode(path);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+        using (PlayerRights.OnThisThread())
+        {
+            game.Click("Saves");
+            game.Expect("Save file cannot be read");
+            game.Absent("Damaged");
+            game.Click("#loadPCS1_");
+            game.Expect("Loading Unsuccessful: save file cannot be read");
+            game.Expect("Slot 1: The game is not allowed to read its file.");
+            game.Click("OK");
+        }
+
+        File.SetUnixFileMode(path, mode);
+        game.Click("#loadPCS1_");
+        Assert.Equal((SaveSlots.First, true), (game.Items.currentSaveName, game.Items.IsSetUp));
     }
 
     [Fact]

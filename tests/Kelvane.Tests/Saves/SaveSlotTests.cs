@@ -102,7 +102,7 @@ public class SaveSlotTests
         game.Click("#newPCS2_");
         game.StartGame();
         game.Click("Saves");
-        game.Expect("Damaged save file");
+        game.Expect(headline == "is corrupted" ? "Damaged save file" : "Save file cannot be read");
         game.Click("#savePCS1_");
         game.Expect("Saving was unsuccessful");
         game.Expect($"Slot 1: {reason}");
