@@ -18,7 +18,10 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
     public bool IsEmpty => !HoldsGame && Problem is null;
 
     /// <summary>What the save screen calls it.</summary>
-    public string Label => Record?.Label ?? (Problem is null ? SaveSlots.EmptyLabel : "Damaged save file");
+    public string Label => Record?.Label ?? (Problem is null ? SaveSlots.EmptyLabel : Fault);
+
+    // A file that cannot be read may hold a sound save, so the card says what its alert says rather than that it is damaged.
+    string Fault { get; init; } = "Damaged save file";
 
     /// <summary>How many days a game on <paramref name="today"/> has been played since this save; 0 for none or a later save.</summary>
     public int DaysBefore(int today) =>
@@ -43,7 +46,7 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
 
     /// <summary>A slot whose file is there but cannot be read; <paramref name="reason"/> says what became of it.</summary>
     public static StoredSlot Unreadable(string slot, string reason) =>
-        Damaged(slot, "Loading Unsuccessful: save file cannot be read", reason);
+        Damaged(slot, "Loading Unsuccessful: save file cannot be read", reason) with { Fault = "Save file cannot be read" };
 
     static StoredSlot Corrupted(string slot, string reason) =>
         Damaged(slot, "Loading Unsuccessful: save file is corrupted", $"{reason} {FileTrouble.KeptUntilDeleted}");

@@ -111,8 +111,9 @@ public sealed partial class UIManager
                 return;
             }
 
-            Items.DeleteSlot(SaveName);
-            Exit.MainLoad();
+            // A refused delete leaves the player where they were, with the save screen still open.
+            if (Items.DeleteSlot(SaveName))
+                Exit.MainLoad();
         });
 
     /// <summary>The backup is offered in the slot that made it, and in any slot while that slot's save cannot be read.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Kelvane.Game.Saves;
 
 namespace Kelvane.Tests.Saves;
@@ -68,6 +69,64 @@ public class SaveScreenTests
         Assert.True(game.CanClick("#pc0"));
         game.Restart();
         Assert.Equal((SaveSlots.Third, 20090108), (game.Items.currentSaveName, game.Items.Today));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefusedDeleteOfThePlayedSlotLeavesThePlayerOnTheSaveScreen(bool fromTheStart)
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("Next day");
+        string path = game.Items.PathOf(SaveSlots.First);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        if (fromTheStart)
+        {
+            game.RestartAfterCrash();
+            game.Click("OK");
+        }
+        else
+        {
+            game.Click("Saves");
+        }
+
+        game.Click("#deletePCS1_");
+        game.Click("Confirm");
+        game.Expect($"Slot 1: {FileTrouble.InPlaceOfFile}");
+        game.Click("OK");
+        game.Absent("Loading...");
+        Assert.True(Directory.Exists(path));
+        Assert.Equal(!fromTheStart, game.Items.HasGame && game.Items.Today == 20090102);
+        game.Click("#newPCS2_");
+        game.Expect("New game");
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AGoodSaveThatMayNotBeReadIsCalledSoOnItsCardAsInTheAlert()
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        game.Press(Key.Escape);
+        string path = game.Items.PathOf(SaveSlots.First);
+        var mode = File.GetUnixFileMode(path);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+        using (PlayerRights.OnThisThread())
+        {
+            game.Click("Saves");
+            game.Expect("Save file cannot be read");
+            game.Absent("Damaged");
+            game.Click("#loadPCS1_");
+            game.Expect("Loading Unsuccessful: save file cannot be read");
+            game.Expect("Slot 1: The game is not allowed to read its file.");
+            game.Click("OK");
+        }
+
+        File.SetUnixFileMode(path, mode);
+        game.Click("#loadPCS1_");
+        Assert.Equal((SaveSlots.First, true), (game.Items.currentSaveName, game.Items.IsSetUp));
     }
 
     [Fact]

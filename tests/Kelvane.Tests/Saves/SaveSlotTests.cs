@@ -126,10 +126,14 @@ public class SaveSlotTests
     [InlineData("dangling link", "cannot be read", "Its file is a link to a file that is not there. It is left untouched until")]
     [InlineData("looping link", "cannot be read", "Its file is a link that leads back to itself. It is left untouched until")]
     [InlineData("folder", "cannot be read", "There is a folder where its file should be. The folder is left as it is; move it away")]
+    [InlineData("pipe", "cannot be read", "There is a pipe where its file should be. It is left untouched until you delete the slot.")]
+    [InlineData("link to a pipe", "cannot be read", "There is a link to a pipe where its file should be. It is left untouched")]
+    [InlineData("socket", "cannot be read", "There is a socket where its file should be. It is left untouched until you delete")]
+    [InlineData("link to a device", "cannot be read", "There is a link to a device where its file should be. It is left")]
     public void AnOddSlotFileIsReportedPlainlyAndNeverWrittenOver(string oddity, string headline, string reason)
     {
         using var game = Playtest.NewCareer();
-        string path = game.Items.PathOf(SaveSlots.First);
+        string path = game.Items.PathOf(SaveSlots.First), pipe = oddity == "pipe" ? path : path + ".pipe";
         Action make = oddity switch
         {
             "cut short" => () => Resize(900),
@@ -138,9 +142,18 @@ public class SaveSlotTests
             "another record" => () => File.WriteAllBytes(path, NrbfWriter.Encode(new ItemData(game.Items.ItemsInBoxes))),
             "dangling link" => () => Replace(() => File.CreateSymbolicLink(path, path + ".gone")),
             "looping link" => () => Replace(() => File.CreateSymbolicLink(path, path)),
+            "pipe" => () => Replace(() => OddFiles.Pipe(path)),
+            "link to a pipe" => () => Replace(() =>
+            {
+                OddFiles.Pipe(pipe);
+                File.CreateSymbolicLink(path, pipe);
+            }),
+            "socket" => () => Replace(() => OddFiles.Socket(path)),
+            "link to a device" => () => Replace(() => File.CreateSymbolicLink(path, "/dev/null")),
             _ => () => Replace(() => Directory.CreateDirectory(path)),
         };
         make();
+        using var unstuck = oddity.Contains("pipe") ? OddFiles.Unstick(pipe) : null;
         string before = Describe(path);
         game.RestartAfterCrash();
         game.Expect($"Loading Unsuccessful: save file {headline}");
@@ -150,7 +163,7 @@ public class SaveSlotTests
         game.Click("#newPCS2_");
         game.StartGame();
         game.Click("Saves");
-        game.Expect("Damaged save file");
+        game.Expect(headline == "is corrupted" ? "Damaged save file" : "Save file cannot be read");
         game.Click("#savePCS1_");
         game.Expect("Saving was unsuccessful");
         game.Expect($"(encountered errors): Slot 1: {reason}");
@@ -172,8 +185,8 @@ public class SaveSlotTests
         {
             if (new FileInfo(path).LinkTarget is { } target)
                 return $"a link to {target}";
-            if (Directory.Exists(path))
-                return "a folder";
+            if (FileKinds.Of(path) is not FileKind.Plain and var kind)
+                return $"a {kind}";
             using var file = File.OpenRead(path);
             byte[] head = new byte[Math.Min(file.Length, 900)];
             file.ReadExactly(head);
@@ -595,6 +608,10 @@ public class SaveSlotTests
         Write("PCS1_CSH", 950f);
         Write("PCS1_oth", date);
         Write("PCS1_III0", new ItemData([GameContent.Shipped.Part(ItemType.gpu, 3)]));
+        // A pipe in the place of one of them counts as a missing file, and is never waited on.
+        string pipe = Path.Combine(folder, "PCS1_BT.dat");
+        OddFiles.Pipe(pipe);
+        using var unstuck = OddFiles.Unstick(pipe);
         using var game = new Playtest(new AppOptions(folder) { Seed = 1 }, ownsFolder: true);
         game.Expect("950$");
         game.Expect("2012-7-23");

@@ -52,7 +52,8 @@ public sealed partial class AllItems
     {
         try
         {
-            return File.Exists(PathOf(name)) && new FileInfo(PathOf(name)).Length <= SaveCheck.MostBytes
+            // Only a plain file is opened: a pipe would hold the game until something wrote to it.
+            return FileKinds.Of(PathOf(name)) == FileKind.Plain && new FileInfo(PathOf(name)).Length <= SaveCheck.MostBytes
                 && NrbfReader.Decode<T>(File.ReadAllBytes(PathOf(name))) is { } value && isSound(value) ? value : fallback;
         }
         catch (Exception error) when (error is InvalidDataException || SafeFile.IsRefusal(error))

@@ -52,6 +52,8 @@ public sealed partial class AllItems
                 return StoredSlot.Unreadable(slot, FileTrouble.InPlaceOfFile);
             if (!File.Exists(path))
                 return StoredSlot.Missing;
+            if (FileTrouble.NotAFile(path) is { } thing)
+                return StoredSlot.Unreadable(slot, thing);
             // Judged by its length first, so that a huge file is never read into memory.
             return new FileInfo(path).Length > SaveCheck.MostBytes
                 ? StoredSlot.Oversized(slot)

@@ -92,16 +92,18 @@ public sealed partial class AllItems
     }
 
     /// <summary>Starts a slot over for good. Its last file is kept aside, in case that was a mistake.</summary>
-    public void DeleteSlot(string slot)
+    /// <returns>False, after an alert, when the file could not be moved and the slot and the running game are as they were.</returns>
+    public bool DeleteSlot(string slot)
     {
         if (MoveReplacedFile(slot, out bool damaged) is { } problem)
         {
             AlertError(problem);
-            return;
+            return false;
         }
 
         ResetProgress(slot, keepBackup: damaged);
         SaveAll();
+        return true;
     }
 
     /// <summary>Empties a slot other than the current one, keeping its last file aside. The running game is left as it is.</summary>

@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Kelvane.Engine;
+
+/// <summary>Tells what stands at a path without opening it.</summary>
+public static class FileKinds
+{
+    // The record that the runtime's own native library fills in begins with its flags and the file's mode, as the system gives
+    // it, and is about 120 bytes long; the rest of the room is to spare.
+    const int ModeField = 1, StatusFields = 64, KindBits = 0xF000;
+
+    static readonly Dictionary<int, FileKind> ByBits = new()
+    {
+        [0x1000] = FileKind.Pipe,
+        [0x2000] = FileKind.Device,
+        [0x4000] = FileKind.Folder,
+        [0x6000] = FileKind.Device,
+        [0x8000] = FileKind.Plain,
+        [0xC000] = FileKind.Socket,
+    };
+
+    /// <summary>
+    /// Looks without opening: opening a pipe waits for a writer, and reading a device may never end. Windows keeps pipes and
+    /// devices out of folders, so there anything but a folder is taken for a file.
+    /// </summary>
+    public static FileKind Of(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return ByName(path);
+        int[] status = new int[StatusFields];
+        try
+        {
+            if (Stat(Encoding.UTF8.GetBytes(path + '\0'), status) != 0)
+                return FileKind.None;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A runtime without the call is trusted as before.
+            return ByName(path);
+        }
+
+        return ByBits.GetValueOrDefault(status[ModeField] & KindBits, FileKind.Other);
+    }
+
+    static FileKind ByName(string path) => Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.Plain : FileKind.None;
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
+    static extern int Stat(byte[] path, [Out] int[] status);
+}
