@@ -43,6 +43,9 @@ sealed class CloudFolder(string root, Func<string> deviceId)
 
     static (SavedGame Game, byte[] Data) ReadVersion(string name, string path)
     {
+        // Never opened, since a pipe would hold the game until something wrote to it: it is told as a version that cannot be read.
+        if (FileKinds.Oddity(path) is { } thing)
+            throw new IOException($"The cloud folder could not be used: there is {thing} where a saved game should be.");
         byte[] bytes = File.ReadAllBytes(path);
         int end = Array.IndexOf(bytes, (byte)'\n');
         if (end > 0 && end < bytes.Length - 1 && Encoding.UTF8.GetString(bytes, 0, end).Split(' ', 2) is [var stamp, var description]

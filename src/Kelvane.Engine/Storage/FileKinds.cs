@@ -43,6 +43,24 @@ public static class FileKinds
         return ByBits.GetValueOrDefault(status[ModeField] & KindBits, FileKind.Other);
     }
 
+    /// <summary>
+    /// What stands at a path when it is neither a file nor a folder, in the player's words ("a link to a pipe"); null for a file,
+    /// a folder or nothing.
+    /// </summary>
+    public static string? Oddity(string path) => Of(path) switch
+    {
+        FileKind.None or FileKind.Plain or FileKind.Folder => null,
+        var kind => (new FileInfo(path).LinkTarget is null ? "" : "a link to ") + Names[kind],
+    };
+
+    static readonly Dictionary<FileKind, string> Names = new()
+    {
+        [FileKind.Pipe] = "a pipe",
+        [FileKind.Socket] = "a socket",
+        [FileKind.Device] = "a device",
+        [FileKind.Other] = "something other than a file",
+    };
+
     static FileKind ByName(string path) => Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.Plain : FileKind.None;
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]

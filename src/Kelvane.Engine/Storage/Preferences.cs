@@ -13,10 +13,16 @@ public sealed class Preferences
     bool changed;
 
     /// <param name="retry">How a file that cannot be read is tried again; by default, patiently.</param>
-    /// <exception cref="UnreadableFileException">The file could not be read however often it was tried.</exception>
+    /// <exception cref="UnreadableFileException">
+    /// The file could not be read however often it was tried, or something other than a file stands in its place.
+    /// </exception>
     public Preferences(string path, ReadRetry? retry = null)
     {
         this.path = path;
+        // Anything but a file is never opened, since a pipe would hold the start until something wrote to it; nor is it moved
+        // aside, since it may be there on purpose.
+        if (FileKinds.Oddity(path) is { } thing)
+            throw new UnreadableFileException(path, thing);
         // Only a file that reads but does not parse is damaged; one that cannot be read may be sound.
         byte[]? bytes;
         try

@@ -48,19 +48,8 @@ public static class FileTrouble
     /// What stands where the file at <paramref name="path"/> should be, when that is neither a file nor a folder; null otherwise.
     /// Such a thing is never opened: a pipe would hold the game until something wrote to it.
     /// </summary>
-    public static string? NotAFile(string path) => FileKinds.Of(path) switch
-    {
-        FileKind.None or FileKind.Plain or FileKind.Folder => null,
-        var kind => $"There is {(IsLink(path) ? "a link to " : "")}{Names[kind]} where its file should be. {KeptUntilDeleted}",
-    };
-
-    static readonly Dictionary<FileKind, string> Names = new()
-    {
-        [FileKind.Pipe] = "a pipe",
-        [FileKind.Socket] = "a socket",
-        [FileKind.Device] = "a device",
-        [FileKind.Other] = "something other than a file",
-    };
+    public static string? NotAFile(string path) =>
+        FileKinds.Oddity(path) is { } thing ? $"There is {thing} where its file should be. {KeptUntilDeleted}" : null;
 
     static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 }

@@ -1,3 +1,5 @@
+using Kelvane.Tests.Saves;
+
 namespace Kelvane.Tests.Engine;
 
 public class PreferencesTests : EngineTest
@@ -70,6 +72,42 @@ public class PreferencesTests : EngineTest
         Assert.Equal([2, 3], tries);
         Assert.Equal(before, File.ReadAllBytes(FilePath));
         Assert.Equal(["preferences.json"], SettingsFiles());
+    }
+
+    // Such a thing is never opened: a pipe that no program writes to would hold the start, and a device may never end.
+    [Theory]
+    [InlineData("preferences.json", "pipe", "a pipe")]
+    [InlineData("preferences.json", "socket", "a socket")]
+    [InlineData("preferences.json", "link to a device", "a link to a device")]
+    [InlineData("profile.json", "pipe", "a pipe")]
+    public void SomethingOtherThanAFileStopsTheStartInPlainWordsAndStaysAsItIs(string name, string oddity, string told)
+    {
+        string path = App.DataPath(name);
+        Action make = oddity switch
+        {
+            "pipe" => () => OddFiles.Pipe(path),
+            "socket" => () => OddFiles.Socket(path),
+            _ => () => File.CreateSymbolicLink(path, "/dev/null"),
+        };
+        File.Delete(path);
+        make();
+        var kind = FileKinds.Of(path);
+        UnreadableFileException refusal;
+        using (oddity == "pipe" ? OddFiles.Unstick(path) : null)
+        {
+            refusal = Assert.Throws<UnreadableFileException>(() =>
+            {
+                if (name == "profile.json")
+                    _ = new GameServices(App.Options.DataFolder, App.DataPath("cloud"), []);
+                else
+                    new App(App.Options).Dispose();
+            });
+        }
+
+        Assert.Equal($"cannot read its file {name}: there is {told} where the file should be. It is left as it is; move it away to "
+            + "start the game.", refusal.Message);
+        Assert.Equal(kind, FileKinds.Of(path));
+        Assert.Equal([name], Directory.GetFiles(App.Options.DataFolder, name + "*").Select(Path.GetFileName));
     }
 
     [Fact]

@@ -399,6 +399,26 @@ public class SaveSlotTests
     }
 
     [Fact]
+    public void APipeInPlaceOfACloudGameIsToldAsUnreadableAndLeftThere()
+    {
+        using var game = CloudGame();
+        string version = Directory.GetFiles(game.App.DataPath(Path.Combine("cloud", SaveSlots.First))).Single();
+        File.Delete(version);
+        OddFiles.Pipe(version);
+        using var unstuck = OddFiles.Unstick(version);
+        const string Told = "Failed opening SavedGame with error: The cloud folder could not be used: there is a pipe where a saved game "
+            + "should be.";
+        game.RestartAfterCrash();
+        game.Expect(Told);
+        // The start leaves the player at the slots, whose list the same version fails.
+        game.Click("OK");
+        game.Expect("Cloud out of reach");
+        game.Click("#loadPCS1_");
+        game.Expect(Told);
+        Assert.Equal(FileKind.Pipe, FileKinds.Of(version));
+    }
+
+    [Fact]
     public void ASaveThatTheCloudRefusedIsPlayedOnOnceTheCloudIsBack()
     {
         using var game = CloudGame();
