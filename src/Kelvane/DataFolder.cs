@@ -21,9 +21,13 @@ public static class DataFolder
             throw Unusable(folder, File.Exists(folder) ? "there is a file of that name in its place" : Unmade(error));
         }
 
+        string lockPath = Path.Combine(folder, LockFile);
+        // Opening a pipe for reading waits for a writer, so what is not a file is never opened.
+        if (FileKinds.Oddity(lockPath) is { } thing)
+            throw Unusable(folder, $"there is {thing} where its file {LockFile} should be");
         try
         {
-            return new FileStream(Path.Combine(folder, LockFile), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (FileRefusals.Of(error) == FileRefusal.InUse)
         {

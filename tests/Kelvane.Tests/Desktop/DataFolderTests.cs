@@ -1,4 +1,5 @@
 using Kelvane.Desktop;
+using Kelvane.Tests.Saves;
 
 namespace Kelvane.Tests.Desktop;
 
@@ -9,6 +10,7 @@ public sealed class DataFolderTests
     [InlineData("in /proc", "cannot use the data folder {0}: the folder cannot be made there.")]
     [InlineData("claimed", "the game is already running with the data folder {0}.")]
     [InlineData("looping lock", "cannot use the data folder {0}: its file kelvane.lock is a link that leads back to itself.")]
+    [InlineData("pipe for a lock", "cannot use the data folder {0}: there is a pipe where its file kelvane.lock should be.")]
     public void AFolderThatCannotBeUsedIsNamedWithThePlainReason(string trouble, string told)
     {
         string parent = Playtest.NewFolder();
@@ -22,6 +24,9 @@ public sealed class DataFolderTests
                 first = DataFolder.Claim(folder);
             if (trouble == "looping lock")
                 File.CreateSymbolicLink(Path.Combine(Directory.CreateDirectory(folder).FullName, "kelvane.lock"), "kelvane.lock");
+            if (trouble == "pipe for a lock")
+                OddFiles.Pipe(Path.Combine(Directory.CreateDirectory(folder).FullName, "kelvane.lock"));
+            using var unstuck = trouble == "pipe for a lock" ? OddFiles.Unstick(Path.Combine(folder, "kelvane.lock")) : null;
             var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(folder));
             Assert.Equal(string.Format(told, folder), refusal.Message);
         }
