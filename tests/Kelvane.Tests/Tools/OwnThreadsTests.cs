@@ -8,10 +8,11 @@ public class OwnThreadsTests
     readonly OwnThreads threads = new();
     int ended;
 
+    // Ends by handing over one more task, which counts it.
     void ShortTask()
     {
         Thread.SpinWait(20_000);
-        Interlocked.Increment(ref ended);
+        threads.Run(() => Interlocked.Increment(ref ended));
     }
 
     [Fact]
