@@ -13,7 +13,7 @@ public sealed record CommandLine(AppOptions Options, string? Answer = null)
           --version         print the version
           --help            print this text
 
-        F11 switches to full screen and back. Escape goes back.
+        F11 switches to full screen and back. Escape closes a window or steps back, but not from a shop's front.
         """;
 
     public static CommandLine Parse(string[] args)

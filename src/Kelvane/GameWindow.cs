@@ -9,7 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     // X11's extended input hands each press over twice, from the mouse and from the pointer it drives. A window manager that
     // holds the pointer's copy until it has raised the window lets it arrive after the release, as a second click. The core
-    // events bring each press once.
+    // events bring each press once, but give up what only the extended input brings: the wheel turns in whole notches, never
+    // in the finer steps of a touchpad or a smooth wheel, and touch screens and pens send nothing. SDL_VIDEO_X11_XINPUT2=1 in
+    // the environment outranks this setting and turns the extended input back on.
     static ReadOnlySpan<byte> X11ExtendedInput => "SDL_VIDEO_X11_XINPUT2"u8;
 
     readonly SDL_Window* handle;

@@ -40,7 +40,8 @@ public static class FileRefusals
         PathTooLongException => FileRefusal.TooLong,
         DirectoryNotFoundException => FileRefusal.FolderGone,
         FileNotFoundException => FileRefusal.FileGone,
-        IOException => Codes.FirstOrDefault(code => error.HResult == SystemCode(code) || error.HResult == (WindowsFacility | code.Windows)).Refusal,
+        IOException => Codes.FirstOrDefault(code =>
+            error.HResult == SystemCode(code) || error.HResult == (WindowsFacility | code.Windows)).Refusal,
         _ => FileRefusal.Other,
     };
 

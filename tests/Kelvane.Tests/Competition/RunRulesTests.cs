@@ -112,7 +112,12 @@ public class RunRulesTests
     [InlineData(RunPlan.Counting.Watts, 995, "995 w")]
     public void ABarCountingUpIsNotGrouped(RunPlan.Counting counts, float value, string label)
     {
-        var plan = counts switch { RunPlan.Counting.Laps => RunPlan.Standard, RunPlan.Counting.Decimals => RunPlan.Fps, _ => RunPlan.Power };
+        var plan = counts switch
+        {
+            RunPlan.Counting.Laps => RunPlan.Standard,
+            RunPlan.Counting.Decimals => RunPlan.Fps,
+            _ => RunPlan.Power
+        };
         Assert.Equal(label, plan.Show(value));
     }
 

@@ -104,7 +104,8 @@ public class LifecycleTests : EngineTest
 
     sealed class ServicesUser : Component
     {
-        protected override void Created() => _ = new GameServices(App.Options.DataFolder, App.DataPath("cloud"), [], App.Options.PreferencesRetry);
+        protected override void Created() =>
+            _ = new GameServices(App.Options.DataFolder, App.DataPath("cloud"), [], App.Options.PreferencesRetry);
     }
 
     sealed class Probe(string name, List<string> calls) : Component

@@ -118,7 +118,8 @@ public class PreferencesTests : EngineTest
         {
             File.WriteAllText(FilePath, damaged);
             using var restarted = new App(App.Options);
-            Assert.Contains($"kept as preferences.json.damaged-{(damaged == "second" ? 2 : 3)}.", restarted.Notices.Alerts.Single().Message);
+            Assert.Contains(
+                $"kept as preferences.json.damaged-{(damaged == "second" ? 2 : 3)}.", restarted.Notices.Alerts.Single().Message);
         }
 
         Assert.Equal(["first", "second", "third"], new[] { "", "-2", "-3" }.Select(copy => File.ReadAllText(FilePath + ".damaged" + copy)));

@@ -48,7 +48,8 @@ public sealed class InboxTests : IDisposable
         game.ReceiveLetters(2);
         foreach (int letter in new[] { 0, 1, 0 })
         {
-            string row = string.Join("\n", game.Widget<Button>($"letter {letter}").Subtree().OfType<Label>().Select(label => label.PlainText));
+            string row = string.Join(
+                "\n", game.Widget<Button>($"letter {letter}").Subtree().OfType<Label>().Select(label => label.PlainText));
             bool unread = Inbox.LetterInfo[letter].unredMail;
             game.Click($"#letter {letter}");
             string Said(string opening) =>

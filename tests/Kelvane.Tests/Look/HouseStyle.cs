@@ -21,9 +21,12 @@ static class HouseStyle
     // (FixedText.Keeps), and nowhere else.
     static readonly string[] FixedForms =
     [
-        "#", "# $", "# $ # B", "+ # XP", "Cost: # $/day", "Price: # $", "Price: -", "Power: # w", "Power: -", "# w", "# w - # w", "# - #", "# Mhz",
-        "I will pay: # $", "I need it before: #-#-#", "New  ·  # $", "#-#-#  ·  # $", "Minimum CPU clock speed: # Ghz", "Sold out. Restock in # days",
-        "You will get: # $", "Market price: # $", "Budget: # $", "Budget Limit: # $", "Your Budget: # $", "Reward: # $", "-", "Budget Limit:  No limit", "Price: #",
+        "#", "# $", "# $ # B", "+ # XP", "Cost: # $/day", "Price: # $", "Price: -", "Power: # w", "Power: -", "# w", "# w - # w",
+        "# - #", "# Mhz",
+        "I will pay: # $", "I need it before: #-#-#", "New  ·  # $", "#-#-#  ·  # $", "Minimum CPU clock speed: # Ghz",
+        "Sold out. Restock in # days",
+        "You will get: # $", "Market price: # $", "Budget: # $", "Budget Limit: # $", "Your Budget: # $", "Reward: # $", "-",
+        "Budget Limit:  No limit", "Price: #",
         "Bandwidth: # GB/sec", "Power: #W", "# - # - #", "#-#-#",
         "Clock Speed (Ghz)...", "Cores...", "DIMM...", "PCIx16...", "Enter Size(GB)...", "Enter Frequency(Mhz)...", "Enter Clock Speed...",
         "Enter VRAM...", "Storage (GB)...", "Power (W)...", "Data Count...", "Air Flow...",

@@ -54,7 +54,8 @@ public sealed class PartPicturesTests
             return painter.Sprite();
         }
 
-        threads = [.. Enumerable.Range(0, 2).Select(i => new Thread(() => pictures[i] = PartPictures.Of<PartPainter>(card, "asked", Paint)))];
+        threads = [.. Enumerable.Range(0, 2)
+            .Select(i => new Thread(() => pictures[i] = PartPictures.Of<PartPainter>(card, "asked", Paint)))];
         threads[0].Start();
         Assert.True(painting.Wait(OwnThreads.Patience));
         threads[1].Start();

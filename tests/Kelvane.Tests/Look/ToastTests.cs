@@ -42,14 +42,16 @@ public class ToastTests
     {
         using var game = Playtest.NewCareer();
         game.Show(TopBar.Bar("Frag Night #1", Kit.Button("Workshop", null, Icons.Home)));
-        foreach (string text in new[] { "Achievement unlocked: A happy customer", "Achievement unlocked: A happy customer, who tells every friend" })
+        string[] texts = ["Achievement unlocked: A happy customer", "Achievement unlocked: A happy customer, who tells every friend"];
+        foreach (string text in texts)
         {
             game.App.Notices.Toast(text);
             game.Wait(0.1f);
             var label = game.Visible().OfType<Label>().Single(label => label.PlainText == text);
             var pill = label.Parent!.StageRect;
             Assert.False(label.IsCramped);
-            Assert.True(label.Measure(label.Extent.X).Y <= label.Extent.Y, $"{text}: {label.Measure(label.Extent.X).Y} tall in {label.Extent.Y}");
+            float tall = label.Measure(label.Extent.X).Y;
+            Assert.True(tall <= label.Extent.Y, $"{text}: {tall} tall in {label.Extent.Y}");
             Assert.InRange(pill.Top, 0, pill.Bottom);
             Assert.InRange(pill.Bottom, pill.Top, Theme.TopBarHeight);
             game.Wait(NoticeBoard.ToastSeconds);

@@ -392,7 +392,8 @@ public class SaveSlotTests
         game.Items.money = 1;
         game.Items.AutoSave();
         game.Items.Services.Finish();
-        Assert.Equal(new Notices.Notice("Error", "Writing SavedGame data Failed with error: The cloud folder could not be used: the disk is full."),
+        Assert.Equal(
+            new Notices.Notice("Error", "Writing SavedGame data Failed with error: The cloud folder could not be used: the disk is full."),
             game.App.Notices.Alerts.Last());
         Assert.Equal([version], Directory.GetFiles(Path.GetDirectoryName(version)!));
         Assert.Equal(before, File.ReadAllBytes(version));
@@ -601,7 +602,8 @@ public class SaveSlotTests
             Directory.Delete(step + ".tmp");
             game.RestartAfterCrash();
             game.Items.LoadBackup();
-            Assert.Equal((2f, 2, "2010-5-19"), (game.Items.money, game.Items.ItemsInInventory[ItemType.gpu].Count, game.Items.Backup?.Date));
+            Assert.Equal(
+                (2f, 2, "2010-5-19"), (game.Items.money, game.Items.ItemsInInventory[ItemType.gpu].Count, game.Items.Backup?.Date));
         }
     }
 

@@ -260,7 +260,8 @@ public class TutorialTests
         // In the store, the six shelves to buy from and the shopkeeper.
         if (game.Scene == SceneIndex.LocalShop && stage == 19)
         {
-            targets.AddRange(game.Visible().Where(node => node.Name is "aisle1" or "aisle4" or "aisle5" or "aisle7" or "aisle9" or "aisle12"));
+            targets.AddRange(game.Visible()
+                .Where(node => node.Name is "aisle1" or "aisle4" or "aisle5" or "aisle7" or "aisle9" or "aisle12"));
             if (card.IntersectsWith(StoreScene.Shopkeeper(game.App.Display.Window.Right)))
                 yield return "the card covers the shopkeeper";
         }

@@ -13,7 +13,9 @@ public static unsafe class FloorWindow
     public const string ChildCommand = "bench-floor", LaunchOnly = "launch";
     const int Width = 1280, Height = 720, Columns = 6, Rows = 4, Frames = 61, StillSeconds = 5;
 
-    /// <summary>Measures the floor; with <see cref="LaunchOnly"/>, only its launch and first frame, which happen once in a process.</summary>
+    /// <summary>
+    /// Measures the floor; with <see cref="LaunchOnly"/>, only its launch and first frame, which happen once in a process.
+    /// </summary>
     public static int Run(Arguments arguments)
     {
         var figures = new Figures();

@@ -36,13 +36,15 @@ public sealed class OwnThreads : TaskScheduler
     protected override void QueueTask(Task task)
     {
         var thread = new Thread(() => TryExecuteTask(task)) { IsBackground = true, Name = "Kelvane work" };
+
+        // Started before anyone else can see it: a thread not yet started is not alive either, and would be dropped by the
+        // next task's sweep, or joined before its start.
         lock (running)
         {
             running.RemoveAll(each => !each.IsAlive);
+            thread.Start();
             running.Add(thread);
         }
-
-        thread.Start();
     }
 
     // A task waited for is left to its own thread, so that none runs on the waiting one.

@@ -22,7 +22,8 @@ static class ReleasesPage
         return Kit.Raised(
             Kit.Well(new Image(part.portrait).Grow()).Grow(),
             Kit.Text(part.name).Bold().Centered().BestFit().Height(66),
-            Kit.Chip($"{date.Year} - {date.Month} - {date.Day}", Palette.Info, Icons.Calendar).Set(chip => chip.Label.Keeps("# - # - #"))).Gap(8);
+            Kit.Chip($"{date.Year} - {date.Month} - {date.Day}", Palette.Info, Icons.Calendar)
+                .Set(chip => chip.Label.Keeps("# - # - #"))).Gap(8);
     }
 
     static Button CategoryButton(EventSceneManager releases, Department category)

@@ -29,7 +29,8 @@ public sealed class InboxList : Node
     {
         LetterState.Completed => Kit.IconText(Icons.Check, Kit.Caption("Completed").Colored(Palette.Action)),
         LetterState.Failed => Kit.IconText(Icons.Close, Kit.Caption("Too late").Colored(Palette.Danger)),
-        _ when letter.unredMail => Kit.IconText(Icons.Mail, Kit.Caption($"New  ·  {Reward(letter)}").Colored(Palette.Info).Keeps("New  ·  # $")),
+        _ when letter.unredMail =>
+            Kit.IconText(Icons.Mail, Kit.Caption($"New  ·  {Reward(letter)}").Colored(Palette.Info).Keeps("New  ·  # $")),
         _ => Kit.IconText(Icons.Clock, Kit.Caption($"{letter.Until}  ·  {Reward(letter)}").OneLine().Keeps("#-#-#  ·  # $")),
     };
 

@@ -14,10 +14,12 @@ public sealed class LetterView : Node
 
     readonly Image face = new();
     readonly Label sender = Kit.Heading(), message = Kit.Text().Sized(28).Colored(SheetInk).TopAligned().BestFit();
-    readonly Label rewardtxt = Kit.Heading().Colored(Palette.Warning).Keeps("I will pay: # $"), YourScoreTxt = Kit.Figure().Sized(Theme.HeadingSize);
+    readonly Label rewardtxt = Kit.Heading().Colored(Palette.Warning).Keeps("I will pay: # $"),
+        YourScoreTxt = Kit.Figure().Sized(Theme.HeadingSize);
     readonly Label Notifytxt = Kit.Text().Bold().Centered().BestFit();
     readonly OrderLine untiltxt = new(Icons.Clock, "I need it before: #-#-#"), minBenchtxt = new(Icons.Gauge);
-    readonly OrderLine MoreRequests1txt = new(Icons.Gpu), MoreRequests2txt = new(Icons.Cpu, "Minimum CPU clock speed: # Ghz"), MoreRequests3txt = new(Icons.Drive);
+    readonly OrderLine MoreRequests1txt = new(Icons.Gpu), MoreRequests2txt = new(Icons.Cpu, "Minimum CPU clock speed: # Ghz"),
+        MoreRequests3txt = new(Icons.Drive);
     readonly RepresentOnePC picture = new();
     readonly Button ConfirmButton;
     readonly Node open, closed, SellPC, Completed, Failed, drawing;

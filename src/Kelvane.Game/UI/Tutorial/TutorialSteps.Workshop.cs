@@ -66,7 +66,8 @@ public static partial class TutorialSteps
             with { Place = BesidePartList },
         Press(44, "Go To Benchmark", "If your PC fits the criteria for this benchmark go to it. "
             + "If not then choose different benchmark or try to skip a day", "enter", null) with { Place = OverEntrant },
-        .. new[] { 30, 45 }.Select(stage => new TutorialStep(stage, Benchmark, "", "") { Begin = () => The<MoreInfo>().ActivateWhenReady() }),
+        .. new[] { 30, 45 }.Select(stage =>
+            new TutorialStep(stage, Benchmark, "", "") { Begin = () => The<MoreInfo>().ActivateWhenReady() }),
         new(44, Benchmark, "", "") { Goal = () => true },
         new(45, Home, "Tutorial completed", "You have completed the tutorial. If you need more help use buttons with ''i'' icon.")
         {

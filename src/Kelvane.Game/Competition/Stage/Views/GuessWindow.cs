@@ -7,7 +7,8 @@ public sealed class GuessWindow : Panel
 {
     const int RangeStep = 500, FirstGuess = 250;
 
-    readonly Label title = Kit.Heading(), Guess_Value = Kit.Figure().Sized(60).Centered().Keeps("# w - # w"), sign = Kit.Title().Centered().OneLine();
+    readonly Label title = Kit.Heading(), Guess_Value = Kit.Figure().Sized(60).Centered().Keeps("# w - # w"),
+        sign = Kit.Title().Centered().OneLine();
     readonly Label Guess_AnswerText = Kit.Figure().Sized(Theme.HeadingSize).Keeps("# w");
     readonly Label Guess_ChoiceText = Kit.Figure().Sized(Theme.HeadingSize).Keeps("# - #");
     readonly Slider Guess_Slider;

@@ -13,7 +13,8 @@ public sealed class InspectionWindow : Node
     ];
 
     readonly Image avatar = new();
-    readonly Label CheckPC_Power = Kit.Figure().Keeps("Power: # w", "Power: -"), CheckPC_Price = Kit.Figure().Keeps("Price: # $", "Price: -");
+    readonly Label CheckPC_Power = Kit.Figure().Keeps("Power: # w", "Power: -"),
+        CheckPC_Price = Kit.Figure().Keeps("Price: # $", "Price: -");
     readonly ScrollView cards = Kit.ScrollAcross(Kit.Row());
     readonly Dialog window;
     readonly xyScaleAnim CheckPCAnim;

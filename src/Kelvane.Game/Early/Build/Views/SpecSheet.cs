@@ -3,7 +3,8 @@ namespace Kelvane.Game.Early.Build;
 /// <summary>An early part's name, picture, specifications, price and power.</summary>
 public sealed class SpecSheet
 {
-    readonly Label name = Kit.Heading().OneLine().BestFit(), price = Kit.Figure().Colored(Palette.Action).Keeps("Price: # $", "Price: #"), power = Kit.Figure();
+    readonly Label name = Kit.Heading().OneLine().BestFit(), price = Kit.Figure().Colored(Palette.Action).Keeps("Price: # $", "Price: #"),
+        power = Kit.Figure();
     readonly PartThumbnail thumbnail = new();
     readonly Node rows = Kit.Column().Gap(10);
 

@@ -6,7 +6,8 @@ public sealed class EventWelcomeWindow : StageWindow
     static readonly string[] Places = ["1st", "2nd", "3rd", "4th"];
     static readonly SKColor[] Medals = [Palette.Mortar, Palette.Text, Palette.Bitcoin.Darker(0.2f), Palette.Quiet];
 
-    readonly Label BenchTypetxt = Kit.Text().Colored(Palette.Info), HighscoreTxt = Kit.Figure(), YourBudget = Kit.Figure().Keeps("Your Budget: # $");
+    readonly Label BenchTypetxt = Kit.Text().Colored(Palette.Info), HighscoreTxt = Kit.Figure(),
+        YourBudget = Kit.Figure().Keeps("Your Budget: # $");
     readonly Label YouQualify = Kit.Text().Bold();
     readonly Image verdictIcon = Kit.Icon(null);
     readonly Dropdown PCChooseDropdown;

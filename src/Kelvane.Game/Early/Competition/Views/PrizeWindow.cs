@@ -17,7 +17,8 @@ public sealed class PrizeWindow(Benchmark bench) : StageWindow
                 Kit.Icon(Icons.Trophy, place == 1 ? Palette.Mortar : Palette.Quiet, 88),
                 Kit.Column(Kit.Title(headline), Kit.Figure($"Your Score:              {score.Show()}")).Gap(4).Grow(),
                 Kit.Column(
-                    Kit.Figure($"Reward: {info.Reward(place).Show()} $").Keeps("Reward: # $").Sized(Theme.HeadingSize).Colored(Palette.Action),
+                    Kit.Figure($"Reward: {info.Reward(place).Show()} $").Keeps("Reward: # $").Sized(Theme.HeadingSize)
+                        .Colored(Palette.Action),
                     info.RewardBitcoin(place) == 0 ? null : Kit.Figure($"{info.RewardBitcoin(place)} B").Colored(Palette.Bitcoin))
                     .Gap(4).Aligned(Align.End)).Gap(24),
             Kit.Column([.. standings.Select((opponent, row) => Row(row + 1, opponent, opponent?.Score ?? score))]).Gap(8),

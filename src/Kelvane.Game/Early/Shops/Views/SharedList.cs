@@ -12,7 +12,9 @@ public sealed class SharedList : Node
 
     public static Node Row(Picture? picture, string name, string date) => Kit.Raised(Kit.Row(
         new Image(picture).Size(140, 100),
-        Kit.Column(Kit.Text(name).Bold().BestFit(), Kit.IconText(Icons.Calendar, Kit.Figure(date).Keeps("# - # - #", "#-#-#").Colored(Palette.Info))).Gap(4).Grow()));
+        Kit.Column(
+            Kit.Text(name).Bold().BestFit(),
+            Kit.IconText(Icons.Calendar, Kit.Figure(date).Keeps("# - # - #", "#-#-#").Colored(Palette.Info))).Gap(4).Grow()));
 
     public void Replace(IEnumerable<Node> rows, string whyEmpty = "Pick a category above to see what is coming.")
     {

@@ -8,7 +8,8 @@ public sealed class StoreShelf
 
     readonly Node goods = new();
     readonly Chip count = Kit.Chip("", Palette.Action);
-    readonly Label RestockTxt = Kit.Text().Colored(Palette.Quiet).Centered().Keeps("Sold out. Restock in # days"), note = Kit.Caption().Centered();
+    readonly Label RestockTxt = Kit.Text().Colored(Palette.Quiet).Centered().Keeps("Sold out. Restock in # days"),
+        note = Kit.Caption().Centered();
     readonly Node soldOut;
 
     public StoreShelf(Aisle aisle, Action open, Action close)
