@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelvane.Tests.Engine;
 
-// How controls answer the pointer, read from what is drawn and from what their handlers hear.
+// Widgets as the player works and sees them: read from what is drawn and from what their handlers hear.
 public class ControlTests : EngineTest
 {
     const float Left = 100, Top = 100, Width = 500, Middle = Top + 28;
@@ -77,5 +77,15 @@ public class ControlTests : EngineTest
         using var shot = App.Render();
         Assert.Equal([SKColors.Black, SKColors.Blue, SKColors.Blue, SKColors.Black],
             new[] { 190, 210, 390, 410 }.Select(x => shot.GetPixel(x, 200)));
+    }
+
+    [Fact]
+    public void APanelsBorderIsDrawnInsideItsBox()
+    {
+        Load(new Panel(new Face(SKColors.Empty) { Border = SKColors.Red, BorderWidth = 4 }).At(100, 100, 200, 100));
+        using var shot = App.Render();
+        // Across the middle of its left side: nothing outside, the border's width inside, and the empty middle after it.
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black],
+            new[] { 99, 100, 103, 104 }.Select(x => shot.GetPixel(x, 150)));
     }
 }

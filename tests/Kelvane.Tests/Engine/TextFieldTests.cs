@@ -69,6 +69,25 @@ public class TextFieldTests : EngineTest
         Assert.InRange(caret.Max(), Width - FieldPadding - 4, Width - FieldPadding + 4);
     }
 
+    [Fact]
+    public void EscapeOrHidingTheFieldEndsTheEditAndTheKeysGoBackToTheScreen()
+    {
+        var field = Kit.Field("", Calls.Add).At(0, 0, 400, 56);
+        Load(field, new Node { Back = () => Calls.Add("back") });
+        Click(100, 28);
+        App.Input.Type("1");
+        App.Input.Press(Key.Escape);
+        App.Input.Press(Key.Escape);
+
+        Click(100, 28);
+        App.Input.Type("2");
+        field.Active = false;
+        App.Tick();
+        App.Input.Type("3");
+        App.Input.Press(Key.Escape);
+        Assert.Equal(["1", "back", "12", "back"], Calls);
+    }
+
     // A point just after the first letters of a text, as the field lays them out.
     static float XBefore(string text, int letters) => FieldPadding + new Label(text[..letters]).Measure().X + 2;
 }

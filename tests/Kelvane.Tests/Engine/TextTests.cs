@@ -36,6 +36,19 @@ public class TextTests : EngineTest
         Assert.InRange(line.Right, Left + width / 2, Left + width);
     }
 
+    [Fact]
+    public void BoldEndsWhereItsTagCloses()
+    {
+        float width = 600;
+        var widths = new[] { "HHHHHH", "<b>HH</b>HHHH", "<b>HHHHHH</b>" }.Select(text =>
+        {
+            Load(new Label(text) { IsRich = true }.At(Left, Top, width, 40));
+            var line = Assert.Single(InkLines(width));
+            return line.Right - line.Left;
+        }).ToList();
+        Assert.True(widths[0] < widths[1] && widths[1] < widths[2], string.Join(" < ", widths));
+    }
+
     // The ink of each line, from the top, as its leftmost and rightmost lit columns.
     List<(int Left, int Right)> InkLines(float width)
     {
