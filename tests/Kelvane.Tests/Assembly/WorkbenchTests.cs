@@ -334,4 +334,21 @@ public class WorkbenchTests
         game.Restart();
         return game;
     }
+
+    [Fact]
+    public void ThePCSheetShowsItsOwnRecordAndEmptiesOnlyAPCThatHasParts()
+    {
+        using var game = Playtest.NewCareer();
+        (game.Items.otherData.build_stat_btc[1], game.Items.otherData.build_stat_highscore[1]) = (3, 4321.5f);
+        game.Click("#pc1");
+        Assert.Equal(["4321.5", "3"], new[] { "Best score", "Bitcoins mined" }.Select(game.Beside));
+        Assert.False(game.CanClick("Remove all parts"));
+
+        game.Press(Key.Escape);
+        game.Fit(1, DeveloperPCs.Modest(game.Items.allItems));
+        game.Click("#pc1");
+        game.Click("Remove all parts");
+        Assert.True(game.Items.ItemsInSlots[1].All(Item.IsEmpty));
+        Assert.False(game.CanClick("Remove all parts"));
+    }
 }

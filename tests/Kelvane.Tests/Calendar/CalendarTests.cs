@@ -150,4 +150,27 @@ public sealed class CalendarTests : IDisposable
 
         Assert.Equal([4, 11], renewed);
     }
+
+    [Fact]
+    public void TheDetailsCountTheRivalsAndPayEachPlaceOfThePodium()
+    {
+        var garage = (BenchmarkInfo)game.Items.allEvents["garage"];
+        garage.participationCost = 1;
+        game.Click("Month view");
+        game.Click("#day 3");
+        game.Click("Garage League");
+        Assert.Equal(["1", (garage.Opponents.Count - 1).Show()], new[] { "Entry ($)", "Opponents" }.Select(game.Beside));
+        Assert.Equal(["12 $", "4 $", "1 $"],
+            game.Visible().OfType<Label>().Select(label => label.PlainText).Where(text => text.EndsWith(" $")));
+    }
+
+    [Fact]
+    public void AComingReleaseIsDatedByYearMonthAndDay()
+    {
+        EventSceneManager.Upcoming(ItemType.cpu)[0].releaseDate = 20091103;
+        game.Click("#menu");
+        game.Click("Web");
+        game.Click("#tab Releases");
+        game.Expect("2009 - 11 - 3");
+    }
 }

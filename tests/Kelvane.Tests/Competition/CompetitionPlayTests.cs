@@ -339,6 +339,18 @@ public sealed class CompetitionPlayTests : IDisposable
         Assert.False(game.CanClick("Enter competition") || game.CanClick("Confirm PC"));
     }
 
+    [Fact]
+    public void TheResultsSayThePreviousBestWithItsPlaceAndHowManyRunsAreLeftBeforeTheLevelMoves()
+    {
+        var held = Open(B_NORMAL);
+        (held.highscore, held.highscorePlace) = (98765.5f, 3);
+        (held.minDifficulty, held.maxDifficulty, held.placeHistory) = (1, 5, [2, 0, 0, 0, 0]);
+        game.EnterCompetition();
+        game.PlayToResults();
+        Assert.Equal("98765.5 (3)", game.Beside("Previous best"));
+        game.Expect("Level change after: \n3 competitions");
+    }
+
     /// <summary>Holds a competition today that the tower may enter.</summary>
     List<string> Texts() => [.. game.Visible().OfType<Label>().Select(label => label.PlainText)];
 

@@ -191,6 +191,23 @@ public class SaveScreenTests
         Assert.True(game.Items.HasFile(SaveSlots.First));
     }
 
+    // A game started over has nothing to save until it is set up, and its empty game in the cloud is no cloud save.
+    [Fact]
+    public void AGameStartedOverOffersNoSaveAndItsEmptySlotIsNotCalledACloudSave()
+    {
+        using var game = CloudGame();
+        game.Click("Saves");
+        foreach (string target in new[] { "#savePCS2_", "#deletePCS2_", "Confirm", "Saves" })
+        {
+            game.Click(target);
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal([false, false, false], SaveSlots.All.Select(slot => game.CanClick($"#save{slot}")));
+        Assert.Equal([SaveSlots.First], game.Visible().Where(node => node is Label { PlainText: "In the cloud" })
+            .Select(chip => chip.Lineage().OfType<SlotCard>().First().Slot));
+    }
+
     [Fact]
     public void SignedOutCloudSavesAreReportedOnceAndKeptOnThisMachine()
     {

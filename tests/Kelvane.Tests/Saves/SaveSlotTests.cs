@@ -227,6 +227,26 @@ public class SaveSlotTests
         Assert.Empty(game.App.Notices.Alerts);
     }
 
+    // Values that play never brings about: the load refuses the record and says which part of it is at fault.
+    [Theory]
+    [InlineData("level 0", "Slot 1: One of its competitions makes no sense.")]
+    [InlineData("power -5", "Slot 1: It lists a part that the catalogue does not have, or one with impossible values.")]
+    public void ARecordWithAnImpossibleValueIsRefusedAndSaysWhere(string value, string reason)
+    {
+        using var game = Playtest.NewCareer();
+        game.Give(game.Items.allItems[ItemType.gpu][0]);
+        game.Items.AutoSave();
+        var record = game.Items.saveData!;
+        if (value == "level 0")
+            record.AE.First(saved => saved.difficulty > 0).difficulty = 0;
+        else
+            record.III[ItemType.gpu].stats2[0] = -5;
+        File.WriteAllBytes(game.Items.PathOf(SaveSlots.First), NrbfWriter.Encode(record));
+        game.RestartAfterCrash();
+        game.Expect("Loading Unsuccessful: save file is corrupted");
+        game.Expect(reason);
+    }
+
     [Fact]
     public void MutatedSavesLoadOrAreRefused() => Assert.InRange(SaveFuzz.Run(400, seed: 1).Refused, 100, 399);
 
@@ -436,6 +456,19 @@ public class SaveSlotTests
         game.Items.money = 66;
         game.Restart();
         game.Expect("66$");
+    }
+
+    [Fact]
+    public void DroppingTheWaitingCloudRequestsFailsEachOfThemAndLetsTheStartedOneFinish()
+    {
+        using var game = CloudGame();
+        var queue = new CloudQueue(game.Items.Services.SavedGames);
+        var answers = new List<string?>();
+        foreach (string slot in SaveSlots.All)
+            queue.Write(slot, [1, 2, 3], slot, answers.Add);
+        queue.DropWaiting();
+        game.Items.Services.Finish();
+        Assert.Equal(["The request was cancelled.", "The request was cancelled.", null], answers);
     }
 
     [Fact]

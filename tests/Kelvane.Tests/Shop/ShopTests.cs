@@ -315,4 +315,38 @@ public class ShopTests
         game.Click("Convert");
         Assert.Equal((0, 700f), (game.Items.Bitcoins, game.Items.money));
     }
+
+    [Fact]
+    public void TheStorePanelSaysAPiecesHeatAndPowerAndSellsItOnlyForMoneyThatCoversIt()
+    {
+        using var game = Playtest.NewCareer(year: 2020);
+        var stock = game.Items.ItemsInStock[ItemType.cpu];
+        stock.RemoveRange(1, stock.Count - 1);
+        var piece = stock[0];
+        game.Load(SceneIndex.LocalShop);
+        game.Items.money = (float)piece.currentPrice - 1;
+        game.Click("#aisle6");
+        game.Click("#piece");
+        game.Expect($"{piece.temp} C");
+        game.Expect($"{piece.power} W");
+        game.Expect("Not enough money");
+        Assert.False(game.CanClick("Buy"));
+
+        game.Items.money += 1;
+        game.Click("#piece");
+        game.Absent("Not enough money");
+        Assert.True(game.CanClick("Buy"));
+    }
+
+    [Fact]
+    public void AShopCardCountsTheDaysToItsOwnPartsDelivery()
+    {
+        using var game = Playtest.NewCareer();
+        game.Load(SceneIndex.Eshop);
+        game.Click("Memory");
+        var cards = game.Visible().OfType<ShopItemFrame>().Where(card => card.item is not null).ToList();
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card => Assert.Equal(card.item!.shipmentTime.Show(),
+            card.Subtree().First(node => node.Tooltip == "Days until delivery").Subtree().OfType<Label>().Single().PlainText));
+    }
 }

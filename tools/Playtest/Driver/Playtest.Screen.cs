@@ -21,6 +21,14 @@ public sealed partial class Playtest
             throw Failure($"Expected not to see \"{text}\".");
     }
 
+    /// <summary>The other text beside a visible caption, in its row or column: the value that the caption names.</summary>
+    public string Beside(string caption)
+    {
+        var label = Visible().OfType<Label>().FirstOrDefault(label => label.PlainText == caption)
+            ?? throw Failure($"Expected to see \"{caption}\".");
+        return label.Parent!.Children.OfType<Label>().Single(other => other != label).PlainText;
+    }
+
     /// <summary>The visible node with a name.</summary>
     public T Widget<T>(string name) where T : Node =>
         Visible().OfType<T>().FirstOrDefault(node => node.Name == name) ?? throw Failure($"No {typeof(T).Name} is named {name}.");
