@@ -32,8 +32,8 @@ public sealed class DesktopGame : IDisposable
         // The first screen's backdrop is painted on other cores while the first frame is set up.
         Window.Fit(App.Display);
         App.Display.PaintAheadNow();
-        using (var painted = icon.GetAwaiter().GetResult())
-            Window.SetIcon(painted);
+        // The icon is put up once it is painted; the first frame does not wait for it.
+        Window.SetIconOncePainted(icon);
         Loop = new FrameLoop(App, Window);
     }
 

@@ -79,6 +79,7 @@ public sealed class FrameLoop(App app, GameWindow window)
             DebugLog.Write($"Woke at frame {app.Clock.Frame} for {(heard ? "input" : app.Stirred())}");
         if (drawn)
             window.Draw(app.Display);
+        window.ShowIconIfPainted();
         if (drawn && SlowFrame > TimeSpan.Zero)
             Thread.Sleep(SlowFrame);
         if (heard || drawn || (ticked && !app.IsStill))

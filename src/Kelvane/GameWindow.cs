@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly IWindowSurface surface;
     readonly DesktopHost host = new();
     (int Width, int Height) drawnSize;
+    Task<SKBitmap>? comingIcon;
 
     public GameWindow()
     {
@@ -113,6 +114,19 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.Clear();
         Logos.WindowIcon.Paint(canvas, SKRect.Create(IconSize, IconSize));
         return bitmap;
+    }
+
+    /// <summary>Puts up the icon that is being painted as soon as <see cref="ShowIconIfPainted"/> finds it done.</summary>
+    public void SetIconOncePainted(Task<SKBitmap> painting) => comingIcon = painting;
+
+    /// <summary>Puts up the icon asked for with <see cref="SetIconOncePainted"/>, if it is painted by now.</summary>
+    public void ShowIconIfPainted()
+    {
+        if (comingIcon is not { IsCompleted: true } painting)
+            return;
+        comingIcon = null;
+        using var painted = painting.GetAwaiter().GetResult();
+        SetIcon(painted);
     }
 
     public void SetIcon(SKBitmap bitmap)

@@ -41,7 +41,7 @@ sealed class TextBlock : IDisposable
 
     public void Draw(Painter painter, SKRect area, SKColor color, Align across, Align down)
     {
-        runs ??= [.. lines.SelectMany(Runs)];
+        runs ??= Runs();
         float baseline = area.Top + down.Offset(area.Height - Size.Y) + fontSize * (Glyphs.LineHeight + Glyphs.CapHeight) / 2;
         foreach (var (line, blob, ownColor) in runs)
         {
@@ -88,7 +88,17 @@ sealed class TextBlock : IDisposable
         line.Add(ellipsis);
     }
 
-    IEnumerable<(int, SKTextBlob, SKColor?)> Runs(List<Letter> line, int number)
+    // Plain loops: texts are drawn from the first frame on, and the query operators over these runs would be compiled there and then.
+    List<(int Line, SKTextBlob Blob, SKColor? Color)> Runs()
+    {
+        var all = new List<(int Line, SKTextBlob Blob, SKColor? Color)>();
+        for (int number = 0; number < lines.Count; number++)
+            AddRuns(all, lines[number], number);
+        return all;
+    }
+
+    // A run for each stretch of a line's letters in one weight and colour.
+    void AddRuns(List<(int Line, SKTextBlob Blob, SKColor? Color)> all, List<Letter> line, int number)
     {
         float x = 0;
         for (int start = 0, end; start < line.Count; start = end)
@@ -109,7 +119,7 @@ sealed class TextBlock : IDisposable
             using var font = Fonts.Create(fontSize, first.Bold);
             using var builder = new SKTextBlobBuilder();
             builder.AddHorizontalRun(ids, font, positions, 0);
-            yield return (number, builder.Build()!, first.Color);
+            all.Add((number, builder.Build()!, first.Color));
         }
     }
 }

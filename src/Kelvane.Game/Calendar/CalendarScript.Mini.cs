@@ -80,10 +80,21 @@ public sealed partial class CalendarScript
         return Held(schedule.On(Today)).Concat(next);
     }
 
-    IEnumerable<(DateOnly Date, EventInfo Event)> ComingCompetitions() =>
-        from ahead in Enumerable.Range(1, DaysLookedAhead)
-        let date = PackedDate.ToDate(Today).AddDays(ahead)
-        from placed in schedule.On(PackedDate.Of(date))
-        where placed.isThisBenchmark
-        select (date, placed);
+    // A plain loop: this runs as the first screen is set up, and the query operators over these pairs would be compiled there and then.
+    List<(DateOnly Date, EventInfo Event)> ComingCompetitions()
+    {
+        var coming = new List<(DateOnly Date, EventInfo Event)>();
+        var today = PackedDate.ToDate(Today);
+        for (int ahead = 1; ahead <= DaysLookedAhead; ahead++)
+        {
+            var date = today.AddDays(ahead);
+            foreach (var placed in schedule.On(PackedDate.Of(date)))
+            {
+                if (placed.isThisBenchmark)
+                    coming.Add((date, placed));
+            }
+        }
+
+        return coming;
+    }
 }

@@ -103,6 +103,37 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
+    public void TheDoorListsTodaysCompetitionsThenTheComingOnesInTheLinesLeft()
+    {
+        const int Lines = 5, DaysAhead = 21;
+        List<BenchmarkInfo> On(DateOnly date) => [.. game.Items.Calendar[date.Month][date.Day].OfType<BenchmarkInfo>()];
+        var seen = new HashSet<int>();
+        for (int day = 0; day < 28; day++)
+        {
+            var today = PackedDate.ToDate(game.Items.Today);
+            List<string> held = [.. On(today).Select(bench => bench.name).DefaultIfEmpty("No competition")];
+            List<string> coming = [.. Enumerable.Range(1, DaysAhead).Select(today.AddDays)
+                .SelectMany(date => On(date).Where(bench => bench.isThisBenchmark).Select(bench => (bench.name, date)))
+                .Take(Lines - held.Count).SelectMany(line => new[] { line.name, line.date.ShowDate() })];
+            List<string> expected = ["Today", .. held, .. coming.Count > 0 ? ["Coming up", .. coming] : new List<string>()];
+            Assert.Equal(expected, Agenda());
+            seen.Add(held.Count * 10 + coming.Count / 2);
+            game.Find<CalendarScript>().NextDay();
+            game.Load(SceneIndex.Home);
+        }
+
+        // Days with none, one and several competitions, and coming lines cut short by them.
+        Assert.True(seen.Count >= 3, string.Join(", ", seen));
+    }
+
+    // The lines of the calendar on the door, from its first heading to its buttons.
+    List<string> Agenda()
+    {
+        var lines = game.Look().Split('\n').SkipWhile(line => line != "\"Today\"").TakeWhile(line => !line.StartsWith('[')).ToList();
+        return [.. lines.Select(line => line.Trim('"'))];
+    }
+
+    [Fact]
     public void ADaysReleasesShareOneMarkThatSaysHowManyThereAre()
     {
         game.Click("Month view");

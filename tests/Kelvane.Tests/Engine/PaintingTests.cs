@@ -130,6 +130,38 @@ public class PaintingTests : EngineTest
         Assert.Equal(SKColors.White, bitmap.GetPixel(width / 2, (int)(top + 19 * scale)));
     }
 
+    // Each line of a text is drawn on its own row, and a line of two colours in both: the upper half of the box holds only the
+    // first line's white and red, the lower half only the second line's white.
+    [Fact]
+    public void EachLineOfATextIsDrawnBelowTheOneBeforeInItsOwnColours()
+    {
+        App.Display.Resize(1920, 1080);
+        Load(new Label("HHH<color=#FF0000>HHH</color>\nHHHHHH") { IsRich = true, FontSize = 100, Down = Align.Start }.At(0, 0, 1920, 400));
+        using var bitmap = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(bitmap);
+        App.Display.Render(canvas);
+
+        var (upper, lower) = (Inks(bitmap, 0, 120), Inks(bitmap, 120, 240));
+        Assert.Equal([SKColors.Red, SKColors.White], upper);
+        Assert.Equal([SKColors.White], lower);
+    }
+
+    // The pure colours drawn between two rows, ignoring the blended edges of the letters.
+    static SKColor[] Inks(SKBitmap bitmap, int top, int bottom)
+    {
+        var found = new HashSet<SKColor>();
+        for (int y = top; y < bottom; y++)
+        {
+            for (int x = 0; x < bitmap.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y) is var pixel && (pixel == SKColors.White || pixel == SKColors.Red))
+                    found.Add(pixel);
+            }
+        }
+
+        return [.. found.OrderBy(color => color.Green)];
+    }
+
     public static TheoryData<string, int, bool> Covers => new()
     {
         // What lies over the stage, the window's width at a height of 108 pixels, and whether the stage's picture is painted.

@@ -63,15 +63,18 @@ public sealed class WallCalendar : Node
     public void RetractEvents() => strips.SetBool(Retract, true);
 
     /// <summary>Today's competitions come first; the coming ones take the lines that are left.</summary>
-    public void ShowEvents(List<BenchmarkInfo> competitions, List<EventInfo> others, IEnumerable<(DateOnly Date, EventInfo Event)> coming)
+    public void ShowEvents(List<BenchmarkInfo> competitions, List<EventInfo> others, List<(DateOnly Date, EventInfo Event)> coming)
     {
         stickers.ReplaceChildren(others.Select(Sticker).Reverse());
         Node[] today = competitions.Count == 0
             ? [Note("No competition").Height(LineHeight)]
             : [.. competitions.Select(bench => Line(bench, null))];
-        Node[] later = [.. coming.Take(Lines - today.Length).Select(next => Line(next.Event, Note(next.Date.ShowDate())))];
+        // A plain loop, as the first screen shows this, and the query operators over these pairs would be compiled there and then.
+        var later = new List<Node>();
+        for (int i = 0; i < coming.Count && later.Count < Lines - today.Length; i++)
+            later.Add(Line(coming[i].Event, Note(coming[i].Date.ShowDate())));
         agenda.ReplaceChildren(
-            [Heading("Today"), .. today, Heading("Coming up").Set(heading => heading.Active = later.Length > 0), .. later]);
+            [Heading("Today"), .. today, Heading("Coming up").Set(heading => heading.Active = later.Count > 0), .. later]);
     }
 
     static Label Note(string text) => Kit.Caption(text).OneLine().Colored(Paper.Pencil);

@@ -31,7 +31,10 @@ public sealed class GameContent
 
     GameContent(string root)
     {
-        catalogue = [.. Enumerable.Range(0, ItemType.Count).Select(type => ReadParts(root, type))];
+        // A plain loop: the first screen waits for this, and the query operators over the categories would be compiled there and then.
+        catalogue = new Item[ItemType.Count][];
+        for (int type = 0; type < ItemType.Count; type++)
+            catalogue[type] = ReadParts(root, type);
         opponents = ReadOpponents(root);
         events = ReadEvents(root, opponents);
     }
