@@ -45,7 +45,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
     {
         // Never opened, since a pipe would hold the game until something wrote to it: it is told as a version that cannot be read.
         if (FileKinds.Oddity(path) is { } thing)
-            throw new IOException($"The cloud folder could not be used: there is {thing} where a saved game should be.");
+            throw new CloudRefusal($"The cloud folder could not be used: there is {thing} where a saved game should be.");
         byte[] bytes = File.ReadAllBytes(path);
         int end = Array.IndexOf(bytes, (byte)'\n');
         if (end > 0 && end < bytes.Length - 1 && Encoding.UTF8.GetString(bytes, 0, end).Split(' ', 2) is [var stamp, var description]
@@ -72,11 +72,11 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         if (Directory.Exists(root))
             return true;
         if (File.Exists(root) || !Directory.Exists(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)))))
-            throw new IOException("The cloud folder cannot be reached.");
+            throw new CloudRefusal("The cloud folder cannot be reached.");
         return false;
     }
 
-    string FolderOf(string name) => IsPlain(name) ? Path.Combine(root, name) : throw new IOException("That is not a saved game's name.");
+    string FolderOf(string name) => IsPlain(name) ? Path.Combine(root, name) : throw new CloudRefusal("That is not a saved game's name.");
 
     static bool IsPlain(string name) =>
         name.Length is > 0 and <= LongestName && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');

@@ -3,9 +3,6 @@ namespace Kelvane.Engine;
 /// <summary>The signed-in player's saved games. Requests are carried out and answered in the order in which they are made.</summary>
 public sealed class SavedGames
 {
-    // What an exception made with a message alone carries.
-    const int WordsAlone = unchecked((int)0x80131620);
-
     readonly GameServices services;
     readonly CloudFolder folder;
 
@@ -33,12 +30,7 @@ public sealed class SavedGames
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return new(null, Plain(error));
+            return new(null, CloudRefusal.Told(error));
         }
     }
-
-    // The folder's own refusals are made with their words alone; the system's carry its code, and its words name paths.
-    static string Plain(Exception error) => error.GetType() == typeof(IOException) && error.HResult == WordsAlone
-        ? error.Message
-        : $"The cloud folder could not be used: {FileRefusals.Reason(error)}.";
 }

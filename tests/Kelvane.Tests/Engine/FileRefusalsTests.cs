@@ -34,4 +34,19 @@ public sealed class FileRefusalsTests
         Assert.Equal(refusal, FileRefusals.Of(error));
         Assert.NotEmpty(FileRefusals.Reason(error));
     }
+
+    // The system's refusals name paths in words of their own, even one made with a message alone, as the folder's own are.
+    [Theory]
+    [InlineData("system", 0, "The cloud folder could not be used: the system refused.")]
+    [InlineData("system", 28, "The cloud folder could not be used: the disk is full.")]
+    [InlineData("folder", 0, "The cloud folder cannot be reached.")]
+    public void TheCloudFoldersRefusalsAreToldInThePlayersWords(string whose, int code, string told)
+    {
+        Exception error = whose == "folder"
+            ? new CloudRefusal("The cloud folder cannot be reached.")
+            : new IOException("Could not find a part of the path '/home/player/cloud/PCS1_.save.tmp'.");
+        if (code != 0)
+            error.HResult = code;
+        Assert.Equal(told, CloudRefusal.Told(error));
+    }
 }
