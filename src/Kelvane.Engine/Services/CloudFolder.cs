@@ -12,9 +12,21 @@ sealed class CloudFolder(string root, Func<string> deviceId)
     const string Extension = ".save";
     const int LongestName = 100;
 
+    /// <summary>Far beyond any first line that a version has; only so much is read to learn what a version holds.</summary>
+    const int LongestHeader = 1 << 16;
+
+    /// <summary>Where the data of a version that cannot be read starts: nowhere.</summary>
+    const long NoData = -1;
+
     public SavedGame Describe(string name) => Latest(name).Game;
 
-    public byte[] Read(string name) => Latest(name).Data;
+    public byte[] Read(string name) => Latest(name) switch
+    {
+        { Path: "" } => [],
+        // A damaged version must not pass for a game that was never written, so it always has some data.
+        { Start: NoData } => [0],
+        var (_, path, start) => DataOf(path, start),
+    };
 
     public SavedGame Write(string name, string description, byte[] data)
     {
@@ -23,7 +35,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         string header = string.Create(CultureInfo.InvariantCulture, $"{ticks} {description.ReplaceLineEndings(" ")}\n");
         string folder = Directory.CreateDirectory(FolderOf(name)).FullName;
         SafeFile.Write(Path.Combine(folder, deviceId() + Extension), [.. Encoding.UTF8.GetBytes(header), .. data]);
-        return new SavedGame(name, description, new DateTime(ticks, DateTimeKind.Utc));
+        return new SavedGame(name, description, new DateTime(ticks, DateTimeKind.Utc)) { Length = data.Length };
     }
 
     public List<SavedGame> List() => Reach()
@@ -38,24 +50,37 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         return game;
     }
 
-    (SavedGame Game, byte[] Data) Latest(string name) => Versions(name).Select(path => ReadVersion(name, path))
-        .DefaultIfEmpty((Game: new SavedGame(name, "", default), Data: [])).MaxBy(version => version.Game.Modified);
+    /// <summary>The latest version, and where its data starts; a name that was never written has no path.</summary>
+    (SavedGame Game, string Path, long Start) Latest(string name) => Versions(name).Select(path => ReadVersion(name, path))
+        .DefaultIfEmpty((Game: new SavedGame(name, "", default), Path: "", Start: NoData)).MaxBy(version => version.Game.Modified);
 
-    static (SavedGame Game, byte[] Data) ReadVersion(string name, string path)
+    /// <summary>A version's first line, and where its data starts; the data is left unread, so that it is judged by its length.</summary>
+    static (SavedGame Game, string Path, long Start) ReadVersion(string name, string path)
     {
         // Never opened, since a pipe would hold the game until something wrote to it: it is told as a version that cannot be read.
         if (FileKinds.Oddity(path) is { } thing)
             throw new CloudRefusal($"The cloud folder could not be used: there is {thing} where a saved game should be.");
-        byte[] bytes = File.ReadAllBytes(path);
-        int end = Array.IndexOf(bytes, (byte)'\n');
-        if (end > 0 && end < bytes.Length - 1 && Encoding.UTF8.GetString(bytes, 0, end).Split(' ', 2) is [var stamp, var description]
+        using var file = File.OpenRead(path);
+        byte[] head = new byte[Math.Min(file.Length, LongestHeader)];
+        file.ReadExactly(head);
+        int end = Array.IndexOf(head, (byte)'\n');
+        if (end > 0 && end < file.Length - 1 && Encoding.UTF8.GetString(head, 0, end).Split(' ', 2) is [var stamp, var description]
             && long.TryParse(stamp, out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
         {
-            return (new SavedGame(name, description, new DateTime(ticks, DateTimeKind.Utc)), bytes[(end + 1)..]);
+            var game = new SavedGame(name, description, new DateTime(ticks, DateTimeKind.Utc)) { Length = file.Length - end - 1 };
+            return (game, path, end + 1);
         }
 
-        // A damaged version must not pass for a game that was never written, so it always has some data.
-        return (new SavedGame(name, "", File.GetLastWriteTimeUtc(path)), [0]);
+        return (new SavedGame(name, "", File.GetLastWriteTimeUtc(path)) { Length = 1 }, path, NoData);
+    }
+
+    static byte[] DataOf(string path, long start)
+    {
+        using var file = File.OpenRead(path);
+        file.Position = start;
+        byte[] data = new byte[file.Length - start];
+        file.ReadExactly(data);
+        return data;
     }
 
     string[] Versions(string name)

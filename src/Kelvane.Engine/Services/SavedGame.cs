@@ -1,4 +1,8 @@
 namespace Kelvane.Engine;
 
 /// <summary>A saved game in the cloud. Opening a name that was never written gives one with no data.</summary>
-public sealed record SavedGame(string Name, string Description, DateTime Modified);
+public sealed record SavedGame(string Name, string Description, DateTime Modified)
+{
+    /// <summary>The length of its data in bytes, known before the data is read.</summary>
+    public long Length { get; init; }
+}

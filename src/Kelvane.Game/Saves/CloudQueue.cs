@@ -15,9 +15,16 @@ public sealed class CloudQueue(SavedGames savedGames)
         game => savedGames.Write(game, data, description, written =>
             Finish(() => done(written.Failed ? "Writing SavedGame data Failed with error: " + written.Error : null)))));
 
-    public void Read(string slot, Action<CloudAnswer<byte[]>> done) => Add(new Request(slot, Writes: false, error => done(new(null, error)),
-        game => savedGames.Read(game, read =>
-            Finish(() => done(read.Failed ? new(null, "Reading\tSavedGame data failed with error: " + read.Error) : read)))));
+    /// <param name="tooLarge">Told instead, with nothing read, when the saved game is far too long to be a save.</param>
+    public void Read(string slot, Action<CloudAnswer<byte[]>> done, Action tooLarge) =>
+        Add(new Request(slot, Writes: false, error => done(new(null, error)), game =>
+        {
+            if (game.Length > SaveCheck.MostBytes)
+                Finish(tooLarge);
+            else
+                savedGames.Read(game, read =>
+                    Finish(() => done(read.Failed ? new(null, "Reading\tSavedGame data failed with error: " + read.Error) : read)));
+        }));
 
     /// <summary>Fails the requests that have not been started.</summary>
     public void DropWaiting()

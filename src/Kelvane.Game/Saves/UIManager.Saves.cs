@@ -120,14 +120,16 @@ public sealed partial class UIManager
     public void LoadBackupConfirmation()
     {
         if (Items.BackupDate is { } date)
-            Saves.Ask(BackupQuestion(date), LoadBackup);
+            AskUnlessFaulty(Items.currentSaveName, BackupQuestion(date), LoadBackup);
         else if (Items.Backup is { } backup)
             Items.Inspect(backup.Slot, stored =>
             {
                 string owner = SaveSlots.Title(backup.Slot);
                 if (stored is { Problem: not null, OutOfReach: false })
-                    Saves.Ask($"{BackupQuestion(backup.Date)}\n{owner} starts again from it, and its damaged file is kept.",
-                        () => RestoreBackupInto(backup.Slot));
+                {
+                    string restart = $"{owner} starts again from it, and its damaged file is kept.";
+                    AskUnlessFaulty(backup.Slot, $"{BackupQuestion(backup.Date)}\n{restart}", () => RestoreBackupInto(backup.Slot));
+                }
                 else if (backup.Slot != Items.currentSaveName)
                     Saves.Ask($"The backup of {backup.Date} belongs to {owner}. Load that slot to restore it.", null);
                 else
@@ -163,9 +165,19 @@ public sealed partial class UIManager
             App.Scenes.Load(SceneIndex.Home);
     }
 
+    // A backup that is not whole is told as such, and nothing is offered.
+    void AskUnlessFaulty(string slot, string question, Action load)
+    {
+        if (Items.BackupFault(slot) is { } fault)
+            Saves.Ask(fault, null);
+        else
+            Saves.Ask(question, load);
+    }
+
     static void LoadBackup()
     {
-        Items.LoadBackup();
+        if (!Items.LoadBackup())
+            return;
         Items.AutoSave();
         App.Scenes.Load(SceneIndex.Home);
     }

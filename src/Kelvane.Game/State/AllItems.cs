@@ -106,6 +106,7 @@ public sealed partial class AllItems : Component
             App.Options.PreferencesRetry);
         Services.SignInFinished += () => toldSignedOut = false;
         PrepareForLoad();
+        FindLostBackup();
         if (!cloudSave)
             ReadAhead();
     }

@@ -10,9 +10,6 @@ public sealed partial class AllItems
     /// <summary>The global key of the set of files that holds the backup: 0 for the set that older builds wrote, or 1.</summary>
     const string BackupSetKey = "BckpSet";
 
-    /// <summary>Each set's bitcoin and money files, after the slot's name; the first set's are those that older builds wrote.</summary>
-    static readonly (string Bitcoins, string Money)[] BackupCashFiles = [("(BCKP)BT", "(BCKP)CSH"), ("(BCKP2)BT", "(BCKP2)CSH")];
-
     /// <summary>The slot that the backup belongs to and its game date, or null when there is no backup.</summary>
     public (string Slot, string Date)? Backup => Prefs.GetInt(BackupYearKey) != 0 && SaveSlots.All.Contains(Prefs.GetString(BackupSlotKey))
         ? (Prefs.GetString(BackupSlotKey),
@@ -30,50 +27,62 @@ public sealed partial class AllItems
     /// </summary>
     public void SaveBackup()
     {
-        int set = Backup is null ? 0 : 1 - BackupSet;
-        var files = PartListFiles(ListFileNames.Backups[set])
-            .Append((currentSaveName + BackupCashFiles[set].Bitcoins, Bitcoins))
-            .Append((currentSaveName + BackupCashFiles[set].Money, money));
-        foreach (var (name, root) in files)
+        int set = SetToWrite();
+        var files = BackupSetFiles.All[set];
+        var written = PartListFiles(ListFileNames.Backups[set])
+            .Append((currentSaveName + files.Bitcoins, Bitcoins))
+            .Append((currentSaveName + files.Money, money))
+            .Append((currentSaveName + files.Date, PackedDate.Of(otherData.year, otherData.month, otherData.day)));
+        string name = "";
+        try
         {
-            try
-            {
-                WriteFile(name, root);
-            }
-            catch (Exception error) when (SafeFile.IsRefusal(error))
-            {
-                ReportUnwrittenBackup(error, PathOf(name));
-                return;
-            }
+            // The lists are about to change, so no slot may go on claiming them.
+            foreach (string slot in SaveSlots.All)
+                File.Delete(PathOf(name = slot + files.Date));
+            foreach (var (file, root) in written)
+                WriteFile(name = file, root);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            ReportUnwrittenBackup(error, PathOf(name));
+            return;
         }
 
-        Prefs.SetInt(BackupYearKey, otherData.year);
-        Prefs.SetInt(BackupMonthKey, otherData.month);
-        Prefs.SetInt(BackupDayKey, otherData.day);
-        Prefs.SetString(BackupSlotKey, currentSaveName);
-        Prefs.SetInt(BackupSetKey, set);
+        NameBackup(currentSaveName, set, otherData.year, otherData.month, otherData.day);
         Prefs.Flush();
     }
 
     /// <summary>Puts back the parts, bitcoins and money; the date and everything else stay as they are.</summary>
-    public void LoadBackup()
+    /// <returns>False, after an alert and with nothing changed, when the backup is not whole.</returns>
+    public bool LoadBackup()
     {
         if (BackupDate is null)
-            return;
+            return false;
+        if (ReadBackup(BackupSet, currentSaveName) is not { } backup)
+        {
+            AlertError(NotWhole(currentSaveName));
+            return false;
+        }
+
         EmptyPartLists();
-        LoadPartLists(ListFileNames.Backups[BackupSet]);
-        Bitcoins = LoadInt(Bitcoins, currentSaveName + BackupCashFiles[BackupSet].Bitcoins);
-        money = LoadFloat(money, currentSaveName + BackupCashFiles[BackupSet].Money);
+        Restore(backup);
+        return true;
     }
+
+    /// <summary>Why the backup cannot be loaded into <paramref name="slot"/>, or null when its files are all there and sound.</summary>
+    public string? BackupFault(string slot) => ReadBackup(BackupSet, slot) is null ? NotWhole(slot) : null;
 
     /// <summary>
     /// Starts the backup's slot, whose save cannot be read, again from the backup: its parts, bitcoins and money on the backup's
     /// date, with the slot's keys as they are. The damaged file is kept aside.
     /// </summary>
-    /// <returns>False, after an alert and with nothing changed, when the damaged file could not be moved.</returns>
+    /// <returns>
+    /// False, after an alert and with nothing changed, when the backup is not whole or the damaged file could not be moved.
+    /// </returns>
     public bool RestoreBackupInto(string slot)
     {
-        if (MoveReplacedFile(slot, out _) is { } problem)
+        var backup = ReadBackup(BackupSet, slot);
+        if ((backup is null ? NotWhole(slot) : MoveReplacedFile(slot, out _)) is { } problem)
         {
             AlertError(problem);
             return false;
@@ -88,24 +97,45 @@ public sealed partial class AllItems
         RefreshRepLevel();
         Prefs.SetInt(SlotKey(SlotKeys.SetupCompleted), 1);
         HasGame = true;
-        LoadBackup();
+        Restore(backup!);
         SaveAll();
         return true;
     }
 
-    // The backup in use is left whole, so that is what the player is told is kept.
+    void Restore(WholeBackup backup)
+    {
+        backup.Fills.ForEach(fill => fill());
+        (Bitcoins, money) = (backup.Bitcoins, backup.Money);
+    }
+
+    void NameBackup(string slot, int set, int year, int month, int day)
+    {
+        Prefs.SetInt(BackupYearKey, year);
+        Prefs.SetInt(BackupMonthKey, month);
+        Prefs.SetInt(BackupDayKey, day);
+        Prefs.SetString(BackupSlotKey, slot);
+        Prefs.SetInt(BackupSetKey, set);
+    }
+
+    // The backup in use is left whole, so that is what the player is told is kept, and whose it is.
     void ReportUnwrittenBackup(Exception error, string path)
     {
         App.Log.Write($"backup not written: {error.Message}");
-        string kept = Backup is { } backup ? $"The backup of {backup.Date} is kept." : "There is no backup yet.";
+        string kept = Backup switch
+        {
+            null => "There is no backup yet.",
+            var (slot, date) when slot == currentSaveName => $"The backup of {date} is kept.",
+            var (slot, date) => $"{SaveSlots.Title(slot)} keeps its backup of {date}.",
+        };
         AlertUnsaved($"The monthly backup of {Numbers.Date(otherData.year, otherData.month, otherData.day)} could not be written: "
             + $"{Refusal.Cause(error, path)}. {kept}");
     }
 
-    /// <summary>A slot that takes on another game loses its claim to the backup.</summary>
+    /// <summary>A slot that takes on another game loses its claim to the backup, on disk too, where a later start would find it.</summary>
     void ForgetBackupOf(string slot)
     {
         if (Prefs.GetString(BackupSlotKey) == slot)
             Prefs.DeleteKey(BackupSlotKey);
+        ForgetDatesOf(slot);
     }
 }
