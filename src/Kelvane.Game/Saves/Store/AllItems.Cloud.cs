@@ -104,9 +104,7 @@ public sealed partial class AllItems
             if (error is null)
                 App.Notices.Toast("Saved Successfully");
             else if (notKept is not null)
-                AlertUnsaved(
-                    $"{SaveSlots.Title(slot)}: {error}\nThe save could not wait on this machine either: {notKept}. "
-                    + FileTrouble.KeepsLastSave);
+                AlertError($"{error}\nThe save could not wait on this machine either: {notKept}. {FileTrouble.KeepsLastSave}");
             else if (kept && !Services.IsInitialized)
                 ReportSignedOut(error);
             else
