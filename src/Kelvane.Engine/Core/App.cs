@@ -70,9 +70,11 @@ public sealed partial class App : IDisposable
     // Told as a failed save is, for the settings hold the slots' progress and which slot the next start opens.
     void ReportUnwrittenSettings(Exception error)
     {
+        settingsRefusals++;
         Log.Write($"settings not written: {error.Message}");
-        Notices.Alert("Saving was unsuccessful", $"(encountered errors): The game's settings could not be written: "
-            + $"{Refusal.Cause(error, Prefs.FilePath)}. They are kept while the game runs and written at the next save.");
+        string kept = closing ? "Those written before are kept." : "They are kept while the game runs and written at the next save.";
+        Notices.Alert("Saving was unsuccessful", "(encountered errors): The game's settings could not be written: "
+            + $"{Refusal.Cause(error, Prefs.FilePath)}. {kept}");
     }
 
     /// <summary>Makes this the thread's application again, where one thread takes turns between several.</summary>
