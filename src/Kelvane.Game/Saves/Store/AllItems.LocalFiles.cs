@@ -28,7 +28,8 @@ public sealed partial class AllItems
     {
         var (slot, check) = (currentSaveName, Check);
         string path = PathOf(slot);
-        readAhead = (slot, File.GetLastWriteTimeUtc(path), App.Options.Threads.Run(() => ReadLocal(slot, path, check)));
+        if (WrittenAt(path) is { } written)
+            readAhead = (slot, written, App.Options.Threads.Run(() => ReadLocal(slot, path, check)));
     }
 
     StoredSlot? TakeReadAhead(string slot)
@@ -37,7 +38,20 @@ public sealed partial class AllItems
             return null;
         readAhead = null;
         var stored = ahead.Read.GetAwaiter().GetResult();
-        return ahead.Slot == slot && File.GetLastWriteTimeUtc(PathOf(slot)) == ahead.Written ? stored : null;
+        return ahead.Slot == slot && WrittenAt(PathOf(slot)) == ahead.Written ? stored : null;
+    }
+
+    // Windows will not tell the time of some things that are not files, such as a pipe; the load that reads the slot says why.
+    static DateTime? WrittenAt(string path)
+    {
+        try
+        {
+            return File.GetLastWriteTimeUtc(path);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return null;
+        }
     }
 
     /// <summary>Reads and checks a slot's file without touching the running game.</summary>
