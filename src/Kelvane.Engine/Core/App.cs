@@ -22,7 +22,10 @@ public sealed partial class App : IDisposable
         Scenes = new SceneLoader(this);
         Display.Stage.Join(this);
         if (Prefs.DamagedFile is { } kept)
-            Notices.Alert("Settings were damaged", $"They have been reset. The damaged file was kept as {Path.GetFileName(kept)}.");
+            Notices.Alert("Settings were damaged", Prefs.HoldsDamagedFile
+                ? "They have been reset for this run. The damaged file could not be moved aside, so it is left as it is, and no settings "
+                    + "are written while the game runs."
+                : $"They have been reset. The damaged file was kept as {Path.GetFileName(kept)}.");
         Prefs.WriteRefused += ReportUnwrittenSettings;
     }
 
