@@ -109,13 +109,19 @@ public sealed partial class AllItems
         var stored = TakeReadAhead(slot) ?? ReadLocal(slot);
         if (stored.Record is null)
         {
-            AlertError(stored.Problem ?? "Save File Doesn't exist");
+            AlertError(AsTold(slot, stored.Problem) ?? "Save File Doesn't exist");
             return false;
         }
 
         Adopt(slot, stored.Record);
         return true;
     }
+
+    const string ReplacedByNextSave = "The game you are playing goes on in the slot, and its next save takes the file's place.";
+
+    /// <summary>Why a slot would not load, as true for the slot being played, which the next save writes.</summary>
+    string? AsTold(string slot, string? problem) =>
+        HasGame && slot == currentSaveName ? problem?.Replace(FileTrouble.KeptUntilDeleted, ReplacedByNextSave) : problem;
 
     /// <summary>
     /// Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. With cloud saving its last saved game is
