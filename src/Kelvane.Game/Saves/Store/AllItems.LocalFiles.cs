@@ -17,8 +17,9 @@ public sealed partial class AllItems
     /// <summary>The file in the data folder that holds a slot, or one list or number of the older layout.</summary>
     public string PathOf(string name) => App.DataPath(name + ".dat");
 
-    /// <summary>Whether anything stands where the file would be, be it a file, a link or a folder.</summary>
-    public bool HasFile(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
+    /// <summary>Whether anything stands where the file would be, be it a file, a link, a folder or a pipe.</summary>
+    public bool HasFile(string name) =>
+        File.Exists(PathOf(name)) || Directory.Exists(PathOf(name)) || FileKinds.Of(PathOf(name)) != FileKind.None;
 
     // The slot that the game opens with is read on another thread while the first screen is drawn, and the first load takes it
     // if its file is still the one that was read.
@@ -64,10 +65,11 @@ public sealed partial class AllItems
         {
             if (Directory.Exists(path))
                 return StoredSlot.Unreadable(slot, FileTrouble.InPlaceOfFile);
-            if (!File.Exists(path))
-                return StoredSlot.Missing;
+            // Asked first, for Windows sees no file at all where a pipe stands.
             if (FileTrouble.NotAFile(path) is { } thing)
                 return StoredSlot.Unreadable(slot, thing);
+            if (!File.Exists(path))
+                return StoredSlot.Missing;
             // Judged by its length first, so that a huge file is never read into memory.
             return new FileInfo(path).Length > SaveCheck.MostBytes
                 ? StoredSlot.Oversized(slot)
