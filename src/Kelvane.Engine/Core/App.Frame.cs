@@ -52,12 +52,20 @@ public sealed partial class App
     /// <summary>Moves the clock over frames that would have been still, without running them.</summary>
     public void SkipStillFrames(long frames) => Clock.Skip(frames);
 
+    /// <summary>How often the disk has refused the settings; a pause tells a refusal once however often it writes them.</summary>
+    int settingsRefusals;
+
+    /// <summary>Set once the game is closing, when the settings that cannot be written are lost rather than kept for later.</summary>
+    bool closing;
+
     /// <summary>Tells every component that the application is being minimised or closed, then writes the preferences.</summary>
     public void Pause()
     {
         Guard(() => Input.Focus = null);
+        int refused = settingsRefusals;
         Lifecycle.RunPause();
-        Prefs.Flush();
+        if (settingsRefusals == refused)
+            Prefs.Flush();
     }
 
     /// <summary>
@@ -67,6 +75,7 @@ public sealed partial class App
     public IReadOnlyList<Notices.Notice> Close()
     {
         var unseen = new List<Notices.Notice>();
+        closing = true;
         Notices.Raised += unseen.Add;
         try
         {

@@ -22,7 +22,10 @@ public sealed partial class App : IDisposable
         Scenes = new SceneLoader(this);
         Display.Stage.Join(this);
         if (Prefs.DamagedFile is { } kept)
-            Notices.Alert("Settings were damaged", $"They have been reset. The damaged file was kept as {Path.GetFileName(kept)}.");
+            Notices.Alert("Settings were damaged", Prefs.HoldsDamagedFile
+                ? "They have been reset for this run. The damaged file could not be moved aside, so it is left as it is, and no settings "
+                    + "are written while the game runs."
+                : $"They have been reset. The damaged file was kept as {Path.GetFileName(kept)}.");
         Prefs.WriteRefused += ReportUnwrittenSettings;
     }
 
@@ -70,9 +73,11 @@ public sealed partial class App : IDisposable
     // Told as a failed save is, for the settings hold the slots' progress and which slot the next start opens.
     void ReportUnwrittenSettings(Exception error)
     {
+        settingsRefusals++;
         Log.Write($"settings not written: {error.Message}");
-        Notices.Alert("Saving was unsuccessful", $"(encountered errors): The game's settings could not be written: "
-            + $"{Refusal.Cause(error, Prefs.FilePath)}. They are kept while the game runs and written at the next save.");
+        string kept = closing ? "Those written before are kept." : "They are kept while the game runs and written at the next save.";
+        Notices.Alert("Saving was unsuccessful", "(encountered errors): The game's settings could not be written: "
+            + $"{Refusal.Cause(error, Prefs.FilePath)}. {kept}");
     }
 
     /// <summary>Makes this the thread's application again, where one thread takes turns between several.</summary>

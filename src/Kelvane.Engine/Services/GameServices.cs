@@ -17,6 +17,19 @@ public sealed class GameServices
         SavedGames = new SavedGames(this, new CloudFolder(cloudFolder, () => profile.DeviceId));
     }
 
+    /// <summary>Where a damaged profile was kept when it was set aside and started afresh, or null when it was sound.</summary>
+    public string? DamagedProfile => profile.DamagedFile;
+
+    /// <summary>Whether a damaged profile could not be moved aside: it stays as it is, and nobody can sign in.</summary>
+    public bool HoldsDamagedProfile => profile.HoldsDamagedFile;
+
+    /// <summary>Told why the disk refused the profile: an achievement or a score then lasts only while the game runs.</summary>
+    public event Action<Exception>? ProfileRefused
+    {
+        add => profile.WriteRefused += value;
+        remove => profile.WriteRefused -= value;
+    }
+
     /// <summary>A sign-in has ended; <see cref="IsInitialized"/> tells how.</summary>
     public event Action? SignInFinished;
 

@@ -10,6 +10,19 @@ sealed class ProfileFile(string path, ReadRetry? retry)
 
     readonly Preferences values = new(path, retry);
 
+    /// <inheritdoc cref="Preferences.DamagedFile"/>
+    public string? DamagedFile => values.DamagedFile;
+
+    /// <inheritdoc cref="Preferences.HoldsDamagedFile"/>
+    public bool HoldsDamagedFile => values.HoldsDamagedFile;
+
+    /// <inheritdoc cref="Preferences.WriteRefused"/>
+    public event Action<Exception>? WriteRefused
+    {
+        add => values.WriteRefused += value;
+        remove => values.WriteRefused -= value;
+    }
+
     public string DeviceId => values.GetString(DeviceKey);
 
     static int Today => DateOnly.FromDateTime(DateTime.Now).DayNumber;

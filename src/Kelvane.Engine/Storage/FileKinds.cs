@@ -61,7 +61,28 @@ public static class FileKinds
         [FileKind.Other] = "something other than a file",
     };
 
-    static FileKind ByName(string path) => Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.Plain : FileKind.None;
+    static FileKind ByName(string path) =>
+        Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.Plain : Unnamed(path);
+
+    // Windows' layer on Linux shows neither a file nor a folder at a pipe, a socket, a device or a link that leads back to itself,
+    // but will not say there is nothing either.
+    static FileKind Unnamed(string path)
+    {
+        try
+        {
+            File.GetAttributes(path);
+            return FileKind.Plain;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException
+            or ArgumentException)
+        {
+            return FileKind.None;
+        }
+        catch (IOException)
+        {
+            return FileKind.Other;
+        }
+    }
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
     static extern int Stat(byte[] path, [Out] int[] status);

@@ -23,6 +23,8 @@ public sealed class Preferences
         // aside, since it may be there on purpose.
         if (FileKinds.Oddity(path) is { } thing)
             throw new UnreadableFileException(path, thing);
+        if (Directory.Exists(path))
+            throw new UnreadableFileException(path, "a folder");
         // Only a file that reads but does not parse is damaged; one that cannot be read may be sound.
         byte[]? bytes;
         try
@@ -49,6 +51,9 @@ public sealed class Preferences
 
     /// <summary>Where an unreadable file was kept, or null when the file was sound.</summary>
     public string? DamagedFile { get; }
+
+    /// <summary>Whether a damaged file could not be moved aside: it stays where it is, and nothing is written over it.</summary>
+    public bool HoldsDamagedFile => DamagedFile == path;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -92,11 +97,14 @@ public sealed class Preferences
     /// <summary>Told why the disk refused a write; the changes stay pending.</summary>
     public event Action<Exception>? WriteRefused;
 
-    /// <summary>Writes pending changes to disk. Returns false, keeping them pending, when the disk refuses.</summary>
+    /// <summary>
+    /// Writes pending changes to disk. Returns false, keeping them pending, when the disk refuses or a damaged file that could
+    /// not be moved aside stands in the way.
+    /// </summary>
     public bool Flush()
     {
-        if (!changed)
-            return true;
+        if (!changed || HoldsDamagedFile)
+            return !changed;
         try
         {
             SafeFile.Write(path, PreferenceFile.Encode(values));

@@ -5,6 +5,8 @@ namespace Kelvane.Game.UI;
 // The save-slot screen: saving, loading and deleting, and the backup.
 public sealed partial class UIManager
 {
+    const string OutOfReach = "Cloud out of reach";
+
     const string NoBackup = "You don't have a backup yet. Backups are done every 1st day of the month";
 
     bool needToReloadScene;
@@ -216,6 +218,9 @@ public sealed partial class UIManager
     void LoadFailed()
     {
         inputBlock.Busy = null;
+        // The slot's card says what the load found, rather than what it last showed.
+        if (Saves.Window.Active)
+            RefreshSaveBarStatus();
         if (Items.HasGame)
             return;
         inputBlock.AwaitsChoice = true;
@@ -243,13 +248,23 @@ public sealed partial class UIManager
             foreach (var card in Saves.Slots)
             {
                 string? inCloud = listed.Value?.Find(game => game.Name == card.Slot)?.Description;
-                // A saved game is described by its record's label, which names the empty game that a new one saves.
-                bool emptyInCloud = inCloud == SaveSlots.EmptyLabel;
-                if (Items.cloudSave && (listed.Failed || inCloud is not null))
-                    Label(card, inCloud ?? "Cloud out of reach", emptyInCloud);
-                card.CloudImg.Active = inCloud == card.Label.Text && !emptyInCloud;
+                card.CloudImg.Active = false;
+                if (Items.cloudSave && listed.Failed)
+                    Label(card, OutOfReach, false);
+                // The description outlives a saved game that was cut short, so the card waits for what the game holds.
+                if (inCloud is not null)
+                    Items.InspectCloud(card.Slot, stored => ShowCloud(card, inCloud, stored));
             }
         });
+
+        static void ShowCloud(SlotCard card, string inCloud, StoredSlot stored)
+        {
+            // A saved game is described by its record's label, which names the empty game that a new one saves.
+            bool sound = stored.Problem is null, empty = sound && inCloud == SaveSlots.EmptyLabel;
+            if (Items.cloudSave)
+                Label(card, sound ? inCloud : stored.OutOfReach ? OutOfReach : stored.Label, empty);
+            card.CloudImg.Active = sound && !empty && inCloud == card.Label.Text;
+        }
 
         static void Label(SlotCard card, string text, bool empty) =>
             card.Show(text, empty, Items.HasGame && card.Slot == Items.currentSaveName, Items.IsSetUp);

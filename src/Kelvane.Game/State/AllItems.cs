@@ -105,6 +105,7 @@ public sealed partial class AllItems : Component
         Services = new GameServices(App.Options.DataFolder, App.Options.CloudFolder ?? App.DataPath("cloud"), [.. Leaderboards()],
             App.Options.PreferencesRetry);
         Services.SignInFinished += () => toldSignedOut = false;
+        WatchProfile();
         PrepareForLoad();
         FindLostBackup();
         if (!cloudSave)

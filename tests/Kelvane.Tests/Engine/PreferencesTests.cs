@@ -80,6 +80,8 @@ public class PreferencesTests : EngineTest
     [InlineData("preferences.json", "socket", "a socket")]
     [InlineData("preferences.json", "link to a device", "a link to a device")]
     [InlineData("profile.json", "pipe", "a pipe")]
+    [InlineData("preferences.json", "folder", "a folder")]
+    [InlineData("profile.json", "folder", "a folder")]
     public void SomethingOtherThanAFileStopsTheStartInPlainWordsAndStaysAsItIs(string name, string oddity, string told)
     {
         string path = App.DataPath(name);
@@ -87,6 +89,7 @@ public class PreferencesTests : EngineTest
         {
             "pipe" => () => OddFiles.Pipe(path),
             "socket" => () => OddFiles.Socket(path),
+            "folder" => () => Directory.CreateDirectory(path),
             _ => () => File.CreateSymbolicLink(path, "/dev/null"),
         };
         File.Delete(path);
@@ -107,7 +110,7 @@ public class PreferencesTests : EngineTest
         Assert.Equal($"cannot read its file {name}: there is {told} where the file should be. It is left as it is; move it away to "
             + "start the game.", refusal.Message);
         Assert.Equal(kind, FileKinds.Of(path));
-        Assert.Equal([name], Directory.GetFiles(App.Options.DataFolder, name + "*").Select(Path.GetFileName));
+        Assert.Equal([name], Directory.GetFileSystemEntries(App.Options.DataFolder, name + "*").Select(Path.GetFileName));
     }
 
     [Fact]

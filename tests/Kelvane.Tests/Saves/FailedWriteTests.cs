@@ -56,8 +56,10 @@ public class FailedWriteTests
         game.Items.money = 77;
         game.App.Pause();
         game.Wait(0);
-        game.Expect("Saving was unsuccessful");
-        game.Expect("Slot 1: Failed opening SavedGame with error: You are not signed in.");
+        // The cloud's own alert stands first, and the sentence on the copy that could not wait here follows it.
+        game.Expect("Error");
+        game.Expect("Failed opening SavedGame with error: You are not signed in.");
+        game.Absent("Saving was unsuccessful");
         game.Expect("The save could not wait on this machine either: a folder is in the way. The slot keeps its last save.");
         game.Absent("keeps your saves on this machine");
         Assert.Contains("unsent save not kept", File.ReadAllText(game.App.Log.FilePath));

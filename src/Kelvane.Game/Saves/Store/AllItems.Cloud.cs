@@ -104,9 +104,7 @@ public sealed partial class AllItems
             if (error is null)
                 App.Notices.Toast("Saved Successfully");
             else if (notKept is not null)
-                AlertUnsaved(
-                    $"{SaveSlots.Title(slot)}: {error}\nThe save could not wait on this machine either: {notKept}. "
-                    + FileTrouble.KeepsLastSave);
+                AlertError($"{error}\nThe save could not wait on this machine either: {notKept}. {FileTrouble.KeepsLastSave}");
             else if (kept && !Services.IsInitialized)
                 ReportSignedOut(error);
             else
@@ -143,6 +141,9 @@ public sealed partial class AllItems
         }
     }
 
+    /// <summary>What a slot's saved game in the cloud holds, whatever waits on this machine.</summary>
+    public void InspectCloud(string slot, Action<StoredSlot> done) => ReadCloud(slot, done);
+
     void ReadCloud(string slot, Action<StoredSlot> done) => Cloud.Read(slot, read => done(read switch
     {
         { Failed: true } => new StoredSlot(Problem: read.Error, OutOfReach: true),
@@ -169,7 +170,7 @@ public sealed partial class AllItems
         var replaced = cloudSave ? StoredSlot.Missing : ReadLocal(slot);
         if ((stored.Problem ?? replaced.Problem ?? KeepReplacedFile(slot, replaced)) is { } problem)
         {
-            AlertError(problem);
+            AlertError(AsTold(slot, problem)!);
             return false;
         }
 

@@ -17,8 +17,9 @@ public sealed partial class AllItems
     /// <summary>The file in the data folder that holds a slot, or one list or number of the older layout.</summary>
     public string PathOf(string name) => App.DataPath(name + ".dat");
 
-    /// <summary>Whether anything stands where the file would be, be it a file, a link or a folder.</summary>
-    public bool HasFile(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
+    /// <summary>Whether anything stands where the file would be, be it a file, a link, a folder or a pipe.</summary>
+    public bool HasFile(string name) =>
+        File.Exists(PathOf(name)) || Directory.Exists(PathOf(name)) || FileKinds.Of(PathOf(name)) != FileKind.None;
 
     // The slot that the game opens with is read on another thread while the first screen is drawn, and the first load takes it
     // if its file is still the one that was read.
@@ -28,7 +29,8 @@ public sealed partial class AllItems
     {
         var (slot, check) = (currentSaveName, Check);
         string path = PathOf(slot);
-        readAhead = (slot, File.GetLastWriteTimeUtc(path), App.Options.Threads.Run(() => ReadLocal(slot, path, check)));
+        if (WrittenAt(path) is { } written)
+            readAhead = (slot, written, App.Options.Threads.Run(() => ReadLocal(slot, path, check)));
     }
 
     StoredSlot? TakeReadAhead(string slot)
@@ -37,7 +39,20 @@ public sealed partial class AllItems
             return null;
         readAhead = null;
         var stored = ahead.Read.GetAwaiter().GetResult();
-        return ahead.Slot == slot && File.GetLastWriteTimeUtc(PathOf(slot)) == ahead.Written ? stored : null;
+        return ahead.Slot == slot && WrittenAt(PathOf(slot)) == ahead.Written ? stored : null;
+    }
+
+    // Windows will not tell the time of some things that are not files, such as a pipe; the load that reads the slot says why.
+    static DateTime? WrittenAt(string path)
+    {
+        try
+        {
+            return File.GetLastWriteTimeUtc(path);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return null;
+        }
     }
 
     /// <summary>Reads and checks a slot's file without touching the running game.</summary>
@@ -50,10 +65,11 @@ public sealed partial class AllItems
         {
             if (Directory.Exists(path))
                 return StoredSlot.Unreadable(slot, FileTrouble.InPlaceOfFile);
-            if (!File.Exists(path))
-                return StoredSlot.Missing;
+            // Asked first, for Windows sees no file at all where a pipe stands.
             if (FileTrouble.NotAFile(path) is { } thing)
                 return StoredSlot.Unreadable(slot, thing);
+            if (!File.Exists(path))
+                return StoredSlot.Missing;
             // Judged by its length first, so that a huge file is never read into memory.
             return new FileInfo(path).Length > SaveCheck.MostBytes
                 ? StoredSlot.Oversized(slot)
@@ -95,13 +111,19 @@ public sealed partial class AllItems
         var stored = TakeReadAhead(slot) ?? ReadLocal(slot);
         if (stored.Record is null)
         {
-            AlertError(stored.Problem ?? "Save File Doesn't exist");
+            AlertError(AsTold(slot, stored.Problem) ?? "Save File Doesn't exist");
             return false;
         }
 
         Adopt(slot, stored.Record);
         return true;
     }
+
+    const string ReplacedByNextSave = "The game you are playing goes on in the slot, and its next save takes the file's place.";
+
+    /// <summary>Why a slot would not load, as true for the slot being played, which the next save writes.</summary>
+    string? AsTold(string slot, string? problem) =>
+        HasGame && slot == currentSaveName ? problem?.Replace(FileTrouble.KeptUntilDeleted, ReplacedByNextSave) : problem;
 
     /// <summary>
     /// Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. With cloud saving its last saved game is
