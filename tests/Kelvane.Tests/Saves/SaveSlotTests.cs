@@ -737,4 +737,14 @@ public class SaveSlotTests
         game.Click("Start");
         Assert.Equal(20500228, game.Items.Today);
     }
+
+    // The start day is held to its month as the calendar counts it, where a century that is not a fourth one has no leap day.
+    [Theory]
+    [InlineData(2012, 29)]
+    [InlineData(2011, 28)]
+    [InlineData(2000, 29)]
+    [InlineData(2100, 28)]
+    [InlineData(1900, 28)]
+    public void AStartOnALeapDayKeepsItOnlyInALeapYear(int year, int day) =>
+        Assert.Equal(new StartDate(year, 2, day), new StartDate(year, 2, 1).WithDay(29));
 }
