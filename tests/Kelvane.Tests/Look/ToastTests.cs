@@ -70,10 +70,10 @@ public class ToastTests
     {
         using var game = Playtest.NewCareer();
         game.App.Display.Resize(width, height);
-        string widest = GameContent.Shipped.NewEvents().OfType<BenchmarkInfo>().Select(bench => $"{bench.name} #{bench.nr}")
-            .MaxBy(title => Kit.Heading(title).Measure().X)!;
+        var widest = GameContent.Shipped.NewEvents().OfType<BenchmarkInfo>()
+            .MaxBy(bench => Kit.Heading($"{bench.name} #{bench.nr}").Measure().X)!;
         string[] texts = ["Successful Leaderboard report", "Achievement unlocked: A happy customer, who tells every friend"];
-        foreach (string title in new[] { widest, widest.Replace("#1", "#12", StringComparison.Ordinal) })
+        foreach (string title in new[] { $"{widest.name} #{widest.nr}", $"{widest.name} #12" })
         {
             game.Show(TopBar.Bar(title, Kit.Button("Workshop", null, Icons.Home)));
             var bay = game.Find<ToastBay>().Node;

@@ -143,6 +143,7 @@ public class NavigationTests
             changes += seen.Count > before ? 1 : 0;
             before = seen.Count;
         }
+
         Assert.True(changes >= 2, $"The banners changed {changes} times in 13 seconds.");
     }
 
