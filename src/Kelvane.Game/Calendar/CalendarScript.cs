@@ -21,6 +21,13 @@ public sealed partial class CalendarScript(UnboxManager UnboxScript, BitcoinMana
     /// <summary>Moves on one day. It saves nothing itself; the changes that it causes do.</summary>
     public void NextDay()
     {
+        if (Today >= CalendarYears.LastDay)
+        {
+            App.Notices.Alert("The calendar ends here",
+                $"{Today.ShowDate()} is the calendar's last day, so the game stays on it. Nothing is lost.");
+            return;
+        }
+
         int monthLeft = Items.otherData.month;
         Items.otherData.SetDate(Months.FormatDate_CheckForOverflow(Today + 1));
         bool newMonth = Items.otherData.month != monthLeft;

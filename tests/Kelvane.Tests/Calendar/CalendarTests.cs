@@ -102,10 +102,18 @@ public sealed class CalendarTests : IDisposable
         game.Expect("#day 31");
     }
 
-    [Fact]
-    public void TheDoorListsTodaysCompetitionsThenTheComingOnesInTheLinesLeft()
+    // A coming name too long to stand whole beside its date takes two of the lines, so that every name reads whole, at every
+    // shape of the window; the four lines after today's one hold two coming competitions at the least.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(3840, 2160)]
+    public void TheDoorListsTodaysCompetitionsThenTheComingOnesInTheLinesLeft(int width, int height)
     {
         const int Lines = 5, DaysAhead = 21;
+        game.App.Display.Resize(width, height);
         List<BenchmarkInfo> On(DateOnly date) => [.. game.Items.Calendar[date.Month][date.Day].OfType<BenchmarkInfo>()];
         var seen = new HashSet<int>();
         for (int day = 0; day < 28; day++)
@@ -115,9 +123,14 @@ public sealed class CalendarTests : IDisposable
             List<string> coming = [.. Enumerable.Range(1, DaysAhead).Select(today.AddDays)
                 .SelectMany(date => On(date).Where(bench => bench.isThisBenchmark).Select(bench => (bench.name, date)))
                 .Take(Lines - held.Count).SelectMany(line => new[] { line.name, line.date.ShowDate() })];
-            List<string> expected = ["Today", .. held, .. coming.Count > 0 ? ["Coming up", .. coming] : new List<string>()];
-            Assert.Equal(expected, Agenda());
-            seen.Add(held.Count * 10 + coming.Count / 2);
+            var agenda = Agenda();
+            int shown = Math.Max(0, agenda.Count - 2 - held.Count) / 2;
+            Assert.InRange(shown, Math.Min(coming.Count / 2, (Lines - held.Count + 1) / 2), coming.Count / 2);
+            List<string> expected = ["Today", .. held, .. shown > 0 ? ["Coming up", .. coming.Take(2 * shown)] : new List<string>()];
+            Assert.Equal(expected, agenda);
+            var cut = game.Visible().OfType<Label>().Where(label => label.IsCramped && agenda.Contains(label.PlainText));
+            Assert.True(!cut.Any(), $"On {today.ShowDate()} the door cuts {string.Join(", ", cut.Select(label => label.PlainText))}");
+            seen.Add(held.Count * 10 + shown);
             game.Find<CalendarScript>().NextDay();
             game.Load(SceneIndex.Home);
         }

@@ -57,4 +57,40 @@ public class ToastTests
             game.Wait(NoticeBoard.ToastSeconds);
         }
     }
+
+    // The widest title of the competitions, in the bar's own type, leaves the least room; a toast that does not fit there
+    // may lie over the end of the title, never over a chip of the bar.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(3840, 2160)]
+    public void AToastBesideTheWidestTitleLeavesEveryChipOfTheBarInView(int width, int height)
+    {
+        using var game = Playtest.NewCareer();
+        game.App.Display.Resize(width, height);
+        var widest = GameContent.Shipped.NewEvents().OfType<BenchmarkInfo>()
+            .MaxBy(bench => Kit.Heading($"{bench.name} #{bench.nr}").Measure().X)!;
+        string[] texts = ["Successful Leaderboard report", "Achievement unlocked: A happy customer, who tells every friend"];
+        foreach (string title in new[] { $"{widest.name} #{widest.nr}", $"{widest.name} #12" })
+        {
+            game.Show(TopBar.Bar(title, Kit.Button("Workshop", null, Icons.Home)));
+            var bay = game.Find<ToastBay>().Node;
+            foreach (string text in texts)
+            {
+                game.App.Notices.Toast(text);
+                game.Wait(0.1f);
+                var label = game.Visible().OfType<Label>().Single(label => label.PlainText == text);
+                var pill = label.Parent!.StageRect;
+                var covered = bay.Parent!.Children.Where(chip => chip != bay && chip.StageRect.IntersectsWith(pill));
+                Assert.True(!covered.Any(), $"{text} beside {title}: {pill} covers {string.Join(", ", covered.Select(Words))}");
+                Assert.False(label.IsCramped);
+                Assert.True(label.Measure(label.Extent.X).Y <= label.Extent.Y, $"{text} beside {title} spills out of its pill");
+                game.Wait(NoticeBoard.ToastSeconds);
+            }
+        }
+    }
+
+    static string Words(Node chip) => $"{chip.StageRect} {string.Join(' ', chip.Subtree().OfType<Label>().Select(label => label.Text))}";
 }

@@ -195,22 +195,20 @@ public class SaveSlotTests
     }
 
     // The calendar shows and searches the year ahead, so it ends a year before the dates that it counts with; and like them it
-    // gives a century that is not a fourth one no leap day.
+    // gives a century that is not a fourth one no leap day. Before a career's first year it carries every day that they count.
     [Theory]
-    [InlineData(9998, 12, 31, true)]
+    [InlineData(9998, 12, 30, true)]
     [InlineData(2096, 2, 29, true)]
+    [InlineData(2008, 12, 31, true)]
+    [InlineData(1, 1, 1, true)]
+    [InlineData(9999, 1, 1, false)]
     [InlineData(9999, 12, 31, false)]
     [InlineData(9999, 6, 15, false)]
     [InlineData(2100, 2, 29, false)]
-    [InlineData(2008, 12, 31, false)]
+    [InlineData(0, 12, 31, false)]
     public void ASaveHoldsOnlyTheDaysThatTheCalendarCarries(int year, int month, int day, bool carried)
     {
-        using var game = Playtest.NewCareer();
-        game.Items.AutoSave();
-        var record = game.Items.saveData!;
-        (record.otherData.year, record.otherData.month, record.otherData.day) = (year, month, day);
-        File.WriteAllBytes(game.Items.PathOf(SaveSlots.First), NrbfWriter.Encode(record));
-        game.RestartAfterCrash();
+        using var game = GameDated(year, month, day);
         if (!carried)
         {
             game.Expect("Loading Unsuccessful: save file is corrupted");
@@ -225,6 +223,58 @@ public class SaveSlotTests
         game.Press(Key.Escape);
         game.Click("Next day");
         Assert.Empty(game.App.Notices.Alerts);
+    }
+
+    // A game dated before a career's first year plays on as any other, and saves what it played.
+    [Theory]
+    [InlineData(2008, 12, 31)]
+    [InlineData(2008, 1, 1)]
+    [InlineData(1, 1, 1)]
+    public void AGameDatedBeforeTheFirstCareerYearPlaysOnAndSavesAgain(int year, int month, int day)
+    {
+        const int Days = 400;
+        using var game = GameDated(year, month, day);
+        game.Find<CalendarScript>().HACK_SkipDays(Days);
+        game.Items.AutoSave();
+        game.RestartAfterCrash();
+        game.Expect(new DateOnly(year, month, day).AddDays(Days).ShowDate());
+        Assert.Empty(game.App.Notices.Alerts);
+    }
+
+    // On the calendar's last day, the day that the save check carries last, Next day says so and moves nothing, on screen or
+    // on disk; the game still saves there.
+    [Fact]
+    public void NextDayOnTheCalendarsLastDaySaysThatItEndsThereAndKeepsTheGame()
+    {
+        using var game = GameDated(9998, 12, 31);
+        string path = game.Items.PathOf(SaveSlots.First);
+        byte[] saved = File.ReadAllBytes(path);
+        string[] files = Directory.GetFiles(game.App.Options.DataFolder);
+        game.Click("Next day");
+        string told = "9998-12-31 is the calendar's last day, so the game stays on it. Nothing is lost.";
+        Assert.Equal([new Notices.Notice("The calendar ends here", told)], game.App.Notices.Alerts);
+        game.Click("OK");
+        game.Expect("9998-12-31");
+        Assert.Equal(saved, File.ReadAllBytes(path));
+        Assert.Equal(files, Directory.GetFiles(game.App.Options.DataFolder));
+
+        game.Items.money = 12;
+        game.Items.AutoSave();
+        game.RestartAfterCrash();
+        game.Expect("12$");
+        game.Expect("9998-12-31");
+    }
+
+    // A career saved and then dated by hand, as a file from elsewhere would be.
+    static Playtest GameDated(int year, int month, int day)
+    {
+        var game = Playtest.NewCareer();
+        game.Items.AutoSave();
+        var record = game.Items.saveData!;
+        (record.otherData.year, record.otherData.month, record.otherData.day) = (year, month, day);
+        File.WriteAllBytes(game.Items.PathOf(SaveSlots.First), NrbfWriter.Encode(record));
+        game.RestartAfterCrash();
+        return game;
     }
 
     // Values that play never brings about: the load refuses the record and says which part of it is at fault.
@@ -687,4 +737,14 @@ public class SaveSlotTests
         game.Click("Start");
         Assert.Equal(20500228, game.Items.Today);
     }
+
+    // The start day is held to its month as the calendar counts it, where a century that is not a fourth one has no leap day.
+    [Theory]
+    [InlineData(2012, 29)]
+    [InlineData(2011, 28)]
+    [InlineData(2000, 29)]
+    [InlineData(2100, 28)]
+    [InlineData(1900, 28)]
+    public void AStartOnALeapDayKeepsItOnlyInALeapYear(int year, int day) =>
+        Assert.Equal(new StartDate(year, 2, day), new StartDate(year, 2, 1).WithDay(29));
 }

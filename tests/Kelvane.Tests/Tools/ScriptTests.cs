@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Kelvane.Tests.Tools;
 
 public class ScriptTests
@@ -36,5 +38,32 @@ public class ScriptTests
         game.App.Input.PointerUp(point);
         game.App.Tick();
         Assert.Equal(1, opened);
+    }
+
+    // A shot without a size takes the window's, as the run's --size made it.
+    [Theory]
+    [InlineData(1280, 720, "shot {0}", 1280, 720)]
+    [InlineData(3840, 2160, "shot {0}", 3840, 2160)]
+    [InlineData(1280, 800, "shot {0} 640x480", 640, 480)]
+    public void AShotIsAsLargeAsTheWindowUnlessItNamesASize(int width, int height, string line, int shotWidth, int shotHeight)
+    {
+        string folder = Playtest.NewFolder();
+        try
+        {
+            using var game = new Playtest();
+            game.Show(new Node(Kit.Button("Open", () => { })));
+            game.Resize(width, height);
+            string file = Path.Combine(folder, "shot.png");
+            Script.Play(game, new StringReader(string.Format(line, file)), TextWriter.Null);
+
+            // A picture's width and height stand in its header, after the signature and the header's length and name.
+            byte[] png = File.ReadAllBytes(file);
+            var shape = (BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20)));
+            Assert.Equal((shotWidth, shotHeight), shape);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -120,7 +120,8 @@ public class NavigationTests
     }
 
     // Each change slides the new banner in edge to edge behind the old one, and hides the old one once it has left, however
-    // wide the window makes the page: the strip shows whole banners, never one over the other.
+    // wide the window makes the page: the strip shows whole banners, never one over the other. A banner stays for 4 seconds,
+    // so 13 seconds hold at least two changes.
     [Theory]
     [InlineData(2560, 1080)]
     [InlineData(3840, 1080)]
@@ -130,6 +131,7 @@ public class NavigationTests
         game.App.Display.Resize(width, height);
         game.Load(SceneIndex.Web);
         var strip = game.Find<ADSscript>().Node;
+        int changes = 0, before = 1;
         for (int frame = Clock.FramesIn(13); frame > 0; frame--)
         {
             game.Wait(Clock.FrameTime);
@@ -138,7 +140,11 @@ public class NavigationTests
                 .Select(banner => Math.Min(banner.StageRect.Right, box.Right) - Math.Max(banner.StageRect.Left, box.Left)).ToList();
             Assert.True(seen.All(part => part > 0) && Math.Abs(seen.Sum() - box.Width) < 1,
                 $"At {game.App.Clock.Time.Show()} s the strip of {box.Width} shows banners {string.Join(", ", seen)} wide.");
+            changes += seen.Count > before ? 1 : 0;
+            before = seen.Count;
         }
+
+        Assert.True(changes >= 2, $"The banners changed {changes} times in 13 seconds.");
     }
 
     [Theory]

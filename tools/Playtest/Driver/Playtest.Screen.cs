@@ -53,7 +53,14 @@ public sealed partial class Playtest
     /// <summary>The visible labels and controls, one a line.</summary>
     public string Look() => string.Join('\n', Visible().Select(Describe).OfType<string>());
 
-    public void Shot(string file, int width = 1920, int height = 1080)
+    /// <summary>A picture of the window at the size that it has now.</summary>
+    public void Shot(string file)
+    {
+        var pixels = App.Display.Size * App.Display.PixelScale;
+        Shot(file, (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y));
+    }
+
+    public void Shot(string file, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         Resize(width, height);

@@ -30,6 +30,10 @@ sealed class CalendarGallery : IGallerySection
             game.Click("#open box");
         }
 
+        // The widest name of the competitions, coming beside its date.
+        game.JumpTo(20090128);
+        gallery.Shot(game, "calendar-door-long-name");
+
         game.Load(SceneIndex.Events);
         game.Click("Graphics cards");
         gallery.Shot(game, "releases");

@@ -9,6 +9,7 @@ sealed class CompetitionGallery : IGallerySection
     {
         Chooser(gallery);
         Ordinary(gallery);
+        Toasted(gallery);
         Spectated(gallery);
         Stages(gallery);
     }
@@ -44,11 +45,6 @@ sealed class CompetitionGallery : IGallerySection
         game.WaitToClick("Play");
         game.Wait(1);
         gallery.Shot(game, "competition-boost");
-        // The longest title of the scenes, beside which a toast has the least room.
-        game.App.Notices.Toast("Achievement unlocked: A happy customer");
-        game.Wait(0.2f);
-        gallery.Shot(game, "competition-toast");
-        game.Wait(NoticeBoard.ToastSeconds);
         foreach (var (number, window) in game.Contest.MiniGames.Index())
         {
             game.Contest.BoostChooseWindow.Close();
@@ -71,6 +67,26 @@ sealed class CompetitionGallery : IGallerySection
         gallery.Shot(game, "competition-leaderboard");
         game.Click("#rank 2");
         gallery.Shot(game, "competition-inspection");
+    }
+
+    // The widest title of the competitions, beside which a toast has the least room, and the toast of every scored one.
+    static void Toasted(Gallery gallery)
+    {
+        using var game = WithTower();
+        var widest = game.Items.allEvents.Values.OfType<BenchmarkInfo>()
+            .MaxBy(bench => Kit.Heading($"{bench.name} #{bench.nr}").Measure().X)!;
+        var held = game.HoldToday(bench => bench == widest);
+        held.RefreshOpponentDifficulty(game.App.Dice);
+        (game.Items.benchmark, game.Items.PlayerPC, game.Items.selectedPC) = (held, [.. game.Items.ItemsInSlots[0]], 0);
+        game.Load(SceneIndex.Benchmark);
+        game.WaitUntil(() => game.Contest.Stands.TrueForAll(stand => stand.IsIntroduced));
+        foreach (var (number, text) in new[] { "Successful Leaderboard report", "Achievement unlocked: A happy customer" }.Index())
+        {
+            game.App.Notices.Toast(text);
+            game.Wait(0.2f);
+            gallery.Shot(game, number == 0 ? "competition-toast" : "competition-toast-long");
+            game.Wait(NoticeBoard.ToastSeconds);
+        }
     }
 
     static void Spectated(Gallery gallery)

@@ -6,7 +6,7 @@ namespace Kelvane.Game.Calendar;
 public sealed class WallCalendar : Node
 {
     const int DaySize = 80, DaySizeTurning = 44, Lines = 5;
-    const float LineHeight = 38, StripSeconds = 0.1f;
+    const float LineHeight = 38, StripSeconds = 0.1f, AgendaWidth = 356, IconSize = 36, ComingIconSize = 28, LineGap = 4;
     const string Retract = "GoBack", Unfold = "GoForward";
 
     readonly Label Mini_DayTxt = Kit.Figure().Sized(DaySize).Colored(Paper.Ink).Centered().Named("day");
@@ -41,7 +41,7 @@ public sealed class WallCalendar : Node
             Mini_DayTxt.At(16, 84, 120, 98),
             weekday.At(148, 92, 212, 36),
             stickers.At(148, 130, 212, 44),
-            agenda.At(12, 186, 356, 280),
+            agenda.At(12, 186, AgendaWidth, 280),
             Kit.Row(
                 Kit.IconButton(Icons.Calendar, "Month view", calendar.Max_OpenCalendar, onPaper).Named("month view"),
                 Kit.PrimaryButton("Next day", calendar.NextDay, Icons.NextDay).Named("next day").Grow()).Gap(8).At(20, 474, 340, 56),
@@ -62,29 +62,54 @@ public sealed class WallCalendar : Node
     /// <summary>Fades the events out; once they are gone the calendar fills in the new day's.</summary>
     public void RetractEvents() => strips.SetBool(Retract, true);
 
-    /// <summary>Today's competitions come first; the coming ones take the lines that are left.</summary>
+    /// <summary>
+    /// Today's competitions come first; the coming ones take the lines that are left, two for a name too long to stand on one
+    /// line beside its date.
+    /// </summary>
     public void ShowEvents(List<BenchmarkInfo> competitions, List<EventInfo> others, List<(DateOnly Date, EventInfo Event)> coming)
     {
         stickers.ReplaceChildren(others.Select(Sticker).Reverse());
-        Node[] today = competitions.Count == 0
-            ? [Note("No competition").Height(LineHeight)]
-            : [.. competitions.Select(bench => Line(bench, null))];
-        // A plain loop, as the first screen shows this, and the query operators over these pairs would be compiled there and then.
-        var later = new List<Node>();
-        for (int i = 0; i < coming.Count && later.Count < Lines - today.Length; i++)
-            later.Add(Line(coming[i].Event, Note(coming[i].Date.ShowDate())));
-        agenda.ReplaceChildren(
-            [Heading("Today"), .. today, Heading("Coming up").Set(heading => heading.Active = later.Count > 0), .. later]);
+        // Plain loops, as the first screen shows this, and the query operators over these pairs would be compiled there and then.
+        List<Node> today = [], later = [];
+        int left = Lines;
+        foreach (var bench in competitions)
+        {
+            var (row, lines) = Line(bench, null);
+            today.Add(row);
+            left -= lines;
+        }
+
+        if (competitions.Count == 0)
+        {
+            today.Add(Note("No competition").Height(LineHeight));
+            left--;
+        }
+
+        for (int i = 0; i < coming.Count; i++)
+        {
+            var (row, lines) = Line(coming[i].Event, Note(coming[i].Date.ShowDate()));
+            if ((left -= lines) < 0)
+                break;
+            later.Add(row);
+        }
+
+        var comingUp = Heading("Coming up").Set(heading => heading.Active = later.Count > 0);
+        agenda.ReplaceChildren([Heading("Today"), .. today, comingUp, .. later]);
     }
 
     static Label Note(string text) => Kit.Caption(text).OneLine().Colored(Paper.Pencil);
 
     static Label Heading(string text) => Note(text).Bold().Colored(Paper.Red).Height(34);
 
-    static Node Line(EventInfo shown, Label? date) => Kit.Row(
-        new EventIcon(shown).Size(date is null ? 36 : 28),
-        Note(shown.name).Colored(Paper.Ink).Set(name => name.IsBold = date is null).Grow(),
-        date).Gap(4).Height(LineHeight).Tip(shown.name);
+    static (Node Row, int Lines) Line(EventInfo shown, Label? date)
+    {
+        var name = Note(shown.name).Colored(Paper.Ink).Set(name => name.IsBold = date is null);
+        float icon = date is null ? IconSize : ComingIconSize;
+        int lines = name.Measure().X > AgendaWidth - icon - LineGap - (date is null ? 0 : LineGap + date.Measure().X) ? 2 : 1;
+        name.Wraps = lines > 1;
+        return (Kit.Row(new EventIcon(shown).Size(icon), name.Grow(), date).Gap(LineGap).Height(lines * LineHeight).Tip(shown.name),
+            lines);
+    }
 
     static Node Sticker(EventInfo shown) =>
         new Image(shown.icon).Size(44).Tip(shown is Event_ItemRelease ? "New parts on sale" : shown.name);

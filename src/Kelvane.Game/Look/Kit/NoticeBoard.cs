@@ -8,14 +8,15 @@ public sealed class NoticeBoard : Component
     // In the top bar, past the scene's title: the one place of every scene that a player is never busy with. Toasts take
     // turns there, as a second one below the first would lie over the open menu or the scene. A toast longer than the room
     // left beside the title shrinks to the smallest size on one line, and only what still does not fit takes two lines of that
-    // size, in a pill tall enough for both with room.
-    const float ToastHeight = 68, TwoLineHeight = 80, ToastPadding = 32, MinToastWidth = 360;
+    // size, in a pill tall enough for both with room. Where even two lines do not fit, the pill lies over the end of the
+    // title rather than over the bar's readouts.
+    const float ToastHeight = 68, TwoLineHeight = 80, ToastPadding = 32;
 
     readonly Label message = Kit.Text();
     readonly Node toasts = Kit.Column().Aligned(Align.Start).Pin(Anchor.TopLeft, Theme.Padding, (Theme.TopBarHeight - ToastHeight) / 2);
     readonly Dialog alert;
     Label? toastText;
-    float smallestWidth;
+    float smallestWidth, twoLineWidth;
 
     NoticeBoard()
     {
@@ -43,7 +44,8 @@ public sealed class NoticeBoard : Component
         if (toasts.Children.Count == 0 && App.Notices.Toasts.TryDequeue(out string? text))
         {
             toastText = Kit.Text(text).OneLine().BestFit().Centered();
-            smallestWidth = Kit.Text(text).Sized(Theme.SmallSize).OneLine().Measure().X;
+            smallestWidth = Smallest(text);
+            twoLineWidth = TwoLines(text);
             After(ToastSeconds, toasts.Add(Kit.Surface(Theme.Popup with { Corner = 32 }, toastText.Grow())
                 .Pad(ToastPadding, 6).Height(ToastHeight)).Destroy);
         }
@@ -56,15 +58,23 @@ public sealed class NoticeBoard : Component
     void FollowTheBay(Node toast)
     {
         var bay = ToastBay.Shown?.Room;
-        float left = bay is { } room ? toasts.Parent!.FromStage(new Vector2(room.Left, 0)).X : Theme.Padding;
         float natural = toastText!.Measure().X + 2 * ToastPadding;
-        float width = bay is { } free ? Math.Min(natural, Math.Max(free.Width, MinToastWidth)) : natural;
+        float width = bay is { } free ? Math.Min(natural, Math.Max(free.Width, twoLineWidth + 2 * ToastPadding)) : natural;
+        float left = bay is { } room ? toasts.Parent!.FromStage(new Vector2(Math.Min(room.Left, room.Right - width), 0)).X
+            : Theme.Padding;
         bool twoLines = smallestWidth + 2 * ToastPadding > width;
         float height = twoLines ? TwoLineHeight : ToastHeight;
         toasts.Position = new Vector2(left, -(Theme.TopBarHeight - height) / 2);
         (toastText.Wraps, toastText.FontSize) = (twoLines, twoLines ? Theme.SmallSize : Theme.BodySize);
         toast.Width(width).Height(height);
     }
+
+    static float Smallest(string text) => Kit.Text(text).Sized(Theme.SmallSize).OneLine().Measure().X;
+
+    // The narrowest that the words go on two lines at the smallest size: the longer line of the most even split between words.
+    static float TwoLines(string text) =>
+        text.Select((letter, at) => letter == ' ' ? Math.Max(Smallest(text[..at]), Smallest(text[(at + 1)..])) : float.MaxValue)
+            .Append(Smallest(text)).Min();
 
     /// <summary>Whether no toast shows or waits its turn.</summary>
     public bool IsQuiet => toasts.Children.Count == 0 && App.Notices.Toasts.Count == 0;

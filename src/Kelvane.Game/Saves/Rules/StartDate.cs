@@ -1,3 +1,5 @@
+using Kelvane.Game.Calendar;
+
 namespace Kelvane.Game.Saves;
 
 /// <summary>The day on which a new game begins. Every change corrects what is out of range.</summary>
@@ -5,16 +7,13 @@ public readonly record struct StartDate(int Year, int Month, int Day)
 {
     public const int FirstYear = OtherData.StartYear, LastYear = 2050;
 
-    const int SandboxYear = 2020, CommonYear = 2009, LeapYear = 2012;
+    const int SandboxYear = 2020;
 
     public static StartDate DefaultFor(int gameMode) => new(gameMode == SlotKeys.Sandbox ? SandboxYear : FirstYear, 1, 1);
-
-    /// <summary>In the game's calendar every fourth year is a leap year.</summary>
-    public static int MonthLength(int year, int month) => DateTime.DaysInMonth(year % 4 == 0 ? LeapYear : CommonYear, month);
 
     public StartDate WithYear(int year) => (this with { Year = Math.Clamp(year, FirstYear, LastYear) }).WithDay(Day);
 
     public StartDate WithMonth(int month) => (this with { Month = Math.Clamp(month, 1, 12) }).WithDay(Day);
 
-    public StartDate WithDay(int day) => this with { Day = Math.Clamp(day, 1, MonthLength(Year, Month)) };
+    public StartDate WithDay(int day) => this with { Day = Math.Clamp(day, 1, Months.Length(Year, Month)) };
 }
