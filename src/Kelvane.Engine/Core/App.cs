@@ -72,7 +72,7 @@ public sealed partial class App : IDisposable
     {
         Log.Write($"settings not written: {error.Message}");
         Notices.Alert("Saving was unsuccessful", $"(encountered errors): The game's settings could not be written: "
-            + $"{Refusal.Cause(error, Prefs.FilePath)}. They are kept while the game runs and written at the next save.");
+            + $"{FileRefusals.WhyNotWritten(error, Prefs.FilePath)}. They are kept while the game runs and written at the next save.");
     }
 
     /// <summary>Makes this the thread's application again, where one thread takes turns between several.</summary>

@@ -22,7 +22,17 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         long ticks = Math.Min(Math.Max(DateTime.UtcNow.Ticks, Describe(name).Modified.Ticks + 1), DateTime.MaxValue.Ticks);
         string header = string.Create(CultureInfo.InvariantCulture, $"{ticks} {description.ReplaceLineEndings(" ")}\n");
         string folder = Directory.CreateDirectory(FolderOf(name)).FullName;
-        SafeFile.Write(Path.Combine(folder, deviceId() + Extension), [.. Encoding.UTF8.GetBytes(header), .. data]);
+        string path = Path.Combine(folder, deviceId() + Extension);
+        try
+        {
+            SafeFile.Write(path, [.. Encoding.UTF8.GetBytes(header), .. data]);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            // Told here, where the file is known, so that a folder at its temporary name is told as one.
+            throw CloudRefusal.Writing(error, path);
+        }
+
         return new SavedGame(name, description, new DateTime(ticks, DateTimeKind.Utc));
     }
 
@@ -45,7 +55,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
     {
         // Never opened, since a pipe would hold the game until something wrote to it: it is told as a version that cannot be read.
         if (FileKinds.Oddity(path) is { } thing)
-            throw new CloudRefusal($"The cloud folder could not be used: there is {thing} where a saved game should be.");
+            throw CloudRefusal.InPlaceOfGame(thing);
         byte[] bytes = File.ReadAllBytes(path);
         int end = Array.IndexOf(bytes, (byte)'\n');
         if (end > 0 && end < bytes.Length - 1 && Encoding.UTF8.GetString(bytes, 0, end).Split(' ', 2) is [var stamp, var description]

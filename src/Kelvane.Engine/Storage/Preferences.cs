@@ -8,6 +8,9 @@ public sealed class Preferences
     /// <summary>Ends the name of the copy that is kept of a file which does not parse, as it does for a save slot's file.</summary>
     const string DamagedSuffix = ".damaged";
 
+    // Far past any settings or profile that the game writes; a larger file is judged by its length and never read.
+    const long MostBytes = 16 << 20;
+
     readonly Dictionary<string, object> values;
     readonly string path;
     bool changed;
@@ -27,7 +30,7 @@ public sealed class Preferences
         byte[]? bytes;
         try
         {
-            bytes = (retry ?? ReadRetry.Patient).Run(() => File.Exists(path) ? File.ReadAllBytes(path) : null);
+            bytes = (retry ?? ReadRetry.Patient).Run(() => File.Exists(path) ? Read(path) : null);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -120,6 +123,9 @@ public sealed class Preferences
         changed |= !System.Collections.StructuralComparisons.StructuralEqualityComparer.Equals(values.GetValueOrDefault(key), value);
         values[key] = value;
     }
+
+    static byte[] Read(string path) =>
+        new FileInfo(path).Length > MostBytes ? throw UnreadableFileException.Oversized(path) : File.ReadAllBytes(path);
 
     /// <summary>Moves a damaged file to a name of its own, never over an earlier damaged copy.</summary>
     static string SetAside(string path)

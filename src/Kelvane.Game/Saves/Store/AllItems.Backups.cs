@@ -99,7 +99,7 @@ public sealed partial class AllItems
         App.Log.Write($"backup not written: {error.Message}");
         string kept = Backup is { } backup ? $"The backup of {backup.Date} is kept." : "There is no backup yet.";
         AlertUnsaved($"The monthly backup of {Numbers.Date(otherData.year, otherData.month, otherData.day)} could not be written: "
-            + $"{Refusal.Cause(error, path)}. {kept}");
+            + $"{FileRefusals.WhyNotWritten(error, path)}. {kept}");
     }
 
     /// <summary>A slot that takes on another game loses its claim to the backup.</summary>

@@ -106,7 +106,7 @@ public sealed partial class AllItems
             else if (notKept is not null)
                 AlertUnsaved(
                     $"{SaveSlots.Title(slot)}: {error}\nThe save could not wait on this machine either: {notKept}. "
-                    + FileTrouble.KeepsLastSave);
+                    + SlotRefusals.KeepsLastSave);
             else if (kept && !Services.IsInitialized)
                 ReportSignedOut(error);
             else
@@ -139,7 +139,7 @@ public sealed partial class AllItems
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
             App.Log.Write($"unsent save {(bytes is null ? "not removed" : "not kept")}: {error.Message}");
-            return bytes is null ? null : Refusal.Cause(error, path);
+            return bytes is null ? null : FileRefusals.WhyNotWritten(error, path);
         }
     }
 

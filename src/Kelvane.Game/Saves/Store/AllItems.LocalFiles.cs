@@ -49,10 +49,10 @@ public sealed partial class AllItems
         try
         {
             if (Directory.Exists(path))
-                return StoredSlot.Unreadable(slot, FileTrouble.InPlaceOfFile);
+                return StoredSlot.Unreadable(slot, SlotRefusals.InPlaceOfFile);
             if (!File.Exists(path))
                 return StoredSlot.Missing;
-            if (FileTrouble.NotAFile(path) is { } thing)
+            if (SlotRefusals.NotAFile(path) is { } thing)
                 return StoredSlot.Unreadable(slot, thing);
             // Judged by its length first, so that a huge file is never read into memory.
             return new FileInfo(path).Length > SaveCheck.MostBytes
@@ -61,7 +61,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return StoredSlot.Unreadable(slot, FileTrouble.Reading(error, path));
+            return StoredSlot.Unreadable(slot, SlotRefusals.Reading(error, path));
         }
     }
 
@@ -83,7 +83,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            AlertUnsaved($"{SaveSlots.Title(currentSaveName)}: {FileTrouble.Changing(error, PathOf(currentSaveName))}");
+            AlertUnsaved($"{SaveSlots.Title(currentSaveName)}: {SlotRefusals.Changing(error, PathOf(currentSaveName))}");
         }
 
         ReportSave();
@@ -121,7 +121,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
+            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}";
         }
 
         return cloudSave ? KeepCloudCopy(slot, ref damaged) : null;
@@ -156,7 +156,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
+            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}";
         }
     }
 
@@ -171,7 +171,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
+            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}";
         }
     }
 }
