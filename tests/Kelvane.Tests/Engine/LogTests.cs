@@ -26,12 +26,12 @@ public sealed class LogTests
     [Fact]
     public void ALineThatAFullDiskRefusesLeavesTheLogAsItWas()
     {
-        if (!FullDisk.CanBeMade)
+        if (!OwnDisk.CanBeMade)
             return;
         string folder = Playtest.NewFolder();
         try
         {
-            FullDisk.Run(folder, () =>
+            OwnDisk.Full(folder, () =>
             {
                 string path = Path.Combine(folder, "kelvane.log");
                 new Log(path).Write("a save failed");

@@ -1,4 +1,5 @@
 using Kelvane.Game.Saves;
+using Kelvane.Tests.Engine;
 
 namespace Kelvane.Tests.Saves;
 
@@ -66,5 +67,45 @@ public sealed class RefusalWordsTests
         game.Expect("(encountered errors): Slot 1: A folder is in the way. The slot keeps its last save.");
         Assert.Equal(before, File.ReadAllBytes(path));
         Assert.True(Directory.Exists(path + ".tmp"));
+    }
+
+    [Fact]
+    public void AFolderAtACloudGamesTemporaryNameIsToldAsOneInTheWay()
+    {
+        using var game = new Playtest(new AppOptions(Playtest.NewFolder()) { Cloud = true, Seed = 1 }, ownsFolder: true).StartGame();
+        string version = Directory.GetFiles(game.App.DataPath(Path.Combine("cloud", SaveSlots.First))).Single();
+        byte[] before = File.ReadAllBytes(version);
+        Directory.CreateDirectory(version + ".tmp");
+        game.Items.money = 1;
+        game.Items.AutoSave();
+        game.Items.Services.Finish();
+        game.Wait(0);
+        game.Expect("Writing SavedGame data Failed with error: The cloud folder could not be used: a folder is in the way.");
+        Assert.Equal(before, File.ReadAllBytes(version));
+    }
+
+    // One disk says one thing: the slot and the settings read the same reason. Without root no read-only disk can be made.
+    [Fact]
+    public void AReadOnlyDiskIsToldAsOneForTheSlotAndTheSettingsAlike()
+    {
+        if (!OwnDisk.CanBeMade)
+            return;
+        using var game = Playtest.NewCareer();
+        string folder = game.App.Options.DataFolder;
+        var before = Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes);
+        List<string> told = [];
+        OwnDisk.ReadOnlyAt(folder, () =>
+        {
+            game.App.MakeCurrent();
+            game.Click("Saves");
+            game.Click("#savePCS2_");
+            for (; game.CanClick("OK"); game.Click("OK"))
+                told.Add(game.Look());
+        });
+
+        game.App.MakeCurrent();
+        Assert.Contains(told, screen => screen.Contains("Slot 2: The disk is read-only. The slot keeps its last save."));
+        Assert.Contains(told, screen => screen.Contains("The game's settings could not be written: the disk is read-only."));
+        Assert.Equal(before, Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes));
     }
 }

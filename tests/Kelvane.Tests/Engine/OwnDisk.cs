@@ -4,19 +4,32 @@ using System.Runtime.InteropServices;
 namespace Kelvane.Tests.Engine;
 
 /// <summary>
-/// A real full disk at a folder, seen by one thread alone: a small memory disk filled to its last block and mounted in a mount
-/// table of that thread's own, which goes with the thread, so that nothing else sees it and nothing is left mounted. Needs root.
+/// Real disks in trouble at a folder, seen by one thread alone: each is mounted in a mount table of that thread's own, which goes
+/// with the thread, so that nothing else sees it and nothing is left mounted. Needs root.
 /// </summary>
-static class FullDisk
+static class OwnDisk
 {
     const int OwnMountTable = 0x00020000;
-    const long Private = 1 << 18, Recursive = 1 << 14;
+    const long ReadOnly = 1, Remount = 1 << 5, Bind = 1 << 12, Recursive = 1 << 14, Private = 1 << 18;
     const string Size = "size=16k";
 
     public static bool CanBeMade => Environment.IsPrivilegedProcess && OperatingSystem.IsLinux();
 
-    /// <summary>Runs <paramref name="onFullDisk"/> on a thread that sees a full disk at <paramref name="folder"/>.</summary>
-    public static void Run(string folder, Action onFullDisk)
+    /// <summary>Runs <paramref name="onDisk"/> on a thread that sees a small memory disk at <paramref name="folder"/>, full.</summary>
+    public static void Full(string folder, Action onDisk) => Run(onDisk, () =>
+    {
+        Check(Mount("tmpfs", folder, "tmpfs", 0, Size));
+        Fill(Path.Combine(folder, "filler"));
+    });
+
+    /// <summary>Runs <paramref name="onDisk"/> on a thread that sees the folder as it is, on a read-only disk.</summary>
+    public static void ReadOnlyAt(string folder, Action onDisk) => Run(onDisk, () =>
+    {
+        Check(Mount(folder, folder, null, Bind, null));
+        Check(Mount(null, folder, null, Bind | Remount | ReadOnly, null));
+    });
+
+    static void Run(Action onDisk, Action mount)
     {
         ExceptionDispatchInfo? failure = null;
         var thread = new Thread(() =>
@@ -25,9 +38,8 @@ static class FullDisk
             {
                 Check(Unshare(OwnMountTable));
                 Check(Mount(null, "/", null, Private | Recursive, null));
-                Check(Mount("tmpfs", folder, "tmpfs", 0, Size));
-                Fill(Path.Combine(folder, "filler"));
-                onFullDisk();
+                mount();
+                onDisk();
             }
             catch (Exception error)
             {
@@ -57,7 +69,7 @@ static class FullDisk
     static void Check(int result)
     {
         if (result != 0)
-            throw new InvalidOperationException($"The full disk could not be made (error {Marshal.GetLastPInvokeError()}).");
+            throw new InvalidOperationException($"The disk could not be mounted (error {Marshal.GetLastPInvokeError()}).");
     }
 
     [DllImport("libc", EntryPoint = "unshare", SetLastError = true)]
