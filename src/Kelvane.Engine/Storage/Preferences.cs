@@ -30,7 +30,7 @@ public sealed class Preferences
         byte[]? bytes;
         try
         {
-            bytes = (retry ?? ReadRetry.Patient).Run(() => File.Exists(path) ? Read(path) : null);
+            bytes = (retry ?? ReadRetry.Patient).Run(() => Read(path));
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -124,8 +124,25 @@ public sealed class Preferences
         values[key] = value;
     }
 
-    static byte[] Read(string path) =>
-        new FileInfo(path).Length > MostBytes ? throw UnreadableFileException.Oversized(path) : File.ReadAllBytes(path);
+    /// <summary>The file's bytes, or null where there is none yet; a folder in its place is refused when the file is written.</summary>
+    static byte[]? Read(string path)
+    {
+        var file = new FileInfo(path);
+        if (Directory.Exists(path))
+            return null;
+        if (file.Exists && file.Length > MostBytes)
+            throw UnreadableFileException.Oversized(path);
+        // Read even where the system says there is no file: under Wine a link that leads back to itself is not there, but its read
+        // says what it is.
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && file.LinkTarget is null)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Moves a damaged file to a name of its own, never over an earlier damaged copy.</summary>
     static string SetAside(string path)
