@@ -22,8 +22,8 @@ public static class DataFolder
         }
 
         string lockPath = Path.Combine(folder, LockFile);
-        // Opening a pipe for reading waits for a writer, so what is not a file is never opened.
-        if (FileKinds.Oddity(lockPath) is { } thing)
+        // Opening a pipe for reading waits for a writer, so what is not a file is never opened; nor can a folder be.
+        if ((Directory.Exists(lockPath) ? "a folder" : FileKinds.Oddity(lockPath)) is { } thing)
             throw Unusable(folder, $"there is {thing} where its file {LockFile} should be");
         try
         {
@@ -37,14 +37,14 @@ public static class DataFolder
         {
             throw Unusable(folder, FileRefusals.Of(error) == FileRefusal.LinkLoop
                 ? $"its file {LockFile} is a link that leads back to itself"
-                : FileRefusals.Reason(error));
+                : FileRefusals.Clause(FileRefusals.Of(error)));
         }
     }
 
     // The system says that a part of the path is not there where it has no place for a new folder, as in /proc.
     static string Unmade(Exception error) => FileRefusals.Of(error) is FileRefusal.FolderGone or FileRefusal.FileGone
         ? "the folder cannot be made there"
-        : FileRefusals.Reason(error);
+        : FileRefusals.Clause(FileRefusals.Of(error));
 
     static StartupException Unusable(string folder, string reason) => new($"cannot use the data folder {folder}: {reason}.");
 }

@@ -44,8 +44,12 @@ public static unsafe class SystemMessage
             if (current.Length > 0)
                 current.Append(' ');
             current.Append(word);
-            for (; current.Length > length; current.Remove(0, length))
-                yield return current.ToString(0, length);
+            for (int cut; current.Length > length; current.Remove(0, cut))
+            {
+                // A character of two units is never cut in half.
+                cut = length > 1 && char.IsHighSurrogate(current[length - 1]) ? length - 1 : length;
+                yield return current.ToString(0, cut);
+            }
         }
 
         yield return current.ToString();

@@ -77,7 +77,7 @@ public sealed partial class App : IDisposable
         Log.Write($"settings not written: {error.Message}");
         string kept = closing ? "Those written before are kept." : "They are kept while the game runs and written at the next save.";
         Notices.Alert("Saving was unsuccessful", "(encountered errors): The game's settings could not be written: "
-            + $"{Refusal.Cause(error, Prefs.FilePath)}. {kept}");
+            + $"{FileRefusals.WhyNotWritten(error, Prefs.FilePath)}. {kept}");
     }
 
     /// <summary>Makes this the thread's application again, where one thread takes turns between several.</summary>

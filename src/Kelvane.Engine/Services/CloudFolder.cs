@@ -34,7 +34,17 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         long ticks = Math.Min(Math.Max(DateTime.UtcNow.Ticks, Describe(name).Modified.Ticks + 1), DateTime.MaxValue.Ticks);
         string header = string.Create(CultureInfo.InvariantCulture, $"{ticks} {description.ReplaceLineEndings(" ")}\n");
         string folder = Directory.CreateDirectory(FolderOf(name)).FullName;
-        SafeFile.Write(Path.Combine(folder, deviceId() + Extension), [.. Encoding.UTF8.GetBytes(header), .. data]);
+        string path = Path.Combine(folder, deviceId() + Extension);
+        try
+        {
+            SafeFile.Write(path, [.. Encoding.UTF8.GetBytes(header), .. data]);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            // Told here, where the file is known, so that a folder at its temporary name is told as one.
+            throw CloudRefusal.Writing(error, path);
+        }
+
         return new SavedGame(name, description, new DateTime(ticks, DateTimeKind.Utc)) { Length = data.Length };
     }
 
@@ -59,7 +69,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
     {
         // Never opened, since a pipe would hold the game until something wrote to it: it is told as a version that cannot be read.
         if (FileKinds.Oddity(path) is { } thing)
-            throw new CloudRefusal($"The cloud folder could not be used: there is {thing} where a saved game should be.");
+            throw CloudRefusal.InPlaceOfGame(thing);
         using var file = File.OpenRead(path);
         byte[] head = new byte[Math.Min(file.Length, LongestHeader)];
         file.ReadExactly(head);

@@ -40,6 +40,7 @@ public static class FileKinds
             return ByName(path);
         }
 
+        // The runtime's internal record, whose layout no release promises: the file kinds' tests hold the mode to its place.
         return ByBits.GetValueOrDefault(status[ModeField] & KindBits, FileKind.Other);
     }
 

@@ -9,6 +9,8 @@ public enum FileRefusal
     FolderGone,
     FileGone,
     LinkLoop,
+    LinkToNothing,
+    FolderInTheWay,
     Denied,
     TooLong,
     InUse,

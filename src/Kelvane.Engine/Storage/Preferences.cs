@@ -8,6 +8,9 @@ public sealed class Preferences
     /// <summary>Ends the name of the copy that is kept of a file which does not parse, as it does for a save slot's file.</summary>
     const string DamagedSuffix = ".damaged";
 
+    // Far past any settings or profile that the game writes; a larger file is judged by its length and never read.
+    const long MostBytes = 16 << 20;
+
     readonly Dictionary<string, object> values;
     readonly string path;
     bool changed;
@@ -29,7 +32,7 @@ public sealed class Preferences
         byte[]? bytes;
         try
         {
-            bytes = (retry ?? ReadRetry.Patient).Run(() => File.Exists(path) ? File.ReadAllBytes(path) : null);
+            bytes = (retry ?? ReadRetry.Patient).Run(() => Read(path));
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -127,6 +130,26 @@ public sealed class Preferences
     {
         changed |= !System.Collections.StructuralComparisons.StructuralEqualityComparer.Equals(values.GetValueOrDefault(key), value);
         values[key] = value;
+    }
+
+    /// <summary>The file's bytes, or null where there is none yet; a folder in its place is refused when the file is written.</summary>
+    static byte[]? Read(string path)
+    {
+        var file = new FileInfo(path);
+        if (Directory.Exists(path))
+            return null;
+        if (file.Exists && file.Length > MostBytes)
+            throw UnreadableFileException.Oversized(path);
+        // Read even where the system says there is no file: under Wine a link that leads back to itself is not there, but its read
+        // says what it is.
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && file.LinkTarget is null)
+        {
+            return null;
+        }
     }
 
     /// <summary>Moves a damaged file to a name of its own, never over an earlier damaged copy.</summary>

@@ -11,6 +11,9 @@ public sealed record ReadRetry(int Tries, Action<int> BeforeTry)
     /// <summary>Pauses that double from a twentieth of a second, about one and a half seconds in all.</summary>
     public static ReadRetry Patient { get; } = new(PatientTries, tryNumber => Thread.Sleep(FirstPauseMilliseconds << (tryNumber - 2)));
 
+    // A link that loops or leads nowhere, or a disk fault, stays as it is however long the game waits.
+    static bool MayPass(Exception error) => FileRefusals.Of(error) is FileRefusal.InUse or FileRefusal.Denied or FileRefusal.Other;
+
     /// <summary>Runs <paramref name="read"/> until it is let through, or throws the last refusal once the tries are used up.</summary>
     public T Run<T>(Func<T> read)
     {
@@ -20,7 +23,7 @@ public sealed record ReadRetry(int Tries, Action<int> BeforeTry)
             {
                 return read();
             }
-            catch (Exception error) when (SafeFile.IsRefusal(error) && tryNumber < Tries)
+            catch (Exception error) when (SafeFile.IsRefusal(error) && MayPass(error) && tryNumber < Tries)
             {
                 BeforeTry(tryNumber + 1);
             }

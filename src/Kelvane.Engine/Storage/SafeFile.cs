@@ -3,6 +3,9 @@ namespace Kelvane.Engine;
 /// <summary>Writes that leave either the old file or the new one, whenever the process dies.</summary>
 public static class SafeFile
 {
+    /// <summary>Ends the name of the temporary file through which a write goes.</summary>
+    public const string TemporarySuffix = ".tmp";
+
     /// <summary>Writes through a temporary file beside the file, which a failed write removes again.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {

@@ -49,7 +49,7 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
         Damaged(slot, "Loading Unsuccessful: save file cannot be read", reason) with { Fault = "Save file cannot be read" };
 
     static StoredSlot Corrupted(string slot, string reason) =>
-        Damaged(slot, "Loading Unsuccessful: save file is corrupted", $"{reason} {FileTrouble.KeptUntilDeleted}");
+        Damaged(slot, "Loading Unsuccessful: save file is corrupted", $"{reason} {SlotRefusals.KeptUntilDeleted}");
 
     static StoredSlot Damaged(string slot, string headline, string reason)
     {

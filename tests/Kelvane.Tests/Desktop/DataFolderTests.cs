@@ -11,6 +11,7 @@ public sealed class DataFolderTests
     [InlineData("claimed", "the game is already running with the data folder {0}.")]
     [InlineData("looping lock", "cannot use the data folder {0}: its file kelvane.lock is a link that leads back to itself.")]
     [InlineData("pipe for a lock", "cannot use the data folder {0}: there is a pipe where its file kelvane.lock should be.")]
+    [InlineData("folder for a lock", "cannot use the data folder {0}: there is a folder where its file kelvane.lock should be.")]
     public void AFolderThatCannotBeUsedIsNamedWithThePlainReason(string trouble, string told)
     {
         string parent = Playtest.NewFolder();
@@ -26,6 +27,8 @@ public sealed class DataFolderTests
                 File.CreateSymbolicLink(Path.Combine(Directory.CreateDirectory(folder).FullName, "kelvane.lock"), "kelvane.lock");
             if (trouble == "pipe for a lock")
                 OddFiles.Pipe(Path.Combine(Directory.CreateDirectory(folder).FullName, "kelvane.lock"));
+            if (trouble == "folder for a lock")
+                Directory.CreateDirectory(Path.Combine(folder, "kelvane.lock"));
             using var unstuck = trouble == "pipe for a lock" ? OddFiles.Unstick(Path.Combine(folder, "kelvane.lock")) : null;
             var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(folder));
             Assert.Equal(string.Format(told, folder), refusal.Message);

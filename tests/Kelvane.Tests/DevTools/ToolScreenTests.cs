@@ -110,6 +110,30 @@ public sealed class ToolScreenTests : IDisposable
         Assert.Equal([.. lines, .. lines], File.ReadAllLines(path));
     }
 
+    // The listing goes beside the game, where the tests of this class alone write it.
+    [Fact]
+    public void AListingThatCannotBeWrittenSaysWhyInThePlayersWords()
+    {
+        string path = Path.GetFullPath(CatalogueListing.FilePath), aside = path + ".aside";
+        if (File.Exists(path))
+            File.Move(path, aside);
+        Directory.CreateDirectory(path);
+        try
+        {
+            game.OpenTool("Catalogue utilities");
+            game.Click("Write the listing");
+            game.Expect("The listing was not written");
+            game.Expect("A folder is in the way.");
+            game.Absent(path);
+        }
+        finally
+        {
+            Directory.Delete(path);
+            if (File.Exists(aside))
+                File.Move(aside, path);
+        }
+    }
+
     void Choose(string dropdown, string option)
     {
         game.Click(dropdown);

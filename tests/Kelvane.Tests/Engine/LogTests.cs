@@ -27,4 +27,34 @@ public sealed class LogTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    // Where the tests cannot make a full disk, as without root, there is nothing to show.
+    [Fact]
+    public void ALineThatAFullDiskRefusesLeavesTheLogAsItWas()
+    {
+        if (!OwnDisk.CanBeMade)
+            return;
+        string folder = Playtest.NewFolder();
+        try
+        {
+            OwnDisk.Full(folder, () =>
+            {
+                string path = Path.Combine(folder, "kelvane.log");
+                new Log(path).Write("a save failed");
+                Assert.False(File.Exists(path));
+
+                // The filler gives up a little room, enough for the first line and some of the next.
+                File.Delete(Path.Combine(folder, "filler"));
+                File.WriteAllBytes(Path.Combine(folder, "filler"), new byte[12 * 1024]);
+                new Log(path).Write("a save failed");
+                byte[] before = File.ReadAllBytes(path);
+                new Log(path).Write(new string('x', 8 * 1024));
+                Assert.Equal(before, File.ReadAllBytes(path));
+            });
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -65,8 +65,7 @@ public class PreferencesTests : EngineTest
         using (Hold())
         {
             var refusal = Assert.Throws<UnreadableFileException>(() => new App(App.Options with { PreferencesRetry = new(3, tries.Add) }));
-            Assert.Equal("cannot read its file preferences.json: another program holds it, or the disk cannot read it. "
-                + "The file is left as it is.", refusal.Message);
+            Assert.Equal("cannot read its file preferences.json: another program is using it. The file is left as it is.", refusal.Message);
         }
 
         Assert.Equal([2, 3], tries);
@@ -111,6 +110,43 @@ public class PreferencesTests : EngineTest
             + "start the game.", refusal.Message);
         Assert.Equal(kind, FileKinds.Of(path));
         Assert.Equal([name], Directory.GetFileSystemEntries(App.Options.DataFolder, name + "*").Select(Path.GetFileName));
+    }
+
+    // Waiting mends none of these, so the start stops at once; a sparse file stands for the huge one, which is never read.
+    [Theory]
+    [InlineData("preferences.json", "link to itself", "it is a link that leads back to itself. The file is left as it is.")]
+    [InlineData("preferences.json", "link to nothing", "it is a link to a file that is not there. The file is left as it is.")]
+    [InlineData("preferences.json", "3 GB", "it is far too large to be one of the game's files. It is left as it is; move it")]
+    [InlineData("profile.json", "link to itself", "it is a link that leads back to itself. The file is left as it is.")]
+    [InlineData("profile.json", "link to nothing", "it is a link to a file that is not there. The file is left as it is.")]
+    [InlineData("profile.json", "3 GB", "it is far too large to be one of the game's files. It is left as it is; move it")]
+    public void AFileThatWaitingCannotMendStopsTheStartAtOnceInPlainWords(string name, string trouble, string told)
+    {
+        string path = App.DataPath(name);
+        File.Delete(path);
+        if (trouble == "3 GB")
+        {
+            using var file = File.Create(path);
+            file.SetLength(3L << 30);
+        }
+        else
+        {
+            File.CreateSymbolicLink(path, trouble == "link to itself" ? path : path + ".gone");
+        }
+
+        List<int> tries = [];
+        var retry = new ReadRetry(6, tries.Add);
+        var refusal = Assert.Throws<UnreadableFileException>(() =>
+        {
+            if (name == "profile.json")
+                _ = new GameServices(App.Options.DataFolder, App.DataPath("cloud"), [], retry);
+            else
+                new App(App.Options with { PreferencesRetry = retry }).Dispose();
+        });
+
+        Assert.StartsWith($"cannot read its file {name}: {told}", refusal.Message);
+        Assert.Empty(tries);
+        Assert.Equal([name], Directory.GetFileSystemEntries(App.Options.DataFolder, name + "*").Select(entry => Path.GetFileName(entry)));
     }
 
     [Fact]

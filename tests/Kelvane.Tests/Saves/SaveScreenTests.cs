@@ -93,7 +93,7 @@ public class SaveScreenTests
 
         game.Click("#deletePCS1_");
         game.Click("Confirm");
-        game.Expect($"Slot 1: {FileTrouble.InPlaceOfFile}");
+        game.Expect($"Slot 1: {SlotRefusals.InPlaceOfFile}");
         game.Click("OK");
         game.Absent("Loading...");
         Assert.True(Directory.Exists(path));

@@ -78,7 +78,8 @@ public sealed class CatalogueTools : GameComponent
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            App.Notices.Alert("The listing was not written", error.Message);
+            string why = FileRefusals.WhyNotWritten(error, CatalogueListing.FilePath);
+            App.Notices.Alert("The listing was not written", FileRefusals.Sentence(why));
         }
     }
 

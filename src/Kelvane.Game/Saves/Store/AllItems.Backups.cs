@@ -128,7 +128,7 @@ public sealed partial class AllItems
             var (slot, date) => $"{SaveSlots.Title(slot)} keeps its backup of {date}.",
         };
         AlertUnsaved($"The monthly backup of {Numbers.Date(otherData.year, otherData.month, otherData.day)} could not be written: "
-            + $"{Refusal.Cause(error, path)}. {kept}");
+            + $"{FileRefusals.WhyNotWritten(error, path)}. {kept}");
     }
 
     /// <summary>A slot that takes on another game loses its claim to the backup, on disk too, where a later start would find it.</summary>

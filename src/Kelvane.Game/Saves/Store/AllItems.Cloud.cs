@@ -104,7 +104,7 @@ public sealed partial class AllItems
             if (error is null)
                 App.Notices.Toast("Saved Successfully");
             else if (notKept is not null)
-                AlertError($"{error}\nThe save could not wait on this machine either: {notKept}. {FileTrouble.KeepsLastSave}");
+                AlertError($"{error}\nThe save could not wait on this machine either: {notKept}. {SlotRefusals.KeepsLastSave}");
             else if (kept && !Services.IsInitialized)
                 ReportSignedOut(error);
             else
@@ -137,7 +137,7 @@ public sealed partial class AllItems
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
             App.Log.Write($"unsent save {(bytes is null ? "not removed" : "not kept")}: {error.Message}");
-            return bytes is null ? null : Refusal.Cause(error, path);
+            return bytes is null ? null : FileRefusals.WhyNotWritten(error, path);
         }
     }
 

@@ -64,9 +64,9 @@ public sealed partial class AllItems
         try
         {
             if (Directory.Exists(path))
-                return StoredSlot.Unreadable(slot, FileTrouble.InPlaceOfFile);
+                return StoredSlot.Unreadable(slot, SlotRefusals.InPlaceOfFile);
             // Asked first, for Windows sees no file at all where a pipe stands.
-            if (FileTrouble.NotAFile(path) is { } thing)
+            if (SlotRefusals.NotAFile(path) is { } thing)
                 return StoredSlot.Unreadable(slot, thing);
             if (!File.Exists(path))
                 return StoredSlot.Missing;
@@ -77,7 +77,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return StoredSlot.Unreadable(slot, FileTrouble.Reading(error, path));
+            return StoredSlot.Unreadable(slot, SlotRefusals.Reading(error, path));
         }
     }
 
@@ -99,7 +99,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            AlertUnsaved($"{SaveSlots.Title(currentSaveName)}: {FileTrouble.Changing(error, PathOf(currentSaveName))}");
+            AlertUnsaved($"{SaveSlots.Title(currentSaveName)}: {SlotRefusals.Changing(error, PathOf(currentSaveName))}");
         }
 
         ReportSave();
@@ -123,7 +123,7 @@ public sealed partial class AllItems
 
     /// <summary>Why a slot would not load, as true for the slot being played, which the next save writes.</summary>
     string? AsTold(string slot, string? problem) =>
-        HasGame && slot == currentSaveName ? problem?.Replace(FileTrouble.KeptUntilDeleted, ReplacedByNextSave) : problem;
+        HasGame && slot == currentSaveName ? problem?.Replace(SlotRefusals.KeptUntilDeleted, ReplacedByNextSave) : problem;
 
     /// <summary>
     /// Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. With cloud saving its last saved game is
@@ -143,7 +143,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
+            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}";
         }
 
         return cloudSave ? KeepCloudCopy(slot, ref damaged) : null;
@@ -178,7 +178,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
+            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}";
         }
     }
 
@@ -193,7 +193,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return $"{SaveSlots.Title(slot)}: {FileTrouble.Changing(error, PathOf(slot))}";
+            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}";
         }
     }
 }

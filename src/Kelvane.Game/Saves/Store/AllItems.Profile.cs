@@ -17,8 +17,8 @@ public sealed partial class AllItems
         {
             App.Log.Write($"profile not written: {error.Message}");
             App.Notices.Alert("Saving was unsuccessful", "(encountered errors): The profile could not be written: "
-                + $"{Refusal.Cause(error, App.DataPath(ProfileFileName))}. Its achievements and best scores stay as they were last "
-                + "written.");
+                + $"{FileRefusals.WhyNotWritten(error, App.DataPath(ProfileFileName))}. "
+                + "Its achievements and best scores stay as they were last written.");
         };
     }
 }

@@ -36,9 +36,14 @@ static class ContentReader
             document.Dispose();
             throw new ContentException($"{shownName}: expected an array of records");
         }
-        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException fault)
         {
-            throw new ContentException($"{shownName}: {fault.Message}");
+            // The parser's own words are a programmer's; the line is what one who mends the file needs.
+            throw new ContentException($"{shownName}: the file is damaged at line {fault.LineNumber + 1}");
+        }
+        catch (Exception fault) when (SafeFile.IsRefusal(fault))
+        {
+            throw new ContentException($"{shownName}: {FileRefusals.WhyNotRead(fault, file)}");
         }
     }
 
@@ -52,7 +57,14 @@ static class ContentReader
         }
         catch (JsonException fault)
         {
-            throw new ContentException(file, $"record {number}", fault.Path?.TrimStart('$', '.') ?? "", fault.Message);
+            string field = fault.Path?.TrimStart('$', '.') ?? "";
+            throw new ContentException(file, $"record {number}", field, Problem(kindOf(element), field));
         }
     }
+
+    // The serializer's own words name the program's types, so only which of the two faults it is is told.
+    static string Problem(Type kind, string field) =>
+        ContentJson.Default.GetTypeInfo(kind)?.Properties.Any(property => property.Name == field.Split('.', '[')[0]) == true
+            ? "the value is not one that the field can hold"
+            : "there is no such field";
 }

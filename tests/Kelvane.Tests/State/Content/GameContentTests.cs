@@ -19,13 +19,13 @@ public sealed class GameContentTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Theory]
-    [InlineData(Cards, "\"VRAM\"", "\"Vram\"", "record 1, field \"Vram\"")]
-    [InlineData(Cards, "\"VRAM\": 512", "\"VRAM\": \"big\"", "record 1, field \"VRAM\"")]
-    [InlineData(Cards, "\"Architecture\": \"Tesla\"", "\"Architecture\": null", "record 1, field \"Architecture\"")]
+    [InlineData(Cards, "\"VRAM\"", "\"Vram\"", "record 1, field \"Vram\": there is no such field")]
+    [InlineData(Cards, "\"VRAM\": 512", "\"VRAM\": \"big\"", "record 1, field \"VRAM\": the value is not one that the field can hold")]
+    [InlineData(Cards, "\"Architecture\": \"Tesla\"", "\"Architecture\": null", "record 1, field \"Architecture\": the value is not one")]
     [InlineData(Cards, "\"index\": 3,", "\"index\": 2,", "record 3, field \"index\"")]
     [InlineData(Cards, "\"power\": 25,", "\"power\": 0,", "record 1, field \"power\"")]
     [InlineData(Cards, "\"releaseDate\": 200611", "\"releaseDate\": 200613", "record 1, field \"releaseDate\"")]
-    [InlineData(Cards, "},", "}", "LineNumber: 2")]
+    [InlineData(Cards, "},", "}", ": the file is damaged at line 3")]
     [InlineData(Competitions, "\"GAMES\"", "\"CHESS\"", "record 2, field \"programType\"")]
     [InlineData(Competitions, "\"pip\"", "\"nobody\"", "record 1, field \"OpponentsDict\"")]
     [InlineData(Competitions, "\"maxDifficulty\": 10", "\"maxDifficulty\": 11", "record 1, field \"difficulty\"")]
@@ -39,6 +39,9 @@ public sealed class GameContentTests : IDisposable
 
         Assert.StartsWith(file, message);
         Assert.Contains(expected, message);
+        // The start box shows this; the parser's own words are not the player's.
+        Assert.DoesNotContain("LineNumber", message);
+        Assert.DoesNotContain("System.", message);
     }
 
     [Fact]

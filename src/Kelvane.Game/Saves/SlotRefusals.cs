@@ -1,7 +1,7 @@
 namespace Kelvane.Game.Saves;
 
-/// <summary>What keeps the game from a slot's file, in the player's words rather than the system's.</summary>
-public static class FileTrouble
+/// <summary>What keeps the game from a slot's file, in sentences for its card and alerts, worded from <see cref="FileRefusals"/>.</summary>
+public static class SlotRefusals
 {
     public const string KeptUntilDeleted = "It is left untouched until you delete the slot.";
 
@@ -10,39 +10,35 @@ public static class FileTrouble
 
     public const string KeepsLastSave = "The slot keeps its last save.";
 
-    // A slot's file lies in the data folder, so the folder that went is that one.
+    // A slot's file lies in the data folder, so the folder that went is that one; the rest speak of the slot's file.
     static readonly Dictionary<FileRefusal, string> ForSlots = new()
     {
         [FileRefusal.FolderGone] = "The data folder has gone.",
         [FileRefusal.LinkLoop] = "Its file is a link that leads back to itself.",
+        [FileRefusal.LinkToNothing] = "Its file is a link to a file that is not there.",
     };
 
     /// <summary>Why the file at <paramref name="path"/> could not be read, and what became of it.</summary>
-    public static string Reading(Exception error, string path) => error switch
+    public static string Reading(Exception error, string path) => FileRefusals.Reading(error, path) switch
     {
-        _ when Directory.Exists(path) => InPlaceOfFile,
-        UnauthorizedAccessException => $"The game is not allowed to read its file. {KeptUntilDeleted}",
-        FileNotFoundException or DirectoryNotFoundException when IsLink(path) =>
-            $"Its file is a link to a file that is not there. {KeptUntilDeleted}",
-        _ => $"{Why(error, "Its file could not be read.")} {KeptUntilDeleted}",
+        FileRefusal.FolderInTheWay => InPlaceOfFile,
+        FileRefusal.Denied => $"The game is not allowed to read its file. {KeptUntilDeleted}",
+        var refusal => $"{Why(refusal, "Its file could not be read.")} {KeptUntilDeleted}",
     };
 
     /// <summary>Why the file at <paramref name="path"/> could not be written, moved or deleted, and what became of it.</summary>
-    public static string Changing(Exception error, string path) => error switch
+    public static string Changing(Exception error, string path) => FileRefusals.Writing(error, path) switch
     {
         _ when Directory.Exists(path) => InPlaceOfFile,
-        UnauthorizedAccessException => $"The game is not allowed to change its file. {KeepsLastSave}",
-        _ => $"{Why(error, "Its file could not be changed.")} {KeepsLastSave}",
+        FileRefusal.Denied => $"The game is not allowed to change its file. {KeepsLastSave}",
+        var refusal => $"{Why(refusal, "Its file could not be changed.")} {KeepsLastSave}",
     };
 
-    static string Why(Exception error, string otherwise) => FileRefusals.Of(error) switch
+    static string Why(FileRefusal refusal, string otherwise) => refusal switch
     {
         FileRefusal.Other => otherwise,
-        var refusal when ForSlots.TryGetValue(refusal, out string? words) => words,
-        _ => Sentence(FileRefusals.Reason(error)),
+        _ => ForSlots.GetValueOrDefault(refusal) ?? FileRefusals.Sentence(FileRefusals.Clause(refusal)),
     };
-
-    static string Sentence(string clause) => $"{char.ToUpperInvariant(clause[0])}{clause[1..]}.";
 
     /// <summary>
     /// What stands where the file at <paramref name="path"/> should be, when that is neither a file nor a folder; null otherwise.
@@ -50,6 +46,4 @@ public static class FileTrouble
     /// </summary>
     public static string? NotAFile(string path) =>
         FileKinds.Oddity(path) is { } thing ? $"There is {thing} where its file should be. {KeptUntilDeleted}" : null;
-
-    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 }
