@@ -26,6 +26,10 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         return new SavedGame(name, description, new DateTime(ticks, DateTimeKind.Utc));
     }
 
+    public List<byte[]> ReadVersions(string name, bool everyDevice) =>
+        [.. Versions(name).Where(path => everyDevice || Path.GetFileName(path) == deviceId() + Extension)
+            .Select(path => ReadVersion(name, path).Data)];
+
     public List<SavedGame> List() => Reach()
         ? [.. Directory.GetDirectories(root).Select(folder => Path.GetFileName(folder))
             .Where(name => IsPlain(name) && Versions(name).Length > 0).Order(StringComparer.Ordinal).Select(Describe)]

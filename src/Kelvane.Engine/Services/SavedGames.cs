@@ -13,6 +13,10 @@ public sealed class SavedGames
 
     public void Read(SavedGame game, Action<CloudAnswer<byte[]>> done) => Request(() => folder.Read(game.Name), done);
 
+    /// <summary>Reads every device's version of a saved game, or only this device's, whichever of them is the latest.</summary>
+    public void ReadVersions(string name, bool everyDevice, Action<CloudAnswer<List<byte[]>>> done) =>
+        Request(() => folder.ReadVersions(name, everyDevice), done);
+
     public void Write(SavedGame game, byte[] data, string description, Action<CloudAnswer<SavedGame>> done) =>
         Request(() => folder.Write(game.Name, description, data), done);
 

@@ -296,6 +296,7 @@ public class SaveSlotTests
 
     [Theory]
     [InlineData("full", "The disk is full.")]
+    [InlineData("cut", "The disk is full.")]
     [InlineData("gone", "The data folder has gone.")]
     public void ASaveThatTheDiskRefusesSaysWhyInPlainWordsAndLeavesNothingBeside(string trouble, string reason)
     {
@@ -306,7 +307,8 @@ public class SaveSlotTests
         if (trouble == "gone")
             Directory.Move(folder, aside);
         game.Items.money = 1;
-        using (trouble == "full" ? SmallDisk.Full(path) : null)
+        // The Windows build under Wine took the first 8 KiB of a save on a full disk, and said nothing.
+        using (trouble == "full" ? SmallDisk.Full(path) : trouble == "cut" ? SmallDisk.Silent(8192, path) : null)
             game.Items.AutoSave();
         if (trouble == "gone")
             Directory.Move(aside, folder);
