@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvane.Engine;
 
 /// <summary>Writes that leave either the old file or the new one, whenever the process dies.</summary>
@@ -5,6 +7,9 @@ public static class SafeFile
 {
     /// <summary>Ends the name of the temporary file that a write goes through.</summary>
     public const string TemporaryMark = ".tmp";
+
+    // How many temporary names a write tries where the first is taken and cannot be cleared.
+    const int MostTemporaryNames = 9;
 
     // The disk is full, in the code that the runtime gives it on this system.
     static readonly int DiskFull = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
@@ -20,14 +25,12 @@ public static class SafeFile
 
     /// <summary>
     /// Writes through a temporary file beside the file, which a failed write removes again. Whatever stood at the temporary name
-    /// is removed unopened, so that neither a pipe nor a link to another file is ever written; a folder there refuses the write.
+    /// is never opened, so that neither a pipe nor a link to another file is ever written; a folder there refuses the write.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string temporary = path + TemporaryMark;
-        // Removes a link rather than what it leads to, and refuses a folder, which is left as it is.
-        File.Delete(temporary);
-        var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var file = CreateTemporary(path);
+        string temporary = file.Name;
         try
         {
             using (file)
@@ -53,6 +56,38 @@ public static class SafeFile
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 
     static void Fill(FileStream file, ReadOnlySpan<byte> bytes) => file.Write(bytes);
+
+    static FileStream CreateTemporary(string path)
+    {
+        string temporary = path + TemporaryMark;
+        if (!FollowsEveryLink)
+        {
+            // Removes a link rather than what it leads to, and refuses a folder, which is left as it is.
+            File.Delete(temporary);
+            return Create(temporary);
+        }
+
+        if (Directory.Exists(temporary))
+            throw new UnauthorizedAccessException($"A folder is in the way of '{temporary}'.");
+        for (int name = 2; ; name++)
+        {
+            try
+            {
+                return Create(temporary);
+            }
+            catch (IOException) when (name <= MostTemporaryNames)
+            {
+                temporary = $"{path}{TemporaryMark}-{name}";
+            }
+        }
+    }
+
+    static FileStream Create(string temporary) => new(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+
+    // Wine follows a link of the system under it in every call, a delete or a move included, and hides its pipes: there nothing
+    // that stands at the temporary name is touched, and the write goes through the next free name instead.
+    static readonly bool FollowsEveryLink = OperatingSystem.IsWindows() && NativeLibrary.TryLoad("ntdll.dll", out nint system)
+        && NativeLibrary.TryGetExport(system, "wine_get_version", out _);
 
     static void Remove(string path)
     {
