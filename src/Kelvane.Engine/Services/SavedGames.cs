@@ -13,7 +13,7 @@ public sealed class SavedGames
 
     public void Read(SavedGame game, Action<CloudAnswer<byte[]>> done) => Request(() => folder.Read(game.Name), done);
 
-    /// <summary>Reads every device's version of a saved game, or only this device's, whichever of them is the latest.</summary>
+    /// <summary>Reads the data of every device's version of a saved game, or of this device's alone, the latest or not.</summary>
     public void ReadVersions(string name, bool everyDevice, Action<CloudAnswer<List<byte[]>>> done) =>
         Request(() => folder.ReadVersions(name, everyDevice), done);
 

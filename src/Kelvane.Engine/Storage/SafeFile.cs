@@ -97,7 +97,7 @@ public static class SafeFile
         }
         catch (Exception error) when (IsRefusal(error))
         {
-            // What cannot be removed now is removed by the next write of the same file.
+            // The next write of the same file removes what cannot be removed now, or under Wine goes by it.
         }
     }
 }
