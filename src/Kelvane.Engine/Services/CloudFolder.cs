@@ -20,13 +20,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
 
     public SavedGame Describe(string name) => Latest(name).Game;
 
-    public byte[] Read(string name) => Latest(name) switch
-    {
-        { Path: "" } => [],
-        // A damaged version must not pass for a game that was never written, so it always has some data.
-        { Start: NoData } => [0],
-        var (_, path, start) => DataOf(path, start),
-    };
+    public byte[] Read(string name) => DataOf(Latest(name));
 
     public SavedGame Write(string name, string description, byte[] data)
     {
@@ -47,6 +41,11 @@ sealed class CloudFolder(string root, Func<string> deviceId)
 
         return new SavedGame(name, description, new DateTime(ticks, DateTimeKind.Utc)) { Length = data.Length };
     }
+
+    /// <summary>The data of this device's version or every device's; one longer than <paramref name="longest"/> is skipped.</summary>
+    public List<byte[]> ReadVersions(string name, bool everyDevice, long longest) =>
+        [.. Versions(name).Where(path => everyDevice || Path.GetFileName(path) == deviceId() + Extension)
+            .Select(path => ReadVersion(name, path)).Where(version => version.Game.Length <= longest).Select(DataOf)];
 
     public List<SavedGame> List() => Reach()
         ? [.. Directory.GetDirectories(root).Select(folder => Path.GetFileName(folder))
@@ -83,6 +82,14 @@ sealed class CloudFolder(string root, Func<string> deviceId)
 
         return (new SavedGame(name, "", File.GetLastWriteTimeUtc(path)) { Length = 1 }, path, NoData);
     }
+
+    static byte[] DataOf((SavedGame Game, string Path, long Start) version) => version switch
+    {
+        { Path: "" } => [],
+        // A damaged version must not pass for a game that was never written, so it always has some data.
+        { Start: NoData } => [0],
+        var (_, path, start) => DataOf(path, start),
+    };
 
     static byte[] DataOf(string path, long start)
     {

@@ -13,6 +13,13 @@ public sealed class SavedGames
 
     public void Read(SavedGame game, Action<CloudAnswer<byte[]>> done) => Request(() => folder.Read(game.Name), done);
 
+    /// <summary>
+    /// Reads the data of every device's version of a saved game, or of this device's alone, the latest or not; a version longer
+    /// than <paramref name="longest"/> bytes is passed over unread.
+    /// </summary>
+    public void ReadVersions(string name, bool everyDevice, long longest, Action<CloudAnswer<List<byte[]>>> done) =>
+        Request(() => folder.ReadVersions(name, everyDevice, longest), done);
+
     public void Write(SavedGame game, byte[] data, string description, Action<CloudAnswer<SavedGame>> done) =>
         Request(() => folder.Write(game.Name, description, data), done);
 

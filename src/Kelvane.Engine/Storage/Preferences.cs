@@ -157,14 +157,9 @@ public sealed class Preferences
     {
         try
         {
-            for (int copy = 1; ; copy++)
-            {
-                string aside = path + DamagedSuffix + (copy == 1 ? "" : $"-{copy}");
-                if (File.Exists(aside) || Directory.Exists(aside))
-                    continue;
-                File.Move(path, aside);
-                return aside;
-            }
+            string aside = KeptCopies.FreeName(path + DamagedSuffix);
+            File.Move(path, aside);
+            return aside;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {

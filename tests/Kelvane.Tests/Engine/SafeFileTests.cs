@@ -1,3 +1,5 @@
+using Kelvane.Tests.Saves;
+
 namespace Kelvane.Tests.Engine;
 
 public sealed class SafeFileTests
@@ -9,9 +11,8 @@ public sealed class SafeFileTests
         try
         {
             File.WriteAllText(path, "old");
-            // The temporary file's name leads to the system's device that is always full.
-            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
-            Assert.Equal(FileRefusal.DiskFull, Refusal(() => SafeFile.Write(path, "new"u8)));
+            using (SmallDisk.Full(room: 2))
+                Assert.Equal(FileRefusal.DiskFull, Refusal(() => SafeFile.Write(path, "new"u8)));
             // The temporary file is written, and cannot take the place of a folder.
             Directory.CreateDirectory(inPlace);
             Refusal(() => SafeFile.Write(inPlace, "new"u8));
@@ -26,12 +27,86 @@ public sealed class SafeFileTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
 
-        static FileRefusal Refusal(Action write)
+    // A full disk under the Windows build took the first 8 KiB of a save and reported the write as done.
+    [Fact]
+    public void AWriteThatTheDiskCutsShortIsRefusedAsOnAFullDiskAndTheWholeFileStays()
+    {
+        string folder = Playtest.NewFolder(), path = Path.Combine(folder, "file");
+        try
         {
-            var error = Assert.ThrowsAny<Exception>(write);
-            Assert.True(SafeFile.IsRefusal(error), error.ToString());
-            return FileRefusals.Of(error);
+            byte[] sound = [.. Enumerable.Range(0, 18503).Select(at => (byte)at)];
+            File.WriteAllBytes(path, sound);
+            using (SmallDisk.Silent(room: 8192))
+                Assert.Equal(FileRefusal.DiskFull, Refusal(() => SafeFile.Write(path, [.. sound.Reverse()])));
+            Assert.Equal(sound, File.ReadAllBytes(path));
+            Assert.Equal(["file"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
         }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // What stands at the temporary name is removed unopened: a pipe would hold the write until something read it, and a link
+    // would carry it into the file that it leads to.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    [InlineData("link")]
+    [InlineData("leftover")]
+    public void WhatStandsAtTheTemporaryNameIsNeitherWrittenNorKept(string thing)
+    {
+        string folder = Playtest.NewFolder(), path = Path.Combine(folder, "file"), other = Path.Combine(folder, "other");
+        string temporary = path + SafeFile.TemporarySuffix;
+        try
+        {
+            File.WriteAllText(path, "old");
+            File.WriteAllText(other, "other's");
+            if (thing == "pipe")
+                OddFiles.Pipe(temporary);
+            else if (thing == "socket")
+                OddFiles.Socket(temporary);
+            else if (thing == "link")
+                File.CreateSymbolicLink(temporary, other);
+            else
+                File.WriteAllText(temporary, "half a write");
+            using (OddFiles.Unstick(temporary))
+                SafeFile.Write(path, "new"u8);
+
+            Assert.Equal(("new", "other's"), (File.ReadAllText(path), File.ReadAllText(other)));
+            Assert.Null(new FileInfo(path).LinkTarget);
+            Assert.Equal(["file", "other"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AFolderAtTheTemporaryNameRefusesTheWriteAndIsLeftAsItIs()
+    {
+        string folder = Playtest.NewFolder(), path = Path.Combine(folder, "file"), blocker = path + SafeFile.TemporarySuffix;
+        try
+        {
+            File.WriteAllText(path, "old");
+            Directory.CreateDirectory(blocker);
+            File.WriteAllText(Path.Combine(blocker, "inside"), "the player's");
+            Refusal(() => SafeFile.Write(path, "new"u8));
+            Assert.Equal(("old", "the player's"), (File.ReadAllText(path), File.ReadAllText(Path.Combine(blocker, "inside"))));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static FileRefusal Refusal(Action write)
+    {
+        var error = Assert.ThrowsAny<Exception>(write);
+        Assert.True(SafeFile.IsRefusal(error), error.ToString());
+        return FileRefusals.Of(error);
     }
 }

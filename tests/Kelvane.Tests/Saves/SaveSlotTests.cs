@@ -346,6 +346,7 @@ public class SaveSlotTests
 
     [Theory]
     [InlineData("full", "The disk is full.")]
+    [InlineData("cut", "The disk is full.")]
     [InlineData("gone", "The data folder has gone.")]
     public void ASaveThatTheDiskRefusesSaysWhyInPlainWordsAndLeavesNothingBeside(string trouble, string reason)
     {
@@ -353,12 +354,12 @@ public class SaveSlotTests
         string folder = game.App.Options.DataFolder, path = game.Items.PathOf(SaveSlots.First), aside = folder + "-moved";
         byte[] before = File.ReadAllBytes(path);
         string[] files = Directory.GetFiles(folder);
-        if (trouble == "full")
-            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
-        else
+        if (trouble == "gone")
             Directory.Move(folder, aside);
         game.Items.money = 1;
-        game.Items.AutoSave();
+        // The Windows build under Wine took the first 8 KiB of a save on a full disk, and said nothing.
+        using (trouble == "full" ? SmallDisk.Full(path) : trouble == "cut" ? SmallDisk.Silent(8192, path) : null)
+            game.Items.AutoSave();
         if (trouble == "gone")
             Directory.Move(aside, folder);
         Assert.Equal(new Notices.Notice("Saving was unsuccessful", $"(encountered errors): Slot 1: {reason} The slot keeps its last save."),
@@ -458,10 +459,13 @@ public class SaveSlotTests
         using var game = CloudGame();
         string version = Directory.GetFiles(game.App.DataPath(Path.Combine("cloud", SaveSlots.First))).Single();
         byte[] before = File.ReadAllBytes(version);
-        File.CreateSymbolicLink(version + ".tmp", "/dev/full");
         game.Items.money = 1;
-        game.Items.AutoSave();
-        game.Items.Services.Finish();
+        using (SmallDisk.Full(version))
+        {
+            game.Items.AutoSave();
+            game.Items.Services.Finish();
+        }
+
         Assert.Equal(
             new Notices.Notice("Error", "Writing SavedGame data Failed with error: The cloud folder could not be used: the disk is full."),
             game.App.Notices.Alerts.Last());

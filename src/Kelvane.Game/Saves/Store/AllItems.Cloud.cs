@@ -168,7 +168,7 @@ public sealed partial class AllItems
     bool TakeFromCloud(string slot, StoredSlot stored)
     {
         var replaced = cloudSave ? StoredSlot.Missing : ReadLocal(slot);
-        if ((stored.Problem ?? replaced.Problem ?? KeepReplacedFile(slot, replaced)) is { } problem)
+        if ((stored.Problem ?? replaced.Problem ?? (replaced.HoldsGame ? KeepCopy(slot, replaced) : null)) is { } problem)
         {
             AlertError(AsTold(slot, problem)!);
             return false;

@@ -126,43 +126,63 @@ public sealed partial class AllItems
         HasGame && slot == currentSaveName ? problem?.Replace(SlotRefusals.KeptUntilDeleted, ReplacedByNextSave) : problem;
 
     /// <summary>
-    /// Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. With cloud saving its last saved game is
-    /// copied aside as well, under a name of its own, before anything replaces it.
+    /// Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. With cloud saving the cloud games that the
+    /// delete replaces are copied aside as well, under names of their own, before anything replaces them: the latest, and this
+    /// device's own version or, when <paramref name="everyDevice"/> is set, every device's. No copy takes the place of another.
     /// </summary>
-    /// <returns>Why that failed, or null.</returns>
-    string? MoveReplacedFile(string slot, out bool damaged)
+    /// <returns>Why that failed, with every file of the slot as it was, or null.</returns>
+    string? MoveReplacedFile(string slot, out bool damaged, bool everyDevice = false)
     {
         var local = ReadLocal(slot);
         damaged = local.Problem is not null;
-        try
+        // The cloud is asked first, so that a delete that it refuses has not yet moved the file.
+        List<string> kept = [];
+        string? problem = cloudSave ? KeepCloudCopies(slot, everyDevice, kept, ref damaged) : null;
+        problem ??= Attempt(slot, () =>
         {
             if (local.IsEmpty)
                 File.Delete(PathOf(slot));
             else
-                File.Move(PathOf(slot), AsidePath(slot, local), overwrite: true);
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}";
-        }
-
-        return cloudSave ? KeepCloudCopy(slot, ref damaged) : null;
+                File.Move(PathOf(slot), KeptCopies.FreeName(AsidePath(slot, local)));
+        });
+        // A refused delete takes back the copies that it made, and leaves every file of the slot as it was.
+        if (problem is not null)
+            kept.ForEach(copy => Attempt(slot, () => File.Delete(copy)));
+        return problem;
     }
 
-    // The cloud's answers come in order, so the saved game is read before a later request deletes or replaces it.
-    string? KeepCloudCopy(string slot, ref bool damaged)
+    // The cloud's answers come in order, so the saved games are read before a later request deletes or replaces them.
+    string? KeepCloudCopies(string slot, bool everyDevice, List<string> kept, ref bool damaged)
     {
         StoredSlot? latest = null;
+        CloudAnswer<List<byte[]>>? versions = null;
         ReadLatest(slot, stored => latest = stored);
+        Services.SavedGames.ReadVersions(slot, everyDevice, SaveCheck.MostBytes, read => versions = read);
         Services.Finish();
         damaged |= latest is { Problem: not null, OutOfReach: false };
-        return latest switch
-        {
-            null => "The cloud did not answer.",
-            { OutOfReach: true } => latest.Problem,
-            { IsEmpty: true } or { Bytes: null } => null,
-            _ => Attempt(slot, () => SafeFile.Write(AsidePath(slot, latest, CloudCopyMark), latest.Bytes)),
-        };
+        if (latest is null || versions is not { } read)
+            return "The cloud did not answer.";
+        if (latest.OutOfReach || read.Failed)
+            return latest.Problem ?? read.Error;
+        var replaced = read.Value.Where(bytes => latest.Bytes is null || !bytes.AsSpan().SequenceEqual(latest.Bytes))
+            .Select(bytes => StoredSlot.Decode(slot, bytes, Check)).Prepend(latest);
+        return replaced.Where(game => !game.IsEmpty).Select(game => KeepCopy(slot, game, CloudCopyMark, kept))
+            .FirstOrDefault(problem => problem is not null);
+    }
+
+    /// <summary>
+    /// Copies what was read of a slot, unless that was nothing, under the first free name for it, and notes the name.
+    /// </summary>
+    /// <returns>Why that failed, or null.</returns>
+    string? KeepCopy(string slot, StoredSlot stored, string mark = "", List<string>? kept = null)
+    {
+        if (stored.Bytes is not { } bytes)
+            return null;
+        string copy = KeptCopies.FreeName(AsidePath(slot, stored, mark));
+        string? problem = Attempt(slot, () => SafeFile.Write(copy, bytes));
+        if (problem is null)
+            kept?.Add(copy);
+        return problem;
     }
 
     // A damaged file is kept under a name of its own, so that it never takes the place of the last one that loads.
@@ -174,21 +194,6 @@ public sealed partial class AllItems
         try
         {
             write();
-            return null;
-        }
-        catch (Exception error) when (SafeFile.IsRefusal(error))
-        {
-            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}";
-        }
-    }
-
-    /// <summary>Copies a slot's file aside, unless it holds nothing. Returns why that failed, or null.</summary>
-    string? KeepReplacedFile(string slot, StoredSlot local)
-    {
-        try
-        {
-            if (local.HoldsGame || local.Problem is not null)
-                SafeFile.Write(PathOf(slot) + ReplacedSuffix, File.ReadAllBytes(PathOf(slot)));
             return null;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))

@@ -66,6 +66,14 @@ public sealed partial class AllItems
                 return;
             }
 
+            // The game that the older files take the place of is kept beside the slot, or the slot is left as it is.
+            if (stored.HoldsGame && KeepCopy(saveName, stored, cloudSave ? CloudCopyMark : "") is { } problem)
+            {
+                AlertError(problem);
+                SaveCompleted2();
+                return;
+            }
+
             ReadOlderSlot(saveName);
             WriteCurrentSlot();
         });

@@ -110,7 +110,8 @@ public sealed partial class AllItems
     /// <returns>False, after an alert, when the file could not be moved and the slot is as it was.</returns>
     public bool EmptySlot(string slot)
     {
-        if (MoveReplacedFile(slot, out bool damaged) is { } problem)
+        // With cloud saving every device's version of the slot is deleted next.
+        if (MoveReplacedFile(slot, out bool damaged, everyDevice: true) is { } problem)
         {
             AlertError(problem);
             return false;

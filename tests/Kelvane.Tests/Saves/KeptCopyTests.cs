@@ -1,0 +1,146 @@
+using Kelvane.Game.Saves;
+
+namespace Kelvane.Tests.Saves;
+
+/// <summary>The copies that deletes and the move of older files keep: none takes the place of another, and a refusal keeps none.</summary>
+public class KeptCopyTests
+{
+    static Playtest CloudGame(string folder) => new(new AppOptions(folder) { Cloud = true, Seed = 1 }, ownsFolder: true);
+
+    // Whatever a slot's file held, sound or not, each delete keeps it under the next free name.
+    [Theory]
+    [InlineData(AllItems.ReplacedSuffix)]
+    [InlineData(AllItems.DamagedSuffix)]
+    public void EachDeleteOfASlotKeepsItsFileBesideTheCopiesOfTheEarlierOnes(string suffix)
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        string path = game.Items.PathOf(SaveSlots.First);
+        var held = new List<byte[]>();
+        foreach (int money in new[] { 111, 222, 333 })
+        {
+            game.Items.money = money;
+            game.Items.AutoSave();
+            held.Add(suffix == AllItems.ReplacedSuffix
+                ? File.ReadAllBytes(game.Items.PathOf(SaveSlots.Second)) : System.Text.Encoding.UTF8.GetBytes($"rubbish {money}"));
+            File.WriteAllBytes(path, held[^1]);
+            game.Press(Key.Escape);
+            foreach (string target in new[] { "Saves", "#deletePCS1_", "Confirm" })
+                game.Click(target);
+        }
+
+        Assert.Equal(held, new[] { "", "-2", "-3" }.Select(copy => File.ReadAllBytes(path + suffix + copy)));
+        Assert.False(game.Items.HasFile(SaveSlots.First));
+    }
+
+    [Fact]
+    public void ADownloadKeepsTheFileThatItReplacesBesideTheCopiesOfEarlierOnes()
+    {
+        using var game = Playtest.NewCareer();
+        game.Items.money = 111;
+        game.Items.AutoSave();
+        game.Click("Saves");
+        game.Click("Upload all");
+        game.Items.money = 222;
+        game.Items.AutoSave();
+        string path = game.Items.PathOf(SaveSlots.First);
+        byte[] replaced = File.ReadAllBytes(path);
+        File.WriteAllText(path + AllItems.ReplacedSuffix, "an earlier delete's");
+        foreach (string target in new[] { "Cloud games", "#cloudPCS1_", "Confirm" })
+            game.Click(target);
+        game.Expect("111$");
+        Assert.Equal("an earlier delete's", File.ReadAllText(path + AllItems.ReplacedSuffix));
+        Assert.Equal(replaced, File.ReadAllBytes(path + AllItems.ReplacedSuffix + "-2"));
+    }
+
+    [Fact]
+    public void ADeleteThatTheCloudRefusesLeavesEveryFileOfTheSlotAsItWas()
+    {
+        string folder = Playtest.NewFolder();
+        using (var local = new Playtest(dataFolder: folder).StartGame())
+        {
+            local.Items.money = 111;
+            local.Items.AutoSave();
+        }
+
+        using var game = CloudGame(folder);
+        game.Expect("111$");
+        game.Items.money = 222;
+        game.Items.AutoSave();
+        game.Items.Services.Finish();
+        string cloud = game.App.DataPath("cloud"), away = cloud + "-away";
+        var before = Files(folder);
+        Directory.Move(cloud, away);
+        File.WriteAllText(cloud, "not a folder");
+        game.Click("Saves");
+        game.Click("#deletePCS1_");
+        game.Click("Confirm");
+        game.Expect("The cloud folder cannot be reached.");
+        game.Click("OK");
+        File.Delete(cloud);
+        Directory.Move(away, cloud);
+        Assert.Equal(before, Files(folder));
+
+        game.RestartAfterCrash();
+        game.Expect("222$");
+    }
+
+    // The other device's version is the latest, and cannot be read; this device's, of 2009-2-10, is sound.
+    [Theory]
+    [InlineData(SaveSlots.First)]
+    [InlineData(SaveSlots.Second)]
+    public void ADeleteKeepsEveryCloudGameThatItReplaces(string deleted)
+    {
+        using var game = CloudGame(Playtest.NewFolder()).StartGame();
+        game.JumpTo(20090210);
+        game.Items.AutoSave();
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        game.Wait(0.5f);
+        File.WriteAllText(game.App.DataPath(Path.Combine("cloud", deleted, "another-device.save")), "rubbish");
+        game.Press(Key.Escape);
+        foreach (string target in new[] { "Saves", $"#delete{deleted}", "Confirm" })
+        {
+            game.Click(target);
+            game.Wait(0.5f);
+        }
+
+        string path = game.Items.PathOf(deleted) + AllItems.CloudCopyMark;
+        Assert.True(File.Exists(path + AllItems.DamagedSuffix));
+        Assert.Equal(20090210, NrbfReader.Decode<SaveData_v1>(File.ReadAllBytes(path + AllItems.ReplacedSuffix))!.otherData.Today);
+    }
+
+    // As the developer menu's "Redo file transfer" leaves it: the older files are moved again over the slots' games.
+    [Fact]
+    public void TheMoveOfOlderFilesKeepsTheGameOfEachSlotThatItWritesOver()
+    {
+        using var game = Playtest.NewCareer();
+        foreach (string slot in new[] { "#savePCS2_", "#savePCS3_" })
+        {
+            game.Items.money += 100;
+            game.Click("Saves");
+            game.Click(slot);
+            game.Press(Key.Escape);
+        }
+
+        string first = game.Items.PathOf(SaveSlots.First);
+        File.WriteAllText(first + AllItems.ReplacedSuffix, "an earlier delete's");
+        File.WriteAllBytes(game.Items.PathOf(SaveSlots.First + "CSH"), NrbfWriter.Encode(950f));
+        game.App.Prefs.SetInt(AllItems.TransferKey, 0);
+        game.App.Prefs.Flush();
+        var held = SaveSlots.All.Select(slot => File.ReadAllBytes(game.Items.PathOf(slot))).ToList();
+
+        game.RestartAfterCrash();
+        Assert.Equal(950f, game.Items.ReadLocal(SaveSlots.First).Record!.CSH);
+        Assert.Equal("an earlier delete's", File.ReadAllText(first + AllItems.ReplacedSuffix));
+        Assert.Equal(held, SaveSlots.All.Select(slot => File.ReadAllBytes(
+            game.Items.PathOf(slot) + AllItems.ReplacedSuffix + (slot == SaveSlots.First ? "-2" : ""))));
+    }
+
+    /// <summary>Every file in the data folder and the cloud folder inside it, by name, with its bytes.</summary>
+    static List<string> Files(string folder) =>
+        [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) is not ("preferences.json" or "kelvane.log"))
+            .Order().Select(path => $"{Path.GetRelativePath(folder, path)}: {Convert.ToHexString(File.ReadAllBytes(path))}")];
+}
