@@ -34,6 +34,7 @@ public class KeptCopyTests
         Assert.False(game.Items.HasFile(SaveSlots.First));
     }
 
+    // The confirm saves the running game once more before the download replaces it, and that save is stamped by the device clock.
     [Fact]
     public void ADownloadKeepsTheFileThatItReplacesBesideTheCopiesOfEarlierOnes()
     {
@@ -51,7 +52,7 @@ public class KeptCopyTests
             game.Click(target);
         game.Expect("111$");
         Assert.Equal("an earlier delete's", File.ReadAllText(path + AllItems.ReplacedSuffix));
-        Assert.Equal(replaced, File.ReadAllBytes(path + AllItems.ReplacedSuffix + "-2"));
+        Assert.Equal(Unstamped(replaced), Unstamped(File.ReadAllBytes(path + AllItems.ReplacedSuffix + "-2")));
     }
 
     [Fact]
@@ -136,6 +137,14 @@ public class KeptCopyTests
         Assert.Equal("an earlier delete's", File.ReadAllText(first + AllItems.ReplacedSuffix));
         Assert.Equal(held, SaveSlots.All.Select(slot => File.ReadAllBytes(
             game.Items.PathOf(slot) + AllItems.ReplacedSuffix + (slot == SaveSlots.First ? "-2" : ""))));
+    }
+
+    /// <summary>A save's bytes without the time of day at which it was written, which the next second changes.</summary>
+    static byte[] Unstamped(byte[] save)
+    {
+        var record = NrbfReader.Decode<SaveData_v1>(save)!;
+        record.SaveDate = "";
+        return NrbfWriter.Encode(record);
     }
 
     /// <summary>Every file in the data folder and the cloud folder inside it, by name, with its bytes.</summary>
