@@ -22,7 +22,7 @@ static class ContentReader
                 entries.Add(ReadRecord<T>(element, kindOf, shownName, ++number));
         }
 
-        return entries.Count > 0 ? entries : throw new ContentException($"{folder}: no records found in {path}");
+        return entries.Count > 0 ? entries : throw new ContentException($"{folder}: the game's files hold no records there");
     }
 
     static JsonDocument Parse(string file, string shownName)
