@@ -151,6 +151,19 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheNameFilterFindsANameWhateverTheCaseItIsTypedIn()
+    {
+        // On the first day of 2009 twelve graphics cards of that brand are on sale.
+        using var game = Playtest.NewCareer();
+        game.Load(SceneIndex.Eshop);
+        game.Click("Graphics cards");
+        game.Click("Filters");
+        game.Type("#item_name", "rViDiA");
+        game.Click("Show parts");
+        game.Expect("12 parts");
+    }
+
+    [Fact]
     public void AFrontWithNothingNewSendsThePlayerToAPageThatTheBrowserHas()
     {
         using var game = Playtest.NewCareer();
