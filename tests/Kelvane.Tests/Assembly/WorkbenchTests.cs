@@ -275,14 +275,16 @@ public class WorkbenchTests
     [Fact]
     public void MiningPaysForPowerAndStopsWhenTheMoneyRunsOut()
     {
+        // The tower draws 1534 W, and a day of mining costs a dollar for every 700 W, to the cent.
+        const float Cost = 2.19f;
         using var game = MiningCareer();
+        game.Expect("Cost: 2.19 $/day");
         var miner = game.Find<BitcoinManager>();
-        float cost = BitcoinManager.BTCMiningPrice(0);
-        game.Items.money = 40.5f * cost;
+        game.Items.money = 40.5f * Cost;
         for (int day = 0; day < 60; day++)
             miner.MineBitcoinDay();
         Assert.Equal(1, game.Items.Bitcoins);
-        Assert.Equal(0.5f * cost, game.Items.money, 0.01f);
+        Assert.Equal(0.5f * Cost, game.Items.money, 0.01f);
         game.Absent("$/day");
     }
 
