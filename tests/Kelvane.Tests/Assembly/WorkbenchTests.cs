@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelvane.Game.Assembly;
 
 namespace Kelvane.Tests.Assembly;
@@ -286,6 +287,18 @@ public class WorkbenchTests
         Assert.Equal(1, game.Items.Bitcoins);
         Assert.Equal(0.5f * Cost, game.Items.money, 0.01f);
         game.Absent("$/day");
+    }
+
+    // A day costs a dollar for every 700 W that the PC draws, to the cent, and each PC's sheet counts its own.
+    [Fact]
+    public void EachPCsSheetCountsItsOwnMiningCost()
+    {
+        using var game = Playtest.NewCareer();
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        game.Fit(1, DeveloperPCs.Modest(game.Items.allItems));
+        game.Click("#pc1");
+        int watts = int.Parse(game.Beside("Power supply").Split(' ')[0], CultureInfo.InvariantCulture);
+        game.Expect($"A day of mining costs {Math.Round(watts / 700.0, 2).ToString(CultureInfo.InvariantCulture)}$ in electricity.");
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using Kelvane.Game.Saves;
 
 namespace Kelvane.Tests.Saves;
 
-public class DamagedCloudGameTests
+public class DeletedSlotTests
 {
     // The backup is all that is left of a game that the cloud holds damaged, so deleting the slot keeps it on offer.
     [Fact]
@@ -30,5 +30,17 @@ public class DamagedCloudGameTests
         game.Expect("321$");
         Assert.Single(game.Items.ItemsInInventory[ItemType.gpu]);
         Assert.Equal("rubbish", File.ReadAllText(game.Items.PathOf(SaveSlots.First) + AllItems.CloudCopyMark + AllItems.DamagedSuffix));
+    }
+
+    // The slot being played, once deleted, is already the new game: only the other empty slots offer one.
+    [Fact]
+    public void TheDeletedSlotInPlayOffersNoSecondNewGame()
+    {
+        using var game = Playtest.NewCareer();
+        game.Click("Saves");
+        game.Click("#deletePCS1_");
+        game.Click("Confirm");
+        game.Click("Saves");
+        Assert.Equal([false, true, true], SaveSlots.All.Select(slot => game.CanClick($"#new{slot}")));
     }
 }
