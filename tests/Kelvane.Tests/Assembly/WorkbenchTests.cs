@@ -207,6 +207,21 @@ public class WorkbenchTests
     }
 
     [Fact]
+    public void TheSlotsOfTheCaseBoardAndSupplyShowTheirPartsTemperatures()
+    {
+        using var game = Playtest.NewCareer();
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        game.Click("#pc0");
+        game.Click("#group1");
+        var pc = game.Items.ItemsInSlots[0];
+        foreach (int slot in new[] { PCSlot.Case, PCSlot.Mobo, PCSlot.Psu })
+        {
+            var shown = game.Widget<SlotInfo>($"slot{slot}").Subtree().OfType<Label>().Select(label => label.PlainText);
+            Assert.Contains($"{pc[slot]!.temp} C", shown);
+        }
+    }
+
+    [Fact]
     public void TheOverclockBarsStandForTheirValueWithinTheirMaximum()
     {
         using var game = Playtest.NewCareer();
@@ -222,7 +237,10 @@ public class WorkbenchTests
         float most = Math.Min(spare, 300), load = Math.Min(Reading(meters[0]), most) / most;
         Assert.Equal((load, Meter.ColorAt(load)), (power.Value, power.BarColor));
         var card = game.Items.ItemsInSlots[0][26]!;
-        float coolest = game.Items.allItems[card.type][card.index - 1].temp - 20;
+        var stock = (GPU)game.Items.allItems[card.type][card.index - 1];
+        game.Expect($"Stock: {stock.ClockSpeed} MHz");
+        game.Expect($"This part works up to {stock.maxTemp} C.");
+        float coolest = stock.temp - 20;
         Assert.Equal(Meter.ColorAt(Math.Clamp(Reading(meters[1]), coolest, 120) / 120f / 1.4f), heat.BarColor);
 
         // The supply has far more to spare than the bar's 300 W, so a card drawing as much fills it, in red.

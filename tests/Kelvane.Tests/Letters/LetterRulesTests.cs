@@ -129,6 +129,19 @@ public sealed class LetterRulesTests
         Assert.Equal((until, LetterState.Open, LetterState.Failed), (order.Until, order.StateOn(lastDay), order.StateOn(tooLate)));
     }
 
+    [Fact]
+    public void AnOrderGivesFromSevenToThirtyOneDays()
+    {
+        const int Today = 20090101, Letters = 300;
+        var catalogue = GameContent.Shipped.NewCatalogue().ToList();
+        var market = new Market(catalogue, [.. catalogue.Select(parts => Stock.OnSale(parts, Today).ToList())], Today);
+        var (ranked, dice) = (OrderWriter.Rank(1, market), new Dice(1));
+        // Counted from the first of January, which has 31 days.
+        var ahead = Enumerable.Range(0, Letters).Select(_ => new OrderWriter(1, dice, ranked).Write(market)!)
+            .Select(order => order.untilDay - 1 + (order.untilMonth - 1) * 31).Distinct().Order();
+        Assert.Equal(Enumerable.Range(7, 25), ahead);
+    }
+
     [Theory]
     [InlineData(5, "Hi I am Tom. Maybe you could help me out. ")]
     [InlineData(1, " Maybe you could help me out. ")]
