@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelvane.Game.Assembly;
 
 namespace Kelvane.Tests.Assembly;
@@ -206,6 +207,21 @@ public class WorkbenchTests
     }
 
     [Fact]
+    public void TheSlotsOfTheCaseBoardAndSupplyShowTheirPartsTemperatures()
+    {
+        using var game = Playtest.NewCareer();
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        game.Click("#pc0");
+        game.Click("#group1");
+        var pc = game.Items.ItemsInSlots[0];
+        foreach (int slot in new[] { PCSlot.Case, PCSlot.Mobo, PCSlot.Psu })
+        {
+            var shown = game.Widget<SlotInfo>($"slot{slot}").Subtree().OfType<Label>().Select(label => label.PlainText);
+            Assert.Contains($"{pc[slot]!.temp} C", shown);
+        }
+    }
+
+    [Fact]
     public void TheOverclockBarsStandForTheirValueWithinTheirMaximum()
     {
         using var game = Playtest.NewCareer();
@@ -221,7 +237,10 @@ public class WorkbenchTests
         float most = Math.Min(spare, 300), load = Math.Min(Reading(meters[0]), most) / most;
         Assert.Equal((load, Meter.ColorAt(load)), (power.Value, power.BarColor));
         var card = game.Items.ItemsInSlots[0][26]!;
-        float coolest = game.Items.allItems[card.type][card.index - 1].temp - 20;
+        var stock = (GPU)game.Items.allItems[card.type][card.index - 1];
+        game.Expect($"Stock: {stock.ClockSpeed} MHz");
+        game.Expect($"This part works up to {stock.maxTemp} C.");
+        float coolest = stock.temp - 20;
         Assert.Equal(Meter.ColorAt(Math.Clamp(Reading(meters[1]), coolest, 120) / 120f / 1.4f), heat.BarColor);
 
         // The supply has far more to spare than the bar's 300 W, so a card drawing as much fills it, in red.
@@ -275,15 +294,29 @@ public class WorkbenchTests
     [Fact]
     public void MiningPaysForPowerAndStopsWhenTheMoneyRunsOut()
     {
+        // The tower draws 1534 W, and a day of mining costs a dollar for every 700 W, to the cent.
+        const float Cost = 2.19f;
         using var game = MiningCareer();
+        game.Expect("Cost: 2.19 $/day");
         var miner = game.Find<BitcoinManager>();
-        float cost = BitcoinManager.BTCMiningPrice(0);
-        game.Items.money = 40.5f * cost;
+        game.Items.money = 40.5f * Cost;
         for (int day = 0; day < 60; day++)
             miner.MineBitcoinDay();
         Assert.Equal(1, game.Items.Bitcoins);
-        Assert.Equal(0.5f * cost, game.Items.money, 0.01f);
+        Assert.Equal(0.5f * Cost, game.Items.money, 0.01f);
         game.Absent("$/day");
+    }
+
+    // A day costs a dollar for every 700 W that the PC draws, to the cent, and each PC's sheet counts its own.
+    [Fact]
+    public void EachPCsSheetCountsItsOwnMiningCost()
+    {
+        using var game = Playtest.NewCareer();
+        game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
+        game.Fit(1, DeveloperPCs.Modest(game.Items.allItems));
+        game.Click("#pc1");
+        int watts = int.Parse(game.Beside("Power supply").Split(' ')[0], CultureInfo.InvariantCulture);
+        game.Expect($"A day of mining costs {Math.Round(watts / 700.0, 2).ToString(CultureInfo.InvariantCulture)}$ in electricity.");
     }
 
     [Theory]

@@ -199,11 +199,12 @@ public sealed class CalendarTests : IDisposable
     public void TheDetailsCountTheRivalsAndPayEachPlaceOfThePodium()
     {
         var garage = (BenchmarkInfo)game.Items.allEvents["garage"];
-        garage.participationCost = 1;
+        (garage.participationCost, garage.budgetLimit, garage.tdpLimit) = (1, 500, 300);
         game.Click("Month view");
         game.Click("#day 3");
         game.Click("Garage League");
-        Assert.Equal(["1", (garage.Opponents.Count - 1).Show()], new[] { "Entry ($)", "Opponents" }.Select(game.Beside));
+        Assert.Equal(["1", (garage.Opponents.Count - 1).Show(), "500", "300"],
+            new[] { "Entry ($)", "Opponents", "Budget limit ($)", "Power limit (W)" }.Select(game.Beside));
         Assert.Equal(["12 $", "4 $", "1 $"],
             game.Visible().OfType<Label>().Select(label => label.PlainText).Where(text => text.EndsWith(" $")));
     }

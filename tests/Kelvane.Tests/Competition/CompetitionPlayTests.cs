@@ -147,6 +147,22 @@ public sealed class CompetitionPlayTests : IDisposable
         Assert.Equal(game.Contest.Opponents[2].benchScore, held.highscore);
     }
 
+    // A PC's power is what its parts draw, the power supply's capacity aside; its price is what all of them cost.
+    [Fact]
+    public void AnInspectedPCShowsWhatItsPartsDrawAndCost()
+    {
+        Open(B_NORMAL);
+        game.EnterCompetition();
+        game.PlayToResults();
+        game.Click("Continue");
+        game.Click("#rank 1");
+        var first = game.Contest.Opponents.MaxBy(competitor => competitor.benchScore)!;
+        var parts = Enumerable.Range(0, PCSlot.Count).Where(slot => first.PC[slot] is { type: >= 0 }).ToList();
+        double price = parts.Sum(slot => first.PC[slot]!.currentPrice);
+        game.Expect($"Power: {parts.Where(slot => slot != PCSlot.Psu).Sum(slot => first.PC[slot]!.power)} w");
+        game.Expect($"Price: {Math.Round(price, 2).ToString(CultureInfo.InvariantCulture)} $");
+    }
+
     // Each screen that waits for a press, once its opening has played, runs no frame until the press: no call, no timing, no redraw.
     [Theory]
     [InlineData(B_NORMAL, "Skip boost")]

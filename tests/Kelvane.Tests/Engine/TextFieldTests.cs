@@ -13,6 +13,8 @@ public class TextFieldTests : EngineTest
     [InlineData("type:1234 left left selectall type:0", "0")]
     [InlineData("type:1234 set:12 type:0", "120")]
     [InlineData("type:12 home backspace end delete type:3", "123")]
+    [InlineData("type:1234 left backspace type:0", "1204")]
+    [InlineData("type:1234 left left delete type:0", "1204")]
     public void KeysEditTheFieldAtTheCaretAndOverTheSelection(string steps, string kept)
     {
         var field = Kit.NumberField("", Calls.Add).At(0, 0, 400, 56);

@@ -58,6 +58,21 @@ public sealed class InboxTests : IDisposable
         }
     }
 
+    // Only the requests that a letter makes are listed, each in its own unit.
+    [Theory]
+    [InlineData(512, 2933, 0, "Minimum GPU VRAM: 512 MB", "Minimum CPU clock speed: 2.933 Ghz")]
+    [InlineData(0, 3000, 250, "Minimum CPU clock speed: 3 Ghz", "Minimum DATA storage: 250 GB")]
+    public void ALetterListsTheRequestsItMakesAndNoOthers(int vram, int clock, int storage, params string[] lines)
+    {
+        game.ReceiveLetters(1);
+        Inbox.Replace(0, Inbox.LetterInfo[0] with { moreRequests1 = vram, moreRequests2 = clock, moreRequests3 = storage });
+        game.Click("#letter 0");
+        var requests = game.Visible().OfType<Label>().Select(label => label.PlainText)
+            .Where(text => text.StartsWith("Minimum ", StringComparison.Ordinal))
+            .Where(text => !text.StartsWith("Minimum benchmark", StringComparison.Ordinal));
+        Assert.Equal(lines, requests);
+    }
+
     // Lines much longer than this read poorly; the room that a wide window adds goes to the PC on offer, not to a gap.
     [Theory]
     [InlineData(1280, 720)]

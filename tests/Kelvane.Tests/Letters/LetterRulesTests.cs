@@ -87,6 +87,8 @@ public sealed class LetterRulesTests
     [InlineData("vram", "Additional requirements are not met")]
     [InlineData("clock", "Additional requirements are not met")]
     [InlineData("score and storage", "Additional requirements are not met")]
+    [InlineData("integrated", "You can sell this PC")]
+    [InlineData("integrated vram", "Additional requirements are not met")]
     public void ACustomerNamesWhatFallsShort(string lacking, string verdict)
     {
         var catalogue = GameContent.Shipped.NewCatalogue().ToList();
@@ -96,17 +98,21 @@ public sealed class LetterRulesTests
         pc[7] = lacking == "memory" ? null : catalogue[ItemType.ram][0].Copy();
         pc[13] = catalogue[ItemType.data][0].Copy();
         var (cpu, card, first, second) = ((CPU)pc[PCSlot.Cpu]!, (GPU)pc[PCSlot.Gpu]!, (DATA)pc[3]!, (DATA)pc[13]!);
-        (cpu.ClockSpeed, cpu.integratedGraphics, cpu.temp) = (3.5, false, cpu.maxTemp + Short("heat"));
+        bool integrated = lacking.Contains("integrated");
+        (cpu.ClockSpeed, cpu.integratedGraphics, cpu.temp) = (3.5, integrated, cpu.maxTemp + Short("heat"));
         (first.Storage, first.StorageInGB, second.Storage, second.StorageInGB) = (500, true, 2, false);
+        if (integrated)
+            pc[PCSlot.Gpu] = null;
         var scorer = new OrderWriter(1, new Dice(1)).Scorer;
         var order = new letterInfo
         {
             minBench = (int)scorer.BenchmarkPC(pc) + Short("score"),
-            moreRequests1 = card.VRAM + Short("vram"),
+            // A processor's own graphics count as 128 MB.
+            moreRequests1 = (integrated ? 128 : card.VRAM) + Short("vram"),
             moreRequests2 = 3500 + Short("clock"),
             moreRequests3 = 2548 + Short("storage"),
         };
-        pc[PCSlot.Gpu] = lacking == "graphics" ? null : card;
+        pc[PCSlot.Gpu] = lacking == "graphics" || integrated ? null : card;
         Assert.Equal(verdict, OrderCheck.Of(pc, pc[PCSlot.Psu]!.power + Short("power"), order, scorer).Notice);
 
         int Short(string what) => lacking.Contains(what) ? 1 : 0;
@@ -121,6 +127,19 @@ public sealed class LetterRulesTests
         var order = new letterInfo();
         (order.untilYear, order.untilMonth, order.untilDay) = OrderWriter.Deadline(today, ahead);
         Assert.Equal((until, LetterState.Open, LetterState.Failed), (order.Until, order.StateOn(lastDay), order.StateOn(tooLate)));
+    }
+
+    [Fact]
+    public void AnOrderGivesFromSevenToThirtyOneDays()
+    {
+        const int Today = 20090101, Letters = 300;
+        var catalogue = GameContent.Shipped.NewCatalogue().ToList();
+        var market = new Market(catalogue, [.. catalogue.Select(parts => Stock.OnSale(parts, Today).ToList())], Today);
+        var (ranked, dice) = (OrderWriter.Rank(1, market), new Dice(1));
+        // Counted from the first of January, which has 31 days.
+        var ahead = Enumerable.Range(0, Letters).Select(_ => new OrderWriter(1, dice, ranked).Write(market)!)
+            .Select(order => order.untilDay - 1 + (order.untilMonth - 1) * 31).Distinct().Order();
+        Assert.Equal(Enumerable.Range(7, 25), ahead);
     }
 
     [Theory]

@@ -151,6 +151,19 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheNameFilterFindsANameWhateverTheCaseItIsTypedIn()
+    {
+        // On the first day of 2009 twelve graphics cards of that brand are on sale.
+        using var game = Playtest.NewCareer();
+        game.Load(SceneIndex.Eshop);
+        game.Click("Graphics cards");
+        game.Click("Filters");
+        game.Type("#item_name", "rViDiA");
+        game.Click("Show parts");
+        game.Expect("12 parts");
+    }
+
+    [Fact]
     public void AFrontWithNothingNewSendsThePlayerToAPageThatTheBrowserHas()
     {
         using var game = Playtest.NewCareer();
@@ -228,6 +241,7 @@ public class ShopTests
         game.Click("#piece");
         game.Wait(1);
         var cards = game.Visible().Where(node => node.Name == "piece").ToList();
+        game.Expect($"{cards.Count} in stock");
         var view = cards[0].Lineage().OfType<ScrollView>().First().StageRect;
         var (drawer, panel) = (cards[0].Lineage().OfType<Panel>().Last().StageRect, game.Find<Buying>().Panel.StageRect);
         Assert.True(cards.Count > 5);
@@ -271,6 +285,18 @@ public class ShopTests
         Assert.Equal((0, 400 + 2 * DarkWebManager.BTCvalue), (game.Items.Bitcoins, (int)game.Items.money));
         Assert.Equal([true, true, true, false], game.Items.ItemsInBoxes.Select(part => part.Enhanced));
         Assert.Equal(20130230, BlackMarket.CutOff(20121130));
+    }
+
+    [Fact]
+    public void EachCrateOfferCostsItsOwnBitcoins()
+    {
+        using var game = Playtest.NewCareer();
+        game.Items.Bitcoins = 13;
+        game.Load(SceneIndex.DarkWeb);
+        Assert.Equal(["2", "5", "8", "13"], new[] { 1, 3, 6, 10 }.Select(count => game.Widget<Button>($"crates{count}").Text));
+        game.Click("#crates6");
+        game.RestartAfterCrash();
+        Assert.Equal((5, 6), (game.Items.Bitcoins, game.Items.ItemsInBoxes.Count));
     }
 
     // A crate's part is boosted by its kind and opens as bought at its launch price, whatever it is worth today.

@@ -13,6 +13,22 @@ public class RecordTests
     public void A_part_is_on_sale_from_its_release_day_unless_hidden(int released, bool hidden, bool onSale) =>
         Assert.Equal(onSale, Stock.OnSale([new RAM { releaseDate = released, Invisible = hidden }], 20100315).Any());
 
+    // Each category's count is drawn from its own range, the upper end left out.
+    [Theory]
+    [InlineData(ItemType.bridge, 2009, 1, 2)]
+    [InlineData(ItemType.cpuCooler, 2009, 2, 6)]
+    [InlineData(ItemType.gpuCooler, 2020, 1, 4)]
+    [InlineData(ItemType.caseCooler, 2009, 1, 4)]
+    [InlineData(ItemType.thermalPaste, 2009, 1, 1)]
+    [InlineData(ItemType.gpu, 2009, 2, 5)]
+    [InlineData(ItemType.cpu, 2020, 7, 16)]
+    public void The_store_stocks_each_count_of_a_categorys_range(int type, int year, int fewest, int most)
+    {
+        Item[] onSale = [new Item()];
+        var counts = Enumerable.Range(0, 400).Select(seed => Stock.Draw(type, onSale, year, new Dice(seed)).Count).Distinct().Order();
+        Assert.Equal(Enumerable.Range(fewest, most - fewest + 1), counts);
+    }
+
     [Theory]
     [InlineData(20080101, 100, 120)]
     [InlineData(20091031, 100, 120)]
