@@ -10,6 +10,9 @@ public static class SlotRefusals
 
     public const string KeepsLastSave = "The slot keeps its last save.";
 
+    /// <summary>Said instead of <see cref="KeepsLastSave"/> of a slot that had no file to keep.</summary>
+    public const string StaysEmpty = "The slot stays empty.";
+
     // A slot's file lies in the data folder, so the folder that went is that one; the rest speak of the slot's file.
     static readonly Dictionary<FileRefusal, string> ForSlots = new()
     {
@@ -30,9 +33,13 @@ public static class SlotRefusals
     public static string Changing(Exception error, string path) => FileRefusals.Writing(error, path) switch
     {
         _ when Directory.Exists(path) => InPlaceOfFile,
-        FileRefusal.Denied => $"The game is not allowed to change its file. {KeepsLastSave}",
-        var refusal => $"{Why(refusal, "Its file could not be changed.")} {KeepsLastSave}",
+        FileRefusal.Denied => $"The game is not allowed to change its file. {Kept(path)}",
+        var refusal => $"{Why(refusal, "Its file could not be changed.")} {Kept(path)}",
     };
+
+    // A refused write leaves the file that was there, if there was one; a folder that has gone may hold one still.
+    static string Kept(string path) =>
+        File.Exists(path) || !Directory.Exists(Path.GetDirectoryName(path)) ? KeepsLastSave : StaysEmpty;
 
     static string Why(FileRefusal refusal, string otherwise) => refusal switch
     {

@@ -69,6 +69,21 @@ public sealed class RefusalWordsTests
         Assert.True(Directory.Exists(path + ".tmp"));
     }
 
+    // A slot that never held a save has none to keep, so the refusal says that it stays empty.
+    [Fact]
+    public void ARefusedSaveIntoAnEmptySlotSaysThatItStaysEmpty()
+    {
+        using var game = Playtest.NewCareer();
+        string path = game.Items.PathOf(SaveSlots.Second);
+        Directory.CreateDirectory(path + ".tmp");
+        game.Click("Saves");
+        game.Click("#savePCS2_");
+        game.Wait(0);
+        game.Expect("(encountered errors): Slot 2: A folder is in the way. The slot stays empty.");
+        game.Absent("keeps its last save");
+        Assert.False(File.Exists(path));
+    }
+
     [Fact]
     public void AFolderAtACloudGamesTemporaryNameIsToldAsOneInTheWay()
     {
@@ -104,7 +119,7 @@ public sealed class RefusalWordsTests
         });
 
         game.App.MakeCurrent();
-        Assert.Contains(told, screen => screen.Contains("Slot 2: The disk is read-only. The slot keeps its last save."));
+        Assert.Contains(told, screen => screen.Contains("Slot 2: The disk is read-only. The slot stays empty."));
         Assert.Contains(told, screen => screen.Contains("The game's settings could not be written: the disk is read-only."));
         Assert.Equal(before, Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes));
     }
