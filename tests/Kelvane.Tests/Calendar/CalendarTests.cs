@@ -1,4 +1,5 @@
 using Kelvane.Game.Calendar;
+using Kelvane.Tests.Look;
 
 namespace Kelvane.Tests.Calendar;
 
@@ -105,11 +106,7 @@ public sealed class CalendarTests : IDisposable
     // A coming name too long to stand whole beside its date takes two of the lines, so that every name reads whole, at every
     // shape of the window; the four lines after today's one hold two coming competitions at the least.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1280, 800)]
-    [InlineData(1440, 1080)]
-    [InlineData(1920, 1080)]
-    [InlineData(3840, 2160)]
+    [MemberData(nameof(PlayerShapes.All), MemberType = typeof(PlayerShapes))]
     public void TheDoorListsTodaysCompetitionsThenTheComingOnesInTheLinesLeft(int width, int height)
     {
         const int Lines = 5, DaysAhead = 21;

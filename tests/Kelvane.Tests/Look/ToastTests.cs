@@ -61,11 +61,7 @@ public class ToastTests
     // The widest title of the competitions, in the bar's own type, leaves the least room; a toast that does not fit there
     // may lie over the end of the title, never over a chip of the bar.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1280, 800)]
-    [InlineData(1440, 1080)]
-    [InlineData(1920, 1080)]
-    [InlineData(3840, 2160)]
+    [MemberData(nameof(PlayerShapes.All), MemberType = typeof(PlayerShapes))]
     public void AToastBesideTheWidestTitleLeavesEveryChipOfTheBarInView(int width, int height)
     {
         using var game = Playtest.NewCareer();
