@@ -94,22 +94,23 @@ public sealed partial class AllItems
     void WriteCloud(string slot, SaveData_v1 record, Action<bool> done)
     {
         var (bytes, label) = (NrbfWriter.Encode(record), record.Label);
-        Cloud.Write(slot, bytes, label, error =>
+        // The cloud's answer is told in the player's words already, or is null when the game reached it.
+        Cloud.Write(slot, bytes, label, refused =>
         {
             bool kept = record.saveLocation == SaveData.SaveLocation.Cloud;
-            string? notKept = kept ? KeepUnsent(slot, error is null ? null : bytes) : null;
+            string? notKept = kept ? KeepUnsent(slot, refused is null ? null : bytes) : null;
             // The game is in the cloud or waits here to be sent, and either way the next start finds it.
             if (kept)
                 RememberMovedSlot(slot);
-            if (error is null)
+            if (refused is null)
                 App.Notices.Toast("Saved Successfully");
             else if (notKept is not null)
-                AlertError($"{error}\nThe save could not wait on this machine either: {notKept}. {SlotRefusals.KeepsLastSave}");
+                AlertError($"{refused}\nThe save could not wait on this machine either: {notKept}. {SlotRefusals.KeepsLastSave}");
             else if (kept && !Services.IsInitialized)
-                ReportSignedOut(error);
+                ReportSignedOut(refused);
             else
-                AlertError(error);
-            done(error is null);
+                AlertError(refused);
+            done(refused is null);
         });
     }
 
