@@ -53,22 +53,6 @@ public sealed class RefusalWordsTests
             [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(name => Path.GetRelativePath(folder, name))];
     }
 
-    [Fact]
-    public void AFolderAtASlotsTemporaryNameIsToldAsOneInTheWay()
-    {
-        using var game = Playtest.NewCareer();
-        string path = game.Items.PathOf(SaveSlots.First);
-        byte[] before = File.ReadAllBytes(path);
-        Directory.CreateDirectory(path + ".tmp");
-        game.Items.money = 1;
-        game.Items.AutoSave();
-        game.Wait(0);
-        game.Expect("Saving was unsuccessful");
-        game.Expect("(encountered errors): Slot 1: A folder is in the way. The slot keeps its last save.");
-        Assert.Equal(before, File.ReadAllBytes(path));
-        Assert.True(Directory.Exists(path + ".tmp"));
-    }
-
     // A slot that never held a save has none to keep, so the refusal says that it stays empty.
     [Fact]
     public void ARefusedSaveIntoAnEmptySlotSaysThatItStaysEmpty()

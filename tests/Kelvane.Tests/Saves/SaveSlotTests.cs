@@ -348,6 +348,7 @@ public class SaveSlotTests
     [InlineData("full", "The disk is full.")]
     [InlineData("cut", "The disk is full.")]
     [InlineData("gone", "The data folder has gone.")]
+    [InlineData("folder", "A folder is in the way.")]
     public void ASaveThatTheDiskRefusesSaysWhyInPlainWordsAndLeavesNothingBeside(string trouble, string reason)
     {
         using var game = Playtest.NewCareer();
@@ -356,6 +357,9 @@ public class SaveSlotTests
         string[] files = Directory.GetFiles(folder);
         if (trouble == "gone")
             Directory.Move(folder, aside);
+        // A folder at the temporary file's name is left as it is, and the slot's own words tell it.
+        if (trouble == "folder")
+            Directory.CreateDirectory(path + SafeFile.TemporarySuffix);
         game.Items.money = 1;
         // The Windows build under Wine took the first 8 KiB of a save on a full disk, and said nothing.
         using (trouble == "full" ? SmallDisk.Full(path) : trouble == "cut" ? SmallDisk.Silent(8192, path) : null)
@@ -366,6 +370,7 @@ public class SaveSlotTests
             game.App.Notices.Alerts.Last());
         Assert.Equal(before, File.ReadAllBytes(path));
         Assert.Equal(files, Directory.GetFiles(folder));
+        Assert.Equal(trouble == "folder", Directory.Exists(path + SafeFile.TemporarySuffix));
     }
 
     [Fact]
