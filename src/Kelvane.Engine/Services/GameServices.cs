@@ -33,7 +33,10 @@ public sealed class GameServices
     /// <summary>A sign-in has ended; <see cref="IsInitialized"/> tells how.</summary>
     public event Action? SignInFinished;
 
-    /// <summary>An achievement was unlocked for the first time.</summary>
+    /// <summary>
+    /// An achievement was unlocked for the first time and the profile kept it; one that it could not keep is told by
+    /// <see cref="ProfileRefused"/> alone.
+    /// </summary>
     public event Action<string>? AchievementUnlocked;
 
     /// <summary>Whether a player is signed in.</summary>

@@ -39,14 +39,13 @@ sealed class ProfileFile(string path, ReadRetry? retry)
     public DateOnly? UnlockedOn(string achievement) =>
         values.HasKey(AchievementKey + achievement) ? ToDay(values.GetInt(AchievementKey + achievement)) : null;
 
-    /// <summary>Returns whether the achievement was still locked.</summary>
+    /// <summary>Returns whether the achievement was still locked and is now kept on disk.</summary>
     public bool Unlock(string achievement)
     {
         if (UnlockedOn(achievement) is not null)
             return false;
         values.SetInt(AchievementKey + achievement, Today);
-        values.Flush();
-        return true;
+        return values.Flush();
     }
 
     public List<LeaderboardScore> Scores(string board)

@@ -155,15 +155,30 @@ public sealed class Preferences
     /// <summary>Moves a damaged file to a name of its own, never over an earlier damaged copy.</summary>
     static string SetAside(string path)
     {
+        string aside = KeptCopies.FreeName(path + DamagedSuffix);
         try
         {
-            string aside = KeptCopies.FreeName(path + DamagedSuffix);
             File.Move(path, aside);
             return aside;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
+            RemoveCopy(aside);
             return path;
+        }
+    }
+
+    // A move that cannot rename copies and then removes; where the file cannot be removed, as one mounted in its place, the copy
+    // would stay beside the file that is left as it is, one more at every start.
+    static void RemoveCopy(string aside)
+    {
+        try
+        {
+            File.Delete(aside);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            // Then one copy stays, and the file is still left as it was.
         }
     }
 }

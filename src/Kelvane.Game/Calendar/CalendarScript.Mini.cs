@@ -75,7 +75,7 @@ public sealed partial class CalendarScript
     {
         static IEnumerable<BenchmarkInfo> Held(List<EventInfo> day) => day.OfType<BenchmarkInfo>().Where(bench => bench.isThisBenchmark);
         var today = PackedDate.ToDate(Today);
-        var next = Enumerable.Range(1, DaysInYear).Select(ahead => Held(schedule.On(PackedDate.Of(today.AddDays(ahead)))))
+        var next = Enumerable.Range(1, DaysAhead(today, DaysInYear)).Select(ahead => Held(schedule.On(PackedDate.Of(today.AddDays(ahead)))))
             .FirstOrDefault(day => day.Any()) ?? [];
         return Held(schedule.On(Today)).Concat(next);
     }
@@ -85,7 +85,7 @@ public sealed partial class CalendarScript
     {
         var coming = new List<(DateOnly Date, EventInfo Event)>();
         var today = PackedDate.ToDate(Today);
-        for (int ahead = 1; ahead <= DaysLookedAhead; ahead++)
+        for (int ahead = 1, days = DaysAhead(today, DaysLookedAhead); ahead <= days; ahead++)
         {
             var date = today.AddDays(ahead);
             foreach (var placed in schedule.On(PackedDate.Of(date)))
@@ -97,4 +97,8 @@ public sealed partial class CalendarScript
 
         return coming;
     }
+
+    // The calendar has no day after its last, so nothing is looked for past it.
+    static int DaysAhead(DateOnly today, int most) =>
+        Math.Min(most, PackedDate.ToDate(CalendarYears.LastDay).DayNumber - today.DayNumber);
 }

@@ -5,6 +5,10 @@ public static class SlotRefusals
 {
     public const string KeptUntilDeleted = "It is left untouched until you delete the slot.";
 
+    /// <summary>Said instead of <see cref="KeptUntilDeleted"/> of a slot whose backup Load backup would restore.</summary>
+    public const string KeptUntilDeletedOrRestored =
+        "It is left untouched until you delete the slot or restore its backup with Load backup.";
+
     public const string InPlaceOfFile =
         "There is a folder where its file should be. The folder is left as it is; move it away to use the slot.";
 

@@ -47,7 +47,7 @@ public sealed partial class UIManager
         Items.Inspect(SaveName, stored =>
         {
             if (stored.Damage is not null)
-                Items.AlertUnsaved(stored.Damage);
+                Items.AlertUnsaved(Items.AsTold(SaveName, stored.Damage));
             else if (stored.Problem is not null)
                 App.Notices.Alert("Error", stored.Problem);
             else if (stored.HoldsGame)

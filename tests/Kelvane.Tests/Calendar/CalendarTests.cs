@@ -136,6 +136,24 @@ public sealed class CalendarTests : IDisposable
         Assert.True(seen.Count >= 3, string.Join(", ", seen));
     }
 
+    // Three weeks ahead of the calendar's last days lie days that it does not have, and the door lists none of them.
+    [Fact]
+    public void TheDoorListsNoDayPastTheCalendarsLast()
+    {
+        game.JumpTo(99981220);
+        List<string> coming = [];
+        for (int day = 20; day <= 31; day++)
+        {
+            var agenda = Agenda();
+            coming.AddRange(agenda.SkipWhile(line => line != "Coming up").Where(line => line.StartsWith("999", StringComparison.Ordinal)));
+            game.Find<CalendarScript>().NextDay();
+            game.Load(SceneIndex.Home);
+        }
+
+        Assert.NotEmpty(coming);
+        Assert.All(coming, date => Assert.StartsWith("9998-12-", date));
+    }
+
     // The lines of the calendar on the door, from its first heading to its buttons.
     List<string> Agenda()
     {

@@ -29,6 +29,12 @@ static class OwnDisk
         Check(Mount(null, folder, null, Bind | Remount | ReadOnly, null));
     });
 
+    /// <summary>
+    /// Runs <paramref name="onDisk"/> on a thread that sees <paramref name="file"/> mounted in its own place, as a container mounts a
+    /// file: it reads, writes and copies as any other, but can be neither renamed nor removed.
+    /// </summary>
+    public static void MountedFile(string file, Action onDisk) => Run(onDisk, () => Check(Mount(file, file, null, Bind, null)));
+
     static void Run(Action onDisk, Action mount)
     {
         ExceptionDispatchInfo? failure = null;

@@ -164,6 +164,29 @@ public class PreferencesTests : EngineTest
         Assert.Equal(["first", "second", "third"], new[] { "", "-2", "-3" }.Select(copy => File.ReadAllText(FilePath + ".damaged" + copy)));
     }
 
+    // A move copies a file that it cannot rename, and one mounted in its place it then cannot remove: the alert says that the file
+    // is left as it is, and so is everything else, at this start and the next.
+    [OwnDiskFact]
+    public void DamagedSettingsThatCannotBeMovedAsideGainNoCopyStartAfterStart()
+    {
+        File.WriteAllText(FilePath, "{ damaged");
+        List<string> told = [];
+        OwnDisk.MountedFile(FilePath, () =>
+        {
+            for (int start = 0; start < 2; start++)
+            {
+                using var restarted = new App(App.Options);
+                told.AddRange(restarted.Notices.Alerts.Select(alert => alert.Message));
+            }
+        });
+
+        App.MakeCurrent();
+        Assert.Equal(2, told.Count);
+        Assert.All(told, message => Assert.Contains("The damaged file could not be moved aside, so it is left as it is", message));
+        Assert.Equal(["preferences.json"], SettingsFiles());
+        Assert.Equal("{ damaged", File.ReadAllText(FilePath));
+    }
+
     // As a virus scanner does on Windows, where a program that opens the file meanwhile is refused.
     FileStream Hold() => new(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
 

@@ -5,13 +5,26 @@ namespace Kelvane.Tests.Saves;
 /// <summary>The profile and the settings that the disk refuses or that are damaged: each is told, in words that hold.</summary>
 public class ProfileTests
 {
-    [Fact]
-    public void AnAchievementThatCannotBeWrittenIsToldAndIsNotPromised()
+    // The toast says that the achievement is the player's, which only one that the profile keeps is; the box tells the other.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAchievementThatCannotBeWrittenIsToldAndIsNotPromised(bool writable)
     {
         using var game = Playtest.NewCareer();
-        Directory.CreateDirectory(game.App.DataPath("profile.json") + ".tmp");
+        if (!writable)
+            Directory.CreateDirectory(game.App.DataPath("profile.json") + ".tmp");
         game.Items.UnlockAchievement(Achievements.Overclock);
         game.Wait(0.5f);
+        Assert.Equal(writable, game.Sees("Achievement unlocked: Just a little faster"));
+        if (writable)
+        {
+            Assert.Empty(game.App.Notices.Alerts);
+            game.Restart();
+            Assert.NotNull(game.Items.Services.UnlockedOn(Achievements.Overclock));
+            return;
+        }
+
         game.Expect("Saving was unsuccessful");
         game.Expect("The profile could not be written: a folder is in the way. Its achievements and best scores stay as they were last "
             + "written.");

@@ -667,6 +667,48 @@ public class SaveSlotTests
         Assert.Equal("rubbish", File.ReadAllText(path + AllItems.DamagedSuffix));
     }
 
+    // The box of a damaged slot names each way out of it that the save screen offers: deleting it always, and its backup while
+    // Load backup would restore that into the slot. It says so when the slot is loaded, and when another game is saved into it.
+    [Theory]
+    [InlineData("whole", "It is left untouched until you delete the slot or restore its backup with Load backup.",
+        "Slot 1 starts again from it, and its damaged file is kept.")]
+    [InlineData("not whole", "It is left untouched until you delete the slot.",
+        "The backup of 2010-4-17 cannot be loaded: some of its files are missing or damaged. Slot 1 stays as it is.")]
+    [InlineData("of another slot", "It is left untouched until you delete the slot.", "Do you want to load a backup of: 2010-4-17")]
+    public void ADamagedSlotsBoxNamesItsBackupOnlyWhereLoadBackupRestoresIt(string backup, string told, string offered)
+    {
+        using var game = Playtest.NewCareer();
+        if (backup == "of another slot")
+            game.Items.MoveGameTo(SaveSlots.Second);
+        game.JumpTo(20100417);
+        game.Items.SaveBackup();
+        game.Items.AutoSave();
+        if (backup == "not whole")
+            File.Delete(game.Items.PathOf(SaveSlots.First + "(BCKP)CSH"));
+        File.WriteAllText(game.Items.PathOf(SaveSlots.First), "rubbish");
+        game.RestartAfterCrash();
+        if (backup == "of another slot")
+        {
+            game.Click("Saves");
+            game.Click("#loadPCS1_");
+        }
+
+        game.Expect("Loading Unsuccessful: save file is corrupted");
+        game.Expect(told);
+        game.Click("OK");
+        if (backup != "of another slot")
+        {
+            game.Click("#newPCS2_");
+            game.StartGame().Click("Saves");
+        }
+
+        game.Click("#savePCS1_");
+        game.Expect($"(encountered errors): Slot 1: The file is cut short or is not a save file. {told}");
+        game.Click("OK");
+        game.Click("Load backup");
+        game.Expect(offered);
+    }
+
     [Fact]
     public void AMonthlyBackupThatStopsPartWayLeavesThePreviousOneWhole()
     {

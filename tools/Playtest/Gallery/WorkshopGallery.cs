@@ -60,5 +60,13 @@ sealed class WorkshopGallery : IGallerySection
         gallery.Shot(game, "saves-days-unsaved");
         game.Click("#loadPCS1_");
         gallery.Shot(game, "saves-load-asks");
+
+        // A slot that no longer loads, and whose backup Load backup would restore into it.
+        using var damaged = Playtest.NewCareer();
+        damaged.JumpTo(20100417);
+        damaged.Items.SaveBackup();
+        File.WriteAllText(damaged.Items.PathOf(Game.Saves.SaveSlots.First), "rubbish");
+        damaged.RestartAfterCrash();
+        gallery.Shot(damaged, "saves-damaged");
     }
 }

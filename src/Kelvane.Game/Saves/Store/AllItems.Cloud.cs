@@ -62,7 +62,7 @@ public sealed partial class AllItems
         void PassOver(StoredSlot stored)
         {
             if (stored.Problem is not null)
-                AlertError(stored.Problem);
+                AlertError(AsTold(slot, stored.Problem));
             done(!stored.OutOfReach);
         }
     }
@@ -171,7 +171,7 @@ public sealed partial class AllItems
         var replaced = cloudSave ? StoredSlot.Missing : ReadLocal(slot);
         if ((stored.Problem ?? replaced.Problem ?? (replaced.HoldsGame ? KeepCopy(slot, replaced) : null)) is { } problem)
         {
-            AlertError(AsTold(slot, problem)!);
+            AlertError(AsTold(slot, problem));
             return false;
         }
 

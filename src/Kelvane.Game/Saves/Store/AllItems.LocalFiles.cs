@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelvane.Game.Saves;
 
 namespace Kelvane.Game.State;
@@ -121,9 +122,19 @@ public sealed partial class AllItems
 
     const string ReplacedByNextSave = "The game you are playing goes on in the slot, and its next save takes the file's place.";
 
-    /// <summary>Why a slot would not load, as true for the slot being played, which the next save writes.</summary>
-    string? AsTold(string slot, string? problem) =>
-        HasGame && slot == currentSaveName ? problem?.Replace(SlotRefusals.KeptUntilDeleted, ReplacedByNextSave) : problem;
+    /// <summary>
+    /// Why a slot would not load, with the ways out that are open to it: the slot being played is written by the next save, and
+    /// the backup of a damaged slot is named only while Load backup would restore it.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(problem))]
+    public string? AsTold(string slot, string? problem) => problem is not null && problem.Contains(SlotRefusals.KeptUntilDeleted)
+        ? problem.Replace(SlotRefusals.KeptUntilDeleted, WayOut(slot))
+        : problem;
+
+    string WayOut(string slot) =>
+        HasGame && slot == currentSaveName ? ReplacedByNextSave
+        : Backup?.Slot == slot && BackupFault(slot) is null ? SlotRefusals.KeptUntilDeletedOrRestored
+        : SlotRefusals.KeptUntilDeleted;
 
     /// <summary>
     /// Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. With cloud saving the cloud games that the
