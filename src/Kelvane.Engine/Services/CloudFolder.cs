@@ -49,7 +49,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
 
     public List<SavedGame> List() => Reach()
         ? [.. Directory.GetDirectories(root).Select(folder => Path.GetFileName(folder))
-            .Where(name => IsPlain(name) && Versions(name).Length > 0).Order(StringComparer.Ordinal).Select(Describe)]
+            .Where(name => IsPlain(name) && Versions(name).Length > 0).Order(StringComparer.Ordinal).Select(Listed)]
         : [];
 
     /// <summary>Removes the versions only: the folder is the player's and may hold other things.</summary>
@@ -57,6 +57,19 @@ sealed class CloudFolder(string root, Func<string> deviceId)
     {
         Array.ForEach(Versions(game.Name), File.Delete);
         return game;
+    }
+
+    /// <summary>A game whose versions cannot be read is listed undescribed, so that it fails alone, once it is opened.</summary>
+    SavedGame Listed(string name)
+    {
+        try
+        {
+            return Describe(name);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return new SavedGame(name, "", default);
+        }
     }
 
     /// <summary>The latest version, and where its data starts; a name that was never written has no path.</summary>
