@@ -44,7 +44,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
 
     /// <summary>The data of this device's version or every device's; one longer than <paramref name="longest"/> is skipped.</summary>
     public List<byte[]> ReadVersions(string name, bool everyDevice, long longest) =>
-        [.. Versions(name).Where(path => everyDevice || Path.GetFileName(path) == deviceId() + Extension)
+        [.. Versions(name).Where(path => everyDevice || IsOwn(path))
             .Select(path => ReadVersion(name, path)).Where(version => version.Game.Length <= longest).Select(DataOf)];
 
     public List<SavedGame> List() => Reach()
@@ -72,9 +72,13 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         }
     }
 
-    /// <summary>The latest version, and where its data starts; a name that was never written has no path.</summary>
+    /// <summary>
+    /// The latest version, and where its data starts; a name that was never written has no path. Of versions stamped alike, as
+    /// when a stamp has reached the last moment that can be written, this device's is the latest, so that its saves are read back.
+    /// </summary>
     (SavedGame Game, string Path, long Start) Latest(string name) => Versions(name).Select(path => ReadVersion(name, path))
-        .DefaultIfEmpty((Game: new SavedGame(name, "", default), Path: "", Start: NoData)).MaxBy(version => version.Game.Modified);
+        .DefaultIfEmpty((Game: new SavedGame(name, "", default), Path: "", Start: NoData))
+        .MaxBy(version => (version.Game.Modified, IsOwn(version.Path)));
 
     /// <summary>A version's first line, and where its data starts; the data is left unread, so that it is judged by its length.</summary>
     static (SavedGame Game, string Path, long Start) ReadVersion(string name, string path)
@@ -112,6 +116,8 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         file.ReadExactly(data);
         return data;
     }
+
+    bool IsOwn(string path) => Path.GetFileName(path) == deviceId() + Extension;
 
     string[] Versions(string name)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Kelvane.Game.Saves;
 
 namespace Kelvane.Tests.Saves;
@@ -9,6 +10,36 @@ public class OtherMachineTests
         .StartGame();
 
     static string CloudFolderOf(Playtest game, string slot) => game.App.DataPath(Path.Combine("cloud", slot));
+
+    // The other machine's version is of an older game, stamped at the last moment that a version can carry; it is written again
+    // after each save here, as a machine that syncs its file would, so that it lies wherever the folder lists it.
+    [Fact]
+    public void ThisMachinesSavesStayItsOwnBesideAVersionStampedAtTheLastMoment()
+    {
+        using var game = CloudGame();
+        string folder = CloudFolderOf(game, SaveSlots.First), own = Directory.GetFiles(folder).Single();
+        byte[] older = File.ReadAllBytes(own);
+        older = older[(Array.IndexOf(older, (byte)'\n') + 1)..];
+        string other = Path.Combine(folder, "another-machine.save");
+        void Sync() => File.WriteAllBytes(other, [.. Encoding.UTF8.GetBytes($"{DateTime.MaxValue.Ticks} 2009-1-1\n"), .. older]);
+        Sync();
+
+        game.JumpTo(20090210);
+        game.Items.money = 77;
+        game.Items.AutoSave();
+        game.Items.Services.Finish();
+        Sync();
+        Assert.Contains("Saved Successfully", game.App.Notices.Toasts);
+        game.Click("Saves");
+        Assert.Equal("2009-2-10", Card(game, SaveSlots.First));
+
+        game.Restart();
+        Sync();
+        game.Expect("77$");
+        Assert.Equal(20090210, game.Items.Today);
+        game.Restart();
+        game.Expect("77$");
+    }
 
     // Nothing can be read of a pipe, so its slot's cloud game is out of reach; the slots beside it are not.
     [Fact]
