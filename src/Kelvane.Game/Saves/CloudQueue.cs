@@ -16,14 +16,22 @@ public sealed class CloudQueue(SavedGames savedGames)
             Finish(() => done(written.Failed ? "Writing SavedGame data Failed with error: " + written.Error : null)))));
 
     /// <param name="tooLarge">Told instead, with nothing read, when the saved game is far too long to be a save.</param>
-    public void Read(string slot, Action<CloudAnswer<byte[]>> done, Action tooLarge) =>
+    /// <param name="damaged">Told instead, with what was written as it is, when the saved game's first line cannot be read.</param>
+    public void Read(string slot, Action<CloudAnswer<byte[]>> done, Action tooLarge, Action<byte[]> damaged) =>
         Add(new Request(slot, Writes: false, error => done(new(null, error)), game =>
         {
             if (game.Length > SaveCheck.MostBytes)
                 Finish(tooLarge);
             else
-                savedGames.Read(game, read =>
-                    Finish(() => done(read.Failed ? new(null, "Reading\tSavedGame data failed with error: " + read.Error) : read)));
+                savedGames.Read(game, read => Finish(() =>
+                {
+                    if (read.Failed)
+                        done(new(null, "Reading\tSavedGame data failed with error: " + read.Error));
+                    else if (game.Damaged)
+                        damaged(read.Value);
+                    else
+                        done(read);
+                }));
         }));
 
     /// <summary>Fails the requests that have not been started.</summary>

@@ -150,7 +150,7 @@ public sealed partial class AllItems
         { Failed: true } => new StoredSlot(Problem: read.Error, OutOfReach: true),
         { Value.Length: 0 } => StoredSlot.Missing,
         _ => StoredSlot.Decode(slot, read.Value, Check),
-    }), () => done(StoredSlot.Oversized(slot)));
+    }), () => done(StoredSlot.Oversized(slot)), bytes => done(StoredSlot.NotASave(slot, bytes)));
 
     /// <summary>
     /// With cloud saving, a later save that was never sent, or a game from before cloud saving, stands in for the cloud's.
