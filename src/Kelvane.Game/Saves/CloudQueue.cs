@@ -10,10 +10,12 @@ public sealed class CloudQueue(SavedGames savedGames)
     public bool IsReading => requests.Exists(request => !request.Writes);
     public bool IsWriting => requests.Exists(request => request.Writes);
 
-    /// <param name="done">Given the error to show, or null.</param>
-    public void Write(string slot, byte[] data, string description, Action<string?> done) => Add(new Request(slot, Writes: true, done,
-        game => savedGames.Write(game, data, description, written =>
-            Finish(() => done(written.Failed ? "Writing SavedGame data Failed with error: " + written.Error : null)))));
+    /// <param name="done">
+    /// Given the error to show, or null, and whether the saved game held anything before; it may have, unless it could be opened.
+    /// </param>
+    public void Write(string slot, byte[] data, string description, Action<string?, bool> done) => Add(new Request(slot, Writes: true,
+        error => done(error, true), game => savedGames.Write(game, data, description, written =>
+            Finish(() => done(written.Failed ? "Writing SavedGame data Failed with error: " + written.Error : null, game.IsWritten)))));
 
     /// <param name="tooLarge">Told instead, with nothing read, when the saved game is far too long to be a save.</param>
     /// <param name="damaged">Told instead, with what was written as it is, when the saved game's first line cannot be read.</param>
