@@ -15,9 +15,6 @@ sealed class CloudFolder(string root, Func<string> deviceId)
     /// <summary>Far beyond any first line that a version has; only so much is read to learn what a version holds.</summary>
     const int LongestHeader = 1 << 16;
 
-    /// <summary>Where the data of a version that cannot be read starts: nowhere.</summary>
-    const long NoData = -1;
-
     public SavedGame Describe(string name) => Latest(name).Game;
 
     public byte[] Read(string name) => DataOf(Latest(name));
@@ -42,14 +39,21 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         return new SavedGame(name, description, new DateTime(ticks, DateTimeKind.Utc)) { Length = data.Length };
     }
 
-    /// <summary>The data of this device's version or every device's; one longer than <paramref name="longest"/> is skipped.</summary>
-    public List<byte[]> ReadVersions(string name, bool everyDevice, long longest) =>
-        [.. Versions(name).Where(path => everyDevice || Path.GetFileName(path) == deviceId() + Extension)
-            .Select(path => ReadVersion(name, path)).Where(version => version.Game.Length <= longest).Select(DataOf)];
+    /// <summary>
+    /// The data of this device's version or every device's. One longer than <paramref name="longest"/> is never read into memory:
+    /// it is copied, file to file, to the name that <paramref name="aside"/> gives it.
+    /// </summary>
+    public List<byte[]> ReadVersions(string name, bool everyDevice, long longest, Func<string> aside)
+    {
+        var versions = Versions(name).Where(path => everyDevice || IsOwn(path)).Select(path => ReadVersion(name, path)).ToList();
+        foreach (var (_, path, start) in versions.Where(version => version.Game.Length > longest))
+            CopyData(path, start, aside());
+        return [.. versions.Where(version => version.Game.Length <= longest).Select(DataOf)];
+    }
 
     public List<SavedGame> List() => Reach()
         ? [.. Directory.GetDirectories(root).Select(folder => Path.GetFileName(folder))
-            .Where(name => IsPlain(name) && Versions(name).Length > 0).Order(StringComparer.Ordinal).Select(Describe)]
+            .Where(name => IsPlain(name) && Versions(name).Length > 0).Order(StringComparer.Ordinal).Select(Listed)]
         : [];
 
     /// <summary>Removes the versions only: the folder is the player's and may hold other things.</summary>
@@ -59,9 +63,26 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         return game;
     }
 
-    /// <summary>The latest version, and where its data starts; a name that was never written has no path.</summary>
+    /// <summary>A game whose versions cannot be read is listed undescribed, so that it fails alone, once it is opened.</summary>
+    SavedGame Listed(string name)
+    {
+        try
+        {
+            return Describe(name);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            return new SavedGame(name, "", default);
+        }
+    }
+
+    /// <summary>
+    /// The latest version, and where its data starts; a name that was never written has no path. Of versions stamped alike, as
+    /// when a stamp has reached the last moment that can be written, this device's is the latest, so that its saves are read back.
+    /// </summary>
     (SavedGame Game, string Path, long Start) Latest(string name) => Versions(name).Select(path => ReadVersion(name, path))
-        .DefaultIfEmpty((Game: new SavedGame(name, "", default), Path: "", Start: NoData)).MaxBy(version => version.Game.Modified);
+        .DefaultIfEmpty((Game: new SavedGame(name, "", default), Path: "", Start: 0))
+        .MaxBy(version => (version.Game.Modified, IsOwn(version.Path)));
 
     /// <summary>A version's first line, and where its data starts; the data is left unread, so that it is judged by its length.</summary>
     static (SavedGame Game, string Path, long Start) ReadVersion(string name, string path)
@@ -80,14 +101,13 @@ sealed class CloudFolder(string root, Func<string> deviceId)
             return (game, path, end + 1);
         }
 
-        return (new SavedGame(name, "", File.GetLastWriteTimeUtc(path)) { Length = 1 }, path, NoData);
+        // Its data is the whole of it, to be kept as it is; judged by that length, a huge one is never read into memory.
+        return (new SavedGame(name, "", File.GetLastWriteTimeUtc(path)) { Length = file.Length, Damaged = true }, path, 0);
     }
 
     static byte[] DataOf((SavedGame Game, string Path, long Start) version) => version switch
     {
         { Path: "" } => [],
-        // A damaged version must not pass for a game that was never written, so it always has some data.
-        { Start: NoData } => [0],
         var (_, path, start) => DataOf(path, start),
     };
 
@@ -99,6 +119,27 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         file.ReadExactly(data);
         return data;
     }
+
+    /// <summary>Copies a version's data to a new file; a copy cut short by a refusal is taken back.</summary>
+    static void CopyData(string path, long start, string copy)
+    {
+        using var file = File.OpenRead(path);
+        file.Position = start;
+        // Unbuffered, so that closing it after a refusal writes nothing more.
+        using var kept = new FileStream(copy, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            file.CopyTo(kept);
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            kept.Dispose();
+            File.Delete(copy);
+            throw;
+        }
+    }
+
+    bool IsOwn(string path) => Path.GetFileName(path) == deviceId() + Extension;
 
     string[] Versions(string name)
     {

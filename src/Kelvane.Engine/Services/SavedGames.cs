@@ -15,10 +15,10 @@ public sealed class SavedGames
 
     /// <summary>
     /// Reads the data of every device's version of a saved game, or of this device's alone, the latest or not; a version longer
-    /// than <paramref name="longest"/> bytes is passed over unread.
+    /// than <paramref name="longest"/> bytes is not read but copied, file to file, to the name that <paramref name="aside"/> gives.
     /// </summary>
-    public void ReadVersions(string name, bool everyDevice, long longest, Action<CloudAnswer<List<byte[]>>> done) =>
-        Request(() => folder.ReadVersions(name, everyDevice, longest), done);
+    public void ReadVersions(string name, bool everyDevice, long longest, Func<string> aside, Action<CloudAnswer<List<byte[]>>> done) =>
+        Request(() => folder.ReadVersions(name, everyDevice, longest, aside), done);
 
     public void Write(SavedGame game, byte[] data, string description, Action<CloudAnswer<SavedGame>> done) =>
         Request(() => folder.Write(game.Name, description, data), done);

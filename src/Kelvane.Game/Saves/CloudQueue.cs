@@ -10,20 +10,30 @@ public sealed class CloudQueue(SavedGames savedGames)
     public bool IsReading => requests.Exists(request => !request.Writes);
     public bool IsWriting => requests.Exists(request => request.Writes);
 
-    /// <param name="done">Given the error to show, or null.</param>
-    public void Write(string slot, byte[] data, string description, Action<string?> done) => Add(new Request(slot, Writes: true, done,
-        game => savedGames.Write(game, data, description, written =>
-            Finish(() => done(written.Failed ? "Writing SavedGame data Failed with error: " + written.Error : null)))));
+    /// <param name="done">
+    /// Given the error to show, or null, and whether the saved game held anything before; it may have, unless it could be opened.
+    /// </param>
+    public void Write(string slot, byte[] data, string description, Action<string?, bool> done) => Add(new Request(slot, Writes: true,
+        error => done(error, true), game => savedGames.Write(game, data, description, written =>
+            Finish(() => done(written.Failed ? "Writing SavedGame data Failed with error: " + written.Error : null, game.IsWritten)))));
 
     /// <param name="tooLarge">Told instead, with nothing read, when the saved game is far too long to be a save.</param>
-    public void Read(string slot, Action<CloudAnswer<byte[]>> done, Action tooLarge) =>
+    /// <param name="damaged">Told instead, with what was written as it is, when the saved game's first line cannot be read.</param>
+    public void Read(string slot, Action<CloudAnswer<byte[]>> done, Action tooLarge, Action<byte[]> damaged) =>
         Add(new Request(slot, Writes: false, error => done(new(null, error)), game =>
         {
             if (game.Length > SaveCheck.MostBytes)
                 Finish(tooLarge);
             else
-                savedGames.Read(game, read =>
-                    Finish(() => done(read.Failed ? new(null, "Reading\tSavedGame data failed with error: " + read.Error) : read)));
+                savedGames.Read(game, read => Finish(() =>
+                {
+                    if (read.Failed)
+                        done(new(null, "Reading\tSavedGame data failed with error: " + read.Error));
+                    else if (game.Damaged)
+                        damaged(read.Value);
+                    else
+                        done(read);
+                }));
         }));
 
     /// <summary>Fails the requests that have not been started.</summary>

@@ -41,9 +41,10 @@ public static class SlotRefusals
         var refusal => $"{Why(refusal, "Its file could not be changed.")} {Kept(path)}",
     };
 
-    // A refused write leaves the file that was there, if there was one; a folder that has gone may hold one still.
-    static string Kept(string path) =>
-        File.Exists(path) || !Directory.Exists(Path.GetDirectoryName(path)) ? KeepsLastSave : StaysEmpty;
+    /// <summary>What a refused write leaves: the file that was at one of the paths, if there was one.</summary>
+    /// <remarks>A folder that has gone may hold one still.</remarks>
+    public static string Kept(params string[] paths) =>
+        Array.Exists(paths, path => File.Exists(path) || !Directory.Exists(Path.GetDirectoryName(path))) ? KeepsLastSave : StaysEmpty;
 
     static string Why(FileRefusal refusal, string otherwise) => refusal switch
     {

@@ -42,6 +42,9 @@ public sealed record StoredSlot(SaveData_v1? Record = null, string? Problem = nu
         }
     }
 
+    /// <summary>What was read, which holds no save, whatever it may decode as: a cloud game whose first line cannot be read.</summary>
+    public static StoredSlot NotASave(string slot, byte[] bytes) => Corrupted(slot, NrbfReader.NotASave) with { Bytes = bytes };
+
     public static StoredSlot Oversized(string slot) => Corrupted(slot, "The file is far too large to be a save file.");
 
     /// <summary>A slot whose file is there but cannot be read; <paramref name="reason"/> says what became of it.</summary>

@@ -112,6 +112,41 @@ public class KeptCopyTests
         Assert.Equal(20090210, NrbfReader.Decode<SaveData_v1>(File.ReadAllBytes(path + AllItems.ReplacedSuffix))!.otherData.Today);
     }
 
+    // Another machine's version whose first line cannot be read, in front of a whole save, of nothing, or of far too much to read
+    // at once: the delete keeps it byte for byte, and only then takes it from the cloud.
+    [Theory]
+    [InlineData("a save")]
+    [InlineData("nothing")]
+    [InlineData("far too much")]
+    public void ADeleteKeepsACloudGameWhoseFirstLineCannotBeReadAsItIs(string behind)
+    {
+        using var game = CloudGame(Playtest.NewFolder()).StartGame();
+        string cloud = game.App.DataPath("cloud");
+        string save = Directory.GetFiles(Path.Combine(cloud, SaveSlots.First)).Single();
+        string version = Path.Combine(Directory.CreateDirectory(Path.Combine(cloud, SaveSlots.Second)).FullName, "another-device.save");
+        using (var file = File.Create(version))
+        {
+            if (behind == "a save")
+                file.Write([.. "not a first line\n"u8, .. File.ReadAllBytes(save)]);
+            if (behind == "far too much")
+            {
+                file.Write("rubbish"u8);
+                file.SetLength(SaveCheck.MostBytes + 1);
+                file.Position = file.Length - 1;
+                file.WriteByte(1);
+            }
+        }
+
+        byte[] held = File.ReadAllBytes(version);
+        foreach (string target in new[] { "Saves", "#deletePCS2_", "Confirm" })
+            game.Click(target);
+        game.Items.Services.Finish();
+
+        string copy = game.Items.PathOf(SaveSlots.Second) + AllItems.CloudCopyMark + AllItems.DamagedSuffix;
+        Assert.True(File.Exists(copy) && File.ReadAllBytes(copy).AsSpan().SequenceEqual(held), $"{copy} does not hold the version.");
+        Assert.False(File.Exists(version));
+    }
+
     // As the developer menu's "Redo file transfer" leaves it: the older files are moved again over the slots' games.
     [Fact]
     public void TheMoveOfOlderFilesKeepsTheGameOfEachSlotThatItWritesOver()

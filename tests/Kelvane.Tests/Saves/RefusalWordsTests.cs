@@ -68,6 +68,30 @@ public sealed class RefusalWordsTests
         Assert.False(File.Exists(path));
     }
 
+    // Folders stand at the temporary names of both the cloud game and the copy that would wait here. Only the first slot holds a
+    // save, in the cloud.
+    [Theory]
+    [InlineData(SaveSlots.First, "The slot keeps its last save.")]
+    [InlineData(SaveSlots.Second, "The slot stays empty.")]
+    public void ASaveThatCanWaitNowhereSaysWhetherTheSlotKeepsASave(string slot, string kept)
+    {
+        using var game = new Playtest(new AppOptions(Playtest.NewFolder()) { Cloud = true, Seed = 1 }, ownsFolder: true).StartGame();
+        string cloud = game.App.DataPath("cloud");
+        string device = Path.GetFileName(Directory.GetFiles(Path.Combine(cloud, SaveSlots.First)).Single());
+        Directory.CreateDirectory(Path.Combine(cloud, slot, device + ".tmp"));
+        Directory.CreateDirectory(game.Items.PathOf(slot + "unsent") + ".tmp");
+        string[] before = Saves(game.App.Options.DataFolder);
+        game.Click("Saves");
+        game.Click($"#save{slot}");
+        game.Wait(0);
+        game.Expect($"The save could not wait on this machine either: a folder is in the way. {kept}");
+        Assert.Equal(before, Saves(game.App.Options.DataFolder));
+
+        static string[] Saves(string folder) => [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetExtension(path) is ".dat" or ".save").Order()
+            .Select(path => $"{Path.GetRelativePath(folder, path)}: {Convert.ToHexString(File.ReadAllBytes(path))}")];
+    }
+
     [Fact]
     public void AFolderAtACloudGamesTemporaryNameIsToldAsOneInTheWay()
     {

@@ -524,7 +524,7 @@ public class SaveSlotTests
         var queue = new CloudQueue(game.Items.Services.SavedGames);
         var answers = new List<string?>();
         foreach (string slot in SaveSlots.All)
-            queue.Write(slot, [1, 2, 3], slot, answers.Add);
+            queue.Write(slot, [1, 2, 3], slot, (error, _) => answers.Add(error));
         queue.DropWaiting();
         game.Items.Services.Finish();
         Assert.Equal(["The request was cancelled.", "The request was cancelled.", null], answers);

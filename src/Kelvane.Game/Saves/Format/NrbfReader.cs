@@ -5,6 +5,9 @@ namespace Kelvane.Game.Saves;
 /// <summary>Reads what <see cref="NrbfWriter"/> writes. The caller's type decides what is created; a file only has to match it.</summary>
 public sealed class NrbfReader
 {
+    /// <summary>What is wrong with bytes that hold no save.</summary>
+    public const string NotASave = "The file is cut short or is not a save file.";
+
     readonly HashSet<SerializationRecordId> seen = [];
     readonly int streamLength;
 
@@ -20,7 +23,7 @@ public sealed class NrbfReader
         catch (Exception error) when (error is not InvalidDataException)
         {
             // The decoder reports damage through many kinds of exception, and to us they all mean the same.
-            throw new InvalidDataException("The file is cut short or is not a save file.", error);
+            throw new InvalidDataException(NotASave, error);
         }
     }
 

@@ -95,7 +95,7 @@ public sealed partial class AllItems
     {
         var (bytes, label) = (NrbfWriter.Encode(record), record.Label);
         // The cloud's answer is told in the player's words already, or is null when the game reached it.
-        Cloud.Write(slot, bytes, label, refused =>
+        Cloud.Write(slot, bytes, label, (refused, heldBefore) =>
         {
             bool kept = record.saveLocation == SaveData.SaveLocation.Cloud;
             string? notKept = kept ? KeepUnsent(slot, refused is null ? null : bytes) : null;
@@ -105,7 +105,7 @@ public sealed partial class AllItems
             if (refused is null)
                 App.Notices.Toast("Saved Successfully");
             else if (notKept is not null)
-                AlertError($"{refused}\nThe save could not wait on this machine either: {notKept}. {SlotRefusals.KeepsLastSave}");
+                AlertError($"{refused}\nThe save could not wait on this machine either: {notKept}. {Kept(slot, heldBefore)}");
             else if (kept && !Services.IsInitialized)
                 ReportSignedOut(refused);
             else
@@ -113,6 +113,10 @@ public sealed partial class AllItems
             done(refused is null);
         });
     }
+
+    // The slot's last save is its cloud game, a save that waits here, or its file from before cloud saving.
+    string Kept(string slot, bool inCloud) =>
+        inCloud ? SlotRefusals.KeepsLastSave : SlotRefusals.Kept(PathOf(slot + UnsentFile), PathOf(slot));
 
     // Signed out, every save fails the same way; saying it once is enough until the next sign-in.
     void ReportSignedOut(string error)
@@ -150,7 +154,7 @@ public sealed partial class AllItems
         { Failed: true } => new StoredSlot(Problem: read.Error, OutOfReach: true),
         { Value.Length: 0 } => StoredSlot.Missing,
         _ => StoredSlot.Decode(slot, read.Value, Check),
-    }), () => done(StoredSlot.Oversized(slot)));
+    }), () => done(StoredSlot.Oversized(slot)), bytes => done(StoredSlot.NotASave(slot, bytes)));
 
     /// <summary>
     /// With cloud saving, a later save that was never sent, or a game from before cloud saving, stands in for the cloud's.

@@ -168,7 +168,13 @@ public sealed partial class AllItems
         StoredSlot? latest = null;
         CloudAnswer<List<byte[]>>? versions = null;
         ReadLatest(slot, stored => latest = stored);
-        Services.SavedGames.ReadVersions(slot, everyDevice, SaveCheck.MostBytes, read => versions = read);
+        // One too long to be read is copied as it is, under a name of its own, since it holds no save that could be read.
+        Services.SavedGames.ReadVersions(slot, everyDevice, SaveCheck.MostBytes, () =>
+        {
+            string copy = KeptCopies.FreeName(PathOf(slot) + CloudCopyMark + DamagedSuffix);
+            kept.Add(copy);
+            return copy;
+        }, read => versions = read);
         Services.Finish();
         damaged |= latest is { Problem: not null, OutOfReach: false };
         if (latest is null || versions is not { } read)
