@@ -28,12 +28,9 @@ public sealed class LogTests
         }
     }
 
-    // Where the tests cannot make a full disk, as without root, there is nothing to show.
-    [Fact]
+    [OwnDiskFact]
     public void ALineThatAFullDiskRefusesLeavesTheLogAsItWas()
     {
-        if (!OwnDisk.CanBeMade)
-            return;
         string folder = Playtest.NewFolder();
         try
         {
