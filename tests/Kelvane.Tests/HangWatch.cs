@@ -24,6 +24,9 @@ sealed class HangWatch(IMessageSink next, Action<string> stop, Action<string> te
     static readonly TimeSpan InFlight = TimeSpan.FromSeconds(1);
 
     readonly Dictionary<ITest, Stopwatch> running = [];
+
+    // Once told failed, a test that goes on to its end is not told again, which the runner would take for another test.
+    readonly HashSet<ITest> toldFailed = [];
     readonly Stopwatch quiet = Stopwatch.StartNew();
     readonly ManualResetEventSlim over = new();
 
@@ -43,6 +46,8 @@ sealed class HangWatch(IMessageSink next, Action<string> stop, Action<string> te
     {
         lock (running)
         {
+            if (message is ITestMessage { Test: var test } && toldFailed.Contains(test))
+                return true;
             if (message is ITestStarting starting)
                 running[starting.Test] = Stopwatch.StartNew();
             else if (message is ITestFinished finished)
@@ -88,6 +93,7 @@ sealed class HangWatch(IMessageSink next, Action<string> stop, Action<string> te
             if (over.IsSet)
                 return null;
             stuck = [.. running];
+            toldFailed.UnionWith(running.Keys);
             over.Set();
         }
 

@@ -28,9 +28,11 @@ public sealed class HangWatchTests
             watch.Ended("it was told to exit with code 3");
         else
             watch.Look(HangWatch.Limit);
-        // The stop's own exit ends the process too.
+        // The stop's own exit ends the process too, and a test told failed may yet end meanwhile.
         watch.Look(2 * HangWatch.Limit);
         watch.Ended("it was told to exit with code 1");
+        watch.OnMessage(new TestPassed(waiting, 2, ""));
+        watch.OnMessage(new TestFinished(waiting, 2, ""));
         string reason = $"The test run failed: {what}. Still running: Kelvane.Tests.Stuck, Kelvane.Tests.Waiting.";
         Assert.Equal([reason], ended ? tells : stops);
         Assert.Empty(ended ? stops : tells);
