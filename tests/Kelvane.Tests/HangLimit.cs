@@ -16,11 +16,16 @@ public sealed class HangLimit(IMessageSink diagnostics) : XunitTestFramework(dia
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
     // Nothing else would end the tests that hang, so the test process is stopped, with the reason as its last words.
-    static void Stop(string reason)
+    static void Stop(TextWriter standardError, string reason)
+    {
+        Tell(standardError, reason);
+        Environment.Exit(1);
+    }
+
+    static void Tell(TextWriter standardError, string reason)
     {
         Thread.Sleep(Delivery);
-        Console.Error.WriteLine(reason);
-        Environment.Exit(1);
+        standardError.WriteLine(reason);
     }
 
     sealed class Executor(AssemblyName assembly, ISourceInformationProvider sources, IMessageSink diagnostics)
@@ -29,9 +34,21 @@ public sealed class HangLimit(IMessageSink diagnostics) : XunitTestFramework(dia
         protected override async void RunTestCases(
             IEnumerable<IXunitTestCase> testCases, IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions)
         {
-            using var watch = new HangWatch(executionMessageSink, Stop).Start();
-            using var runner = new XunitTestAssemblyRunner(TestAssembly, testCases, DiagnosticMessageSink, watch, executionOptions);
-            await runner.RunAsync();
+            // The runner gives the first words on standard error as the reason why the test process died, so no test's own go
+            // there, only the watch's and the runtime's.
+            var standardError = Console.Error;
+            Console.SetError(Console.Out);
+            try
+            {
+                using var watch = new HangWatch(executionMessageSink, reason => Stop(standardError, reason),
+                    reason => Tell(standardError, reason)).Start();
+                using var runner = new XunitTestAssemblyRunner(TestAssembly, testCases, DiagnosticMessageSink, watch, executionOptions);
+                await runner.RunAsync();
+            }
+            finally
+            {
+                Console.SetError(standardError);
+            }
         }
     }
 }

@@ -9,38 +9,34 @@ public sealed class LogTests
     {
         string folder = Playtest.NewFolder();
         string path = Path.Combine(folder, "kelvane.log");
-        var standardError = Console.Error;
         try
         {
             OddFiles.Pipe(path);
-            // The line goes to standard error; caught here, so that it does not pass for the test run's own.
-            var error = new StringWriter();
-            Console.SetError(error);
-            using (OddFiles.Unstick(path))
-                new Log(path).Write("a save failed");
+            string told = StandardError(() =>
+            {
+                using (OddFiles.Unstick(path))
+                    new Log(path).Write("a save failed");
+            });
             Assert.Equal(FileKind.Pipe, FileKinds.Of(path));
-            Assert.Contains("a save failed", error.ToString(), StringComparison.Ordinal);
+            Assert.Contains("a save failed", told, StringComparison.Ordinal);
         }
         finally
         {
-            Console.SetError(standardError);
             Directory.Delete(folder, recursive: true);
         }
     }
 
-    // Where the tests cannot make a full disk, as without root, there is nothing to show.
-    [Fact]
+    [OwnDiskFact]
     public void ALineThatAFullDiskRefusesLeavesTheLogAsItWas()
     {
-        if (!OwnDisk.CanBeMade)
-            return;
         string folder = Playtest.NewFolder();
+        string line = new('x', 8 * 1024);
         try
         {
             OwnDisk.Full(folder, () =>
             {
                 string path = Path.Combine(folder, "kelvane.log");
-                new Log(path).Write("a save failed");
+                Assert.Contains("a save failed", StandardError(() => new Log(path).Write("a save failed")), StringComparison.Ordinal);
                 Assert.False(File.Exists(path));
 
                 // The filler gives up a little room, enough for the first line and some of the next.
@@ -48,7 +44,7 @@ public sealed class LogTests
                 File.WriteAllBytes(Path.Combine(folder, "filler"), new byte[12 * 1024]);
                 new Log(path).Write("a save failed");
                 byte[] before = File.ReadAllBytes(path);
-                new Log(path).Write(new string('x', 8 * 1024));
+                Assert.Contains(line, StandardError(() => new Log(path).Write(line)), StringComparison.Ordinal);
                 Assert.Equal(before, File.ReadAllBytes(path));
             });
         }
@@ -56,5 +52,26 @@ public sealed class LogTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// What goes to standard error meanwhile, caught so that it does not pass for the test run's own: the runner tells the first
+    /// of it as the reason when the test process dies.
+    /// </summary>
+    static string StandardError(Action write)
+    {
+        var standardError = Console.Error;
+        var caught = new StringWriter();
+        Console.SetError(caught);
+        try
+        {
+            write();
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        return caught.ToString();
     }
 }

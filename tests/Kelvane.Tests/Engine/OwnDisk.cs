@@ -13,7 +13,32 @@ static class OwnDisk
     const long ReadOnly = 1, Remount = 1 << 5, Bind = 1 << 12, Recursive = 1 << 14, Private = 1 << 18;
     const string Size = "size=16k";
 
-    public static bool CanBeMade => Environment.IsPrivilegedProcess && OperatingSystem.IsLinux();
+    static readonly Lazy<string?> unavailable = new(Try);
+
+    /// <summary>Why no such disk can be made here, as without root or where mounts are refused, or null when one can.</summary>
+    public static string? Unavailable => unavailable.Value;
+
+    static string? Try()
+    {
+        if (!OperatingSystem.IsLinux())
+            return "only Linux gives a thread a mount table of its own";
+        if (!Environment.IsPrivilegedProcess)
+            return "only root can mount a disk";
+        string folder = Directory.CreateTempSubdirectory("kelvane-disk-").FullName;
+        try
+        {
+            Full(folder, () => { });
+            return null;
+        }
+        catch (InvalidOperationException error)
+        {
+            return error.Message;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 
     /// <summary>Runs <paramref name="onDisk"/> on a thread that sees a small memory disk at <paramref name="folder"/>, full.</summary>
     public static void Full(string folder, Action onDisk) => Run(onDisk, () =>

@@ -93,7 +93,8 @@ public class BackupTests
         Assert.Equal(before, Files(game));
     }
 
-    // Without its date file, as older builds left a backup, it cannot be named again, but it is not written over either.
+    // Without its date file, as older builds left a backup, it cannot be named again, but it is not written over either. Once the
+    // next month's backup stands in the other set of files, the settings are lost again, and the newer of the two is the one found.
     [Theory]
     [InlineData(true, "Do you want to load a backup of: 2009-2-1")]
     [InlineData(false, "You don't have a backup yet.")]
@@ -103,13 +104,7 @@ public class BackupTests
         if (!dated)
             File.Delete(game.Items.PathOf(SaveSlots.First + "(BCKP)DATE"));
         var firstSet = Files(game).Where(file => file.Key.Contains("(BCKP)", StringComparison.Ordinal)).ToList();
-        File.WriteAllText(game.App.DataPath("preferences.json"), "{ damaged");
-        game.RestartAfterCrash();
-        game.Expect("Settings were damaged");
-        game.Click("OK");
-        game.Click("#close");
-        game.Click("Saves");
-        game.Click("Load backup");
+        LoseSettings(game);
         game.Expect(offered);
         game.Press(Key.Escape);
         game.Press(Key.Escape);
@@ -121,6 +116,23 @@ public class BackupTests
         game.Click("Saves");
         game.Click("Load backup");
         game.Expect("Do you want to load a backup of: 2009-3-1");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        LoseSettings(game);
+        game.Expect("Do you want to load a backup of: 2009-3-1");
+    }
+
+    /// <summary>Damages the settings, starts again, and opens the backup window.</summary>
+    static void LoseSettings(Playtest game)
+    {
+        File.WriteAllText(game.App.DataPath("preferences.json"), "{ damaged");
+        game.RestartAfterCrash();
+        game.Expect("Settings were damaged");
+        game.Click("OK");
+        game.Click("#close");
+        game.Click("Saves");
+        game.Click("Load backup");
     }
 
     [Fact]

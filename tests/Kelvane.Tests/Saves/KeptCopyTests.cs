@@ -55,8 +55,11 @@ public class KeptCopyTests
         Assert.Equal(Unstamped(replaced), Unstamped(File.ReadAllBytes(path + AllItems.ReplacedSuffix + "-2")));
     }
 
-    [Fact]
-    public void ADeleteThatTheCloudRefusesLeavesEveryFileOfTheSlotAsItWas()
+    // Refused by the cloud before anything is copied, or by a full disk once the first of two cloud games has been copied aside.
+    [Theory]
+    [InlineData("cloud", "The cloud folder cannot be reached.", "222$")]
+    [InlineData("disk", "Slot 1: The disk is full. The slot keeps its last save.", "save file is corrupted")]
+    public void ARefusedDeleteLeavesEveryFileOfTheSlotAsItWas(string refuser, string told, string loaded)
     {
         string folder = Playtest.NewFolder();
         using (var local = new Playtest(dataFolder: folder).StartGame())
@@ -71,35 +74,58 @@ public class KeptCopyTests
         game.Items.AutoSave();
         game.Items.Services.Finish();
         string cloud = game.App.DataPath("cloud"), away = cloud + "-away";
+        // The other device's version, written last, is the latest, and is copied aside before this device's.
+        if (refuser == "disk")
+            File.WriteAllText(Path.Combine(cloud, SaveSlots.First, "another-device.save"), "rubbish");
         var before = Files(folder);
-        Directory.Move(cloud, away);
-        File.WriteAllText(cloud, "not a folder");
-        game.Click("Saves");
-        game.Click("#deletePCS1_");
-        game.Click("Confirm");
-        game.Expect("The cloud folder cannot be reached.");
-        game.Click("OK");
-        File.Delete(cloud);
-        Directory.Move(away, cloud);
-        Assert.Equal(before, Files(folder));
+        if (refuser == "cloud")
+        {
+            Directory.Move(cloud, away);
+            File.WriteAllText(cloud, "not a folder");
+        }
 
+        string secondCopy = game.Items.PathOf(SaveSlots.First) + AllItems.CloudCopyMark + AllItems.ReplacedSuffix;
+        using (refuser == "disk" ? SmallDisk.Full(secondCopy) : null)
+        {
+            game.Click("Saves");
+            game.Click("#deletePCS1_");
+            game.Click("Confirm");
+        }
+
+        game.Expect(told);
+        game.Click("OK");
+        if (refuser == "cloud")
+        {
+            File.Delete(cloud);
+            Directory.Move(away, cloud);
+        }
+
+        Assert.Equal(before, Files(folder));
         game.RestartAfterCrash();
-        game.Expect("222$");
+        game.Expect(loaded);
     }
 
-    // The other device's version is the latest, and cannot be read; this device's, of 2009-2-10, is sound.
+    // Another device's version is the latest, and cannot be read; this device's, of 2009-2-10, is sound, and so is a third's, of
+    // 2009-1-5, the oldest. Slot 1 is not being played, so its delete replaces every device's version; slot 2 goes on in play.
     [Theory]
-    [InlineData(SaveSlots.First)]
-    [InlineData(SaveSlots.Second)]
-    public void ADeleteKeepsEveryCloudGameThatItReplaces(string deleted)
+    [InlineData(SaveSlots.First, new[] { 20090210, 20090105 })]
+    [InlineData(SaveSlots.Second, new[] { 20090210 })]
+    public void ADeleteKeepsEveryCloudGameThatItReplaces(string deleted, int[] kept)
     {
         using var game = CloudGame(Playtest.NewFolder()).StartGame();
+        game.JumpTo(20090105);
+        game.Items.AutoSave();
+        game.Items.Services.Finish();
+        byte[] early = File.ReadAllBytes(Directory.GetFiles(game.App.DataPath(Path.Combine("cloud", SaveSlots.First))).Single());
+        early = early[(Array.IndexOf(early, (byte)'\n') + 1)..];
         game.JumpTo(20090210);
         game.Items.AutoSave();
         game.Click("Saves");
         game.Click("#savePCS2_");
         game.Wait(0.5f);
-        File.WriteAllText(game.App.DataPath(Path.Combine("cloud", deleted, "another-device.save")), "rubbish");
+        string versions = game.App.DataPath(Path.Combine("cloud", deleted));
+        File.WriteAllBytes(Path.Combine(versions, "third-device.save"), [.. "1 2009-1-5\n"u8, .. early]);
+        File.WriteAllText(Path.Combine(versions, "another-device.save"), "rubbish");
         game.Press(Key.Escape);
         foreach (string target in new[] { "Saves", $"#delete{deleted}", "Confirm" })
         {
@@ -109,7 +135,9 @@ public class KeptCopyTests
 
         string path = game.Items.PathOf(deleted) + AllItems.CloudCopyMark;
         Assert.True(File.Exists(path + AllItems.DamagedSuffix));
-        Assert.Equal(20090210, NrbfReader.Decode<SaveData_v1>(File.ReadAllBytes(path + AllItems.ReplacedSuffix))!.otherData.Today);
+        var sound = Directory.GetFiles(game.App.Options.DataFolder, Path.GetFileName(path + AllItems.ReplacedSuffix) + "*")
+            .Select(copy => NrbfReader.Decode<SaveData_v1>(File.ReadAllBytes(copy))!.otherData.Today);
+        Assert.Superset(kept.ToHashSet(), sound.ToHashSet());
     }
 
     // Another machine's version whose first line cannot be read, in front of a whole save, of nothing, or of far too much to read

@@ -107,12 +107,10 @@ public sealed class RefusalWordsTests
         Assert.Equal(before, File.ReadAllBytes(version));
     }
 
-    // One disk says one thing: the slot and the settings read the same reason. Without root no read-only disk can be made.
-    [Fact]
+    // One disk says one thing: the slot and the settings read the same reason.
+    [OwnDiskFact]
     public void AReadOnlyDiskIsToldAsOneForTheSlotAndTheSettingsAlike()
     {
-        if (!OwnDisk.CanBeMade)
-            return;
         using var game = Playtest.NewCareer();
         string folder = game.App.Options.DataFolder;
         var before = Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes);

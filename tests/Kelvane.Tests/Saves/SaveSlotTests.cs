@@ -583,8 +583,11 @@ public class SaveSlotTests
         Assert.Empty(game.Items.ItemsInCart_Generalised);
     }
 
-    [Fact]
-    public void ABackupIsOfferedInTheSlotThatMadeItAndNamedInTheOthers()
+    // The slot gives up its claim once it takes on another game, by a delete or by a download.
+    [Theory]
+    [InlineData("#deletePCS1_", "Confirm")]
+    [InlineData("Upload all", "Cloud games", "#cloudPCS1_", "Confirm")]
+    public void ABackupIsOfferedInTheSlotThatMadeItAndNamedInTheOthers(params string[] replace)
     {
         using var game = Playtest.NewCareer();
         game.Give(game.Items.allItems[ItemType.gpu][0]);
@@ -610,8 +613,8 @@ public class SaveSlotTests
         game.Click("Load backup");
         game.Expect("Do you want to load a backup of: 2010-4-17");
         game.Press(Key.Escape);
-        game.Click("#deletePCS1_");
-        game.Click("Confirm");
+        foreach (string target in replace)
+            game.Click(target);
         game.Click("Saves");
         game.Click("Load backup");
         game.Expect("You don't have a backup yet.");
