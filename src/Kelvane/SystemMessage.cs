@@ -14,6 +14,9 @@ public static unsafe class SystemMessage
     // The boxes of some systems set a message in one line however long it is, so it is broken into lines that fit any screen.
     const int LineLength = 60;
 
+    // A path is broken after one of these, so that each of its folders is read whole.
+    static readonly char[] Separators = ['/', '\\'];
+
     public static bool IsAttended => Environment.GetEnvironmentVariable(UnattendedVariable) is null or "" or "0" or "false";
 
     /// <summary>Shows a message until it is dismissed.</summary>
@@ -27,7 +30,10 @@ public static unsafe class SystemMessage
             Console.Error.WriteLine($"Kelvane: the message \"{title}\" could not be shown: {SDL_GetError()}");
     }
 
-    /// <summary>Breaks each line of a text between words into lines of at most <paramref name="length"/>, and longer words too.</summary>
+    /// <summary>
+    /// Breaks each line of a text between words into lines of at most <paramref name="length"/>. A longer word, such as a path, is
+    /// broken after a separator, and only a part of it that is longer than a line is cut.
+    /// </summary>
     internal static string Wrap(string text, int length) => string.Join('\n', text.Split('\n').SelectMany(line => Lines(line, length)));
 
     static IEnumerable<string> Lines(string line, int length)
@@ -46,12 +52,21 @@ public static unsafe class SystemMessage
             current.Append(word);
             for (int cut; current.Length > length; current.Remove(0, cut))
             {
-                // A character of two units is never cut in half.
-                cut = length > 1 && char.IsHighSurrogate(current[length - 1]) ? length - 1 : length;
+                cut = Cut(current.ToString(0, length));
                 yield return current.ToString(0, cut);
             }
         }
 
         yield return current.ToString();
+    }
+
+    // How much of a word's first line-long stretch goes on a line: up to its last separator, or else all of it.
+    static int Cut(string stretch)
+    {
+        // A separator that begins the word would stand alone on its line.
+        if (stretch.LastIndexOfAny(Separators) is > 0 and var separator)
+            return separator + 1;
+        // A character of two units is never cut in half.
+        return stretch.Length > 1 && char.IsHighSurrogate(stretch[^1]) ? stretch.Length - 1 : stretch.Length;
     }
 }
