@@ -55,7 +55,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
     /// <summary>Removes the versions only: the folder is the player's and may hold other things.</summary>
     public SavedGame Delete(SavedGame game)
     {
-        Array.ForEach(Versions(game.Name), File.Delete);
+        Array.ForEach(Versions(game.Name), GameFiles.Delete);
         return game;
     }
 
@@ -69,7 +69,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         // Never opened, since a pipe would hold the game until something wrote to it: it is told as a version that cannot be read.
         if (FileKinds.Oddity(path) is { } thing)
             throw CloudRefusal.InPlaceOfGame(thing);
-        using var file = File.OpenRead(path);
+        using var file = GameFiles.OpenRead(path);
         byte[] head = new byte[Math.Min(file.Length, LongestHeader)];
         file.ReadExactly(head);
         int end = Array.IndexOf(head, (byte)'\n');
@@ -93,7 +93,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
 
     static byte[] DataOf(string path, long start)
     {
-        using var file = File.OpenRead(path);
+        using var file = GameFiles.OpenRead(path);
         file.Position = start;
         byte[] data = new byte[file.Length - start];
         file.ReadExactly(data);
