@@ -11,7 +11,7 @@ namespace Kelvane.Engine;
 readonly record struct FileIdentity(long Device, long Index)
 {
     // In the runtime's own record of a file's status (see FileKinds), the device follows the flags, the mode, the owner, the
-    // length and eight times, and the inode follows the device of a special file; the file kinds' tests hold both to their place.
+    // length and eight times, and the inode follows the device of a special file; the tests of the game's files hold both there.
     const int DeviceField = 22, IndexField = 26, StatusFields = 64;
 
     const int NotThere = 2, PathNotThere = 3;
