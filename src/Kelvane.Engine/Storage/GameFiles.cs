@@ -10,8 +10,8 @@ namespace Kelvane.Engine;
 /// </summary>
 public static class GameFiles
 {
-    // Where the game's other files are looked for: below the file's folder as deep as the cloud folder's games in the data
-    // folder, and in the folders just above it, which hold a cloud game's data folder.
+    // Where the game's other files are looked for: below the file's folder as deep as the cloud folder's games lie in the data
+    // folder, and in the two folders above it, where the data folder of a cloud game's version lies.
     const int DepthBelow = 2, FoldersAbove = 2;
 
     // What the system says of a name that something stands at already: Linux's and macOS's error number, and Windows' two codes.
