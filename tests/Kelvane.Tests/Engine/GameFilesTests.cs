@@ -109,9 +109,10 @@ public sealed class GameFilesTests
             using (kind == "pipe" ? OddFiles.Unstick(thing) : null)
                 outcome = Use(use, path, copy, wine, bytes => read = bytes);
 
-            bool beside = at != of;
+            // Beside the file, only a write meets what stands at its temporary name.
+            bool beside = at != of, passedBy = beside && use == "write" && at.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal);
             string expected = beside
-                ? use == "write" && kind == "folder" && at.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal) ? "folder" : "done"
+                ? passedBy && kind == "folder" ? "folder" : "done"
                 : (wine ? UnderWine : OnLinux)[kind].Split(' ')[Array.IndexOf(Uses, use)];
             Assert.Equal(Words.GetValueOrDefault(expected, expected), outcome);
 
@@ -127,7 +128,7 @@ public sealed class GameFilesTests
                     case "write":
                         after[relative] = Describe(Written);
                         // Linux removes whatever stands at the temporary name unopened; Wine, only a file that is no other file.
-                        if (beside && at.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal) && (!wine || kind == "plain file"))
+                        if (passedBy && (!wine || kind == "plain file"))
                             after.Remove(at);
                         break;
                     case "append":
