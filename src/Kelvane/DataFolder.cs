@@ -22,12 +22,13 @@ public static class DataFolder
         }
 
         string lockPath = Path.Combine(folder, LockFile);
-        // Opening a pipe for reading waits for a writer, so what is not a file is never opened; nor can a folder be.
+        // Opening a pipe for reading waits for a writer, so what is not a file is never opened; nor can a folder be, and a link is
+        // never followed to lock the file that it leads to.
         if ((Directory.Exists(lockPath) ? "a folder" : FileKinds.Oddity(lockPath)) is { } thing)
             throw Unusable(folder, $"there is {thing} where its file {LockFile} should be");
         try
         {
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return GameFiles.Lock(lockPath);
         }
         catch (IOException error) when (FileRefusals.Of(error) == FileRefusal.InUse)
         {
@@ -35,9 +36,7 @@ public static class DataFolder
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            throw Unusable(folder, FileRefusals.Of(error) == FileRefusal.LinkLoop
-                ? $"its file {LockFile} is a link that leads back to itself"
-                : FileRefusals.Clause(FileRefusals.Of(error)));
+            throw Unusable(folder, FileRefusals.Clause(FileRefusals.Of(error), $"its file {LockFile}"));
         }
     }
 

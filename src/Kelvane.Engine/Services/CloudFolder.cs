@@ -59,7 +59,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
     /// <summary>Removes the versions only: the folder is the player's and may hold other things.</summary>
     public SavedGame Delete(SavedGame game)
     {
-        Array.ForEach(Versions(game.Name), File.Delete);
+        Array.ForEach(Versions(game.Name), GameFiles.Delete);
         return game;
     }
 
@@ -90,7 +90,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         // Never opened, since a pipe would hold the game until something wrote to it: it is told as a version that cannot be read.
         if (FileKinds.Oddity(path) is { } thing)
             throw CloudRefusal.InPlaceOfGame(thing);
-        using var file = File.OpenRead(path);
+        using var file = GameFiles.OpenRead(path);
         byte[] head = new byte[Math.Min(file.Length, LongestHeader)];
         file.ReadExactly(head);
         int end = Array.IndexOf(head, (byte)'\n');
@@ -113,7 +113,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
 
     static byte[] DataOf(string path, long start)
     {
-        using var file = File.OpenRead(path);
+        using var file = GameFiles.OpenRead(path);
         file.Position = start;
         byte[] data = new byte[file.Length - start];
         file.ReadExactly(data);
@@ -123,7 +123,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
     /// <summary>Copies a version's data to a new file; a copy cut short by a refusal is taken back.</summary>
     static void CopyData(string path, long start, string copy)
     {
-        using var file = File.OpenRead(path);
+        using var file = GameFiles.OpenRead(path);
         file.Position = start;
         // Unbuffered, so that closing it after a refusal writes nothing more.
         using var kept = new FileStream(copy, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
@@ -134,7 +134,7 @@ sealed class CloudFolder(string root, Func<string> deviceId)
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
             kept.Dispose();
-            File.Delete(copy);
+            GameFiles.Delete(copy);
             throw;
         }
     }

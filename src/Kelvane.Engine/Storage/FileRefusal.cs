@@ -15,4 +15,16 @@ public enum FileRefusal
     TooLong,
     InUse,
     DiskFault,
+
+    /// <summary>A link, which the game never follows onto another file.</summary>
+    Link,
+
+    /// <summary>Where the system will not show a link: the same file as another of the game's files.</summary>
+    SameFile,
+
+    /// <summary>A pipe, a socket or a device, which is never opened.</summary>
+    NotAFile,
+
+    /// <summary>Every name that a write may go through is taken by something that is not the game's to remove.</summary>
+    NamesTaken,
 }

@@ -35,10 +35,17 @@ public static class FileRefusals
         [FileRefusal.TooLong] = "its path is too long",
         [FileRefusal.InUse] = "another program is using it",
         [FileRefusal.DiskFault] = "the disk could not be read or written",
+        [FileRefusal.Link] = "it is a link to another file",
+        [FileRefusal.SameFile] = "it is the same file as another of the game's files",
+        [FileRefusal.NotAFile] = "it is not a file",
+        [FileRefusal.NamesTaken] = "other files stand at every name that it can be written through",
     };
 
     // Where the use is known, a denial says which use it was.
     const string ReadDenied = "the game is not allowed to read it", WriteDenied = "the game is not allowed to write there";
+
+    // How a clause about the file itself begins.
+    const string ItSelf = "it ";
 
     const int WindowsFacility = unchecked((int)0x80070000);
 
@@ -57,6 +64,13 @@ public static class FileRefusals
     /// <summary>A refusal in a clause of plain words about the file or folder, to follow a colon: "the disk is full".</summary>
     public static string Clause(FileRefusal refusal) => Reasons[refusal];
 
+    /// <summary>
+    /// A refusal in a clause that names the file in place of "it", where the clause is about the file: "its file kelvane.lock is a
+    /// link to another file"; any other clause is as it is.
+    /// </summary>
+    public static string Clause(FileRefusal refusal, string subject) => Reasons[refusal] is var clause
+        && clause.StartsWith(ItSelf, StringComparison.Ordinal) ? $"{subject} {clause[ItSelf.Length..]}" : clause;
+
     /// <summary>Why the file at <paramref name="path"/> could not be read, in a clause.</summary>
     public static string WhyNotRead(Exception error, string path) =>
         Reading(error, path) is var refusal and not FileRefusal.Denied ? Reasons[refusal] : ReadDenied;
@@ -70,6 +84,7 @@ public static class FileRefusals
 
     static FileRefusal Of(Exception error, string? path, bool writing) => error switch
     {
+        InTheWayException inTheWay => inTheWay.Refusal,
         _ when path is not null && (Directory.Exists(path) || (writing && Directory.Exists(path + SafeFile.TemporarySuffix))) =>
             FileRefusal.FolderInTheWay,
         FileNotFoundException or DirectoryNotFoundException when path is not null && IsLink(path) => FileRefusal.LinkToNothing,

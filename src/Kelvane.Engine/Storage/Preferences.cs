@@ -132,19 +132,17 @@ public sealed class Preferences
         values[key] = value;
     }
 
-    /// <summary>The file's bytes, or null where there is none yet; a folder in its place is refused when the file is written.</summary>
+    /// <summary>The file's bytes, or null where there is none yet; a folder in its place has stopped the start before.</summary>
     static byte[]? Read(string path)
     {
         var file = new FileInfo(path);
-        if (Directory.Exists(path))
-            return null;
         if (file.Exists && file.Length > MostBytes)
             throw UnreadableFileException.Oversized(path);
         // Read even where the system says there is no file: under Wine a link that leads back to itself is not there, but its read
         // says what it is.
         try
         {
-            return File.ReadAllBytes(path);
+            return GameFiles.Read(path);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && file.LinkTarget is null)
         {
@@ -158,7 +156,7 @@ public sealed class Preferences
         string aside = KeptCopies.FreeName(path + DamagedSuffix);
         try
         {
-            File.Move(path, aside);
+            GameFiles.Move(path, aside);
             return aside;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
@@ -174,7 +172,7 @@ public sealed class Preferences
     {
         try
         {
-            File.Delete(aside);
+            GameFiles.Delete(aside);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kelvane.Engine;
 
 /// <summary>Writes that leave either the old file or the new one, whenever the process dies.</summary>
@@ -43,6 +41,8 @@ public static class SafeFile
             if (new FileInfo(temporary).Length != bytes.Length)
                 throw new IOException("The disk took only part of the file.", DiskFull);
             File.Move(temporary, path, overwrite: true);
+            if (GameFiles.FollowsEveryLink)
+                RemoveLeftovers(path);
         }
         catch (Exception error) when (IsRefusal(error))
         {
@@ -60,7 +60,7 @@ public static class SafeFile
     static FileStream CreateTemporary(string path)
     {
         string temporary = path + TemporarySuffix;
-        if (!FollowsEveryLink)
+        if (!GameFiles.FollowsEveryLink)
         {
             // Removes a link rather than what it leads to, and refuses a folder, which is left as it is.
             File.Delete(temporary);
@@ -69,25 +69,61 @@ public static class SafeFile
 
         if (Directory.Exists(temporary))
             throw new UnauthorizedAccessException($"A folder is in the way of '{temporary}'.");
-        for (int name = 2; ; name++)
+        for (int name = 1; name <= MostTemporaryNames; name++)
         {
+            if (CreateOrReplaceLeftover(TemporaryName(path, name)) is { } file)
+                return file;
+        }
+
+        throw new InTheWayException(path, FileRefusal.NamesTaken);
+    }
+
+    static string TemporaryName(string path, int name) => name == 1 ? path + TemporarySuffix : $"{path}{TemporarySuffix}-{name}";
+
+    // Where every link is followed, what killed writes left at the other temporary names goes once a write has passed it by.
+    static void RemoveLeftovers(string path)
+    {
+        for (int name = 1; name <= MostTemporaryNames; name++)
+        {
+            string leftover = TemporaryName(path, name);
             try
             {
-                return Create(temporary);
+                if (FileKinds.Of(leftover) == FileKind.Plain)
+                    GameFiles.Delete(leftover);
             }
-            catch (IOException) when (name <= MostTemporaryNames)
+            catch (Exception error) when (IsRefusal(error))
             {
-                temporary = $"{path}{TemporarySuffix}-{name}";
+                // Not the game's own to remove, or not now: the next write goes by it again.
             }
         }
     }
 
-    static FileStream Create(string temporary) => new(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+    // Where every link is followed, a file that a write left behind is removed only when it is no other file of the game's;
+    // anything else at the name is left alone, and the write goes through the next name.
+    static FileStream? CreateOrReplaceLeftover(string temporary)
+    {
+        try
+        {
+            return Create(temporary);
+        }
+        catch (IOException error) when (GameFiles.Taken(error))
+        {
+        }
 
-    // Wine follows a link of the system under it in every call, a delete or a move included, and hides its pipes: there nothing
-    // that stands at the temporary name is touched, and the write goes through the next free name instead.
-    static readonly bool FollowsEveryLink = OperatingSystem.IsWindows() && NativeLibrary.TryLoad("ntdll.dll", out nint system)
-        && NativeLibrary.TryGetExport(system, "wine_get_version", out _);
+        try
+        {
+            if (FileKinds.Of(temporary) != FileKind.Plain)
+                return null;
+            GameFiles.Delete(temporary);
+            return Create(temporary);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            return null;
+        }
+    }
+
+    static FileStream Create(string temporary) => new(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
 
     static void Remove(string path)
     {

@@ -23,7 +23,15 @@ public static class SlotRefusals
         [FileRefusal.FolderGone] = "The data folder has gone.",
         [FileRefusal.LinkLoop] = "Its file is a link that leads back to itself.",
         [FileRefusal.LinkToNothing] = "Its file is a link to a file that is not there.",
+        [FileRefusal.Link] = "Its file is a link to another file.",
+        [FileRefusal.SameFile] = "Its file is the same file as another of the game's files.",
     };
+
+    // What stands at the slot's name and is neither changed nor removed, so that the player is told to move it.
+    static readonly FileRefusal[] InTheWay =
+        [FileRefusal.LinkLoop, FileRefusal.LinkToNothing, FileRefusal.Link, FileRefusal.SameFile, FileRefusal.NotAFile];
+
+    const string MoveItAway = "It is left as it is; move it away to use the slot.";
 
     /// <summary>Why the file at <paramref name="path"/> could not be read, and what became of it.</summary>
     public static string Reading(Exception error, string path) => FileRefusals.Reading(error, path) switch
@@ -38,6 +46,7 @@ public static class SlotRefusals
     {
         _ when Directory.Exists(path) => InPlaceOfFile,
         FileRefusal.Denied => $"The game is not allowed to change its file. {Kept(path)}",
+        var refusal when InTheWay.Contains(refusal) => $"{Why(refusal, "")} {MoveItAway}",
         var refusal => $"{Why(refusal, "Its file could not be changed.")} {Kept(path)}",
     };
 

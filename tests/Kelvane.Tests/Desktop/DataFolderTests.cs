@@ -12,6 +12,10 @@ public sealed class DataFolderTests
     [InlineData("looping lock", "cannot use the data folder {0}: its file kelvane.lock is a link that leads back to itself.")]
     [InlineData("pipe for a lock", "cannot use the data folder {0}: there is a pipe where its file kelvane.lock should be.")]
     [InlineData("folder for a lock", "cannot use the data folder {0}: there is a folder where its file kelvane.lock should be.")]
+    // A lock taken through the link once kept the game from its own settings.
+    [InlineData("link for a lock", "cannot use the data folder {0}: its file kelvane.lock is a link to another file.")]
+    [InlineData("link for a lock under Wine",
+        "cannot use the data folder {0}: its file kelvane.lock is the same file as another of the game's files.")]
     public void AFolderThatCannotBeUsedIsNamedWithThePlainReason(string trouble, string told)
     {
         string parent = Playtest.NewFolder();
@@ -29,12 +33,20 @@ public sealed class DataFolderTests
                 OddFiles.Pipe(Path.Combine(Directory.CreateDirectory(folder).FullName, "kelvane.lock"));
             if (trouble == "folder for a lock")
                 Directory.CreateDirectory(Path.Combine(folder, "kelvane.lock"));
+            if (trouble.StartsWith("link for a lock", StringComparison.Ordinal))
+            {
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.json"), "{}");
+                File.CreateSymbolicLink(Path.Combine(folder, "kelvane.lock"), Path.Combine(folder, "preferences.json"));
+            }
+
+            GameFiles.LikeWine.Value = trouble.EndsWith("under Wine", StringComparison.Ordinal);
             using var unstuck = trouble == "pipe for a lock" ? OddFiles.Unstick(Path.Combine(folder, "kelvane.lock")) : null;
             var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(folder));
             Assert.Equal(string.Format(told, folder), refusal.Message);
         }
         finally
         {
+            GameFiles.LikeWine.Value = false;
             first?.Dispose();
             Directory.Delete(parent, recursive: true);
         }

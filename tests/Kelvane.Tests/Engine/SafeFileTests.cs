@@ -103,6 +103,43 @@ public sealed class SafeFileTests
         }
     }
 
+    // Under Wine writes killed nine times once left a file at every temporary name, and every later save was refused.
+    [Theory]
+    [InlineData("files left by killed writes", "")]
+    [InlineData("links to another of the game's files", "other files stand at every name that it can be written through")]
+    public void UnderWineOnlyTheGamesOwnLeftoversAtTheTemporaryNamesAreRemoved(string left, string told)
+    {
+        string folder = Playtest.NewFolder(), path = Path.Combine(folder, "file"), other = Path.Combine(folder, "other");
+        try
+        {
+            File.WriteAllText(path, "old");
+            File.WriteAllText(other, "other's");
+            string[] names = [path + SafeFile.TemporarySuffix, .. Enumerable.Range(2, 8).Select(name => $"{path}.tmp-{name}")];
+            foreach (string name in names)
+            {
+                if (left.StartsWith("links", StringComparison.Ordinal))
+                    File.CreateSymbolicLink(name, other);
+                else
+                    File.WriteAllText(name, "half a write");
+            }
+
+            GameFiles.LikeWine.Value = true;
+            if (told == "")
+                SafeFile.Write(path, "new"u8);
+            else
+                Assert.Equal(told, FileRefusals.WhyNotWritten(Assert.ThrowsAny<IOException>(() => SafeFile.Write(path, "new"u8)), path));
+
+            Assert.Equal((told == "" ? "new" : "old", "other's"), (File.ReadAllText(path), File.ReadAllText(other)));
+            Assert.Equal(told == "" ? [] : names, names.Where(name => new FileInfo(name).LinkTarget is not null));
+            Assert.Equal(told == "" ? 2 : 11, Directory.GetFileSystemEntries(folder).Length);
+        }
+        finally
+        {
+            GameFiles.LikeWine.Value = false;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     static FileRefusal Refusal(Action write)
     {
         var error = Assert.ThrowsAny<Exception>(write);

@@ -66,7 +66,7 @@ public sealed partial class AllItems
         {
             try
             {
-                File.Delete(PathOf(slot + files.Date));
+                GameFiles.Delete(PathOf(slot + files.Date));
             }
             catch (Exception error) when (SafeFile.IsRefusal(error))
             {

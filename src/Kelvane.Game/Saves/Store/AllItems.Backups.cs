@@ -38,7 +38,7 @@ public sealed partial class AllItems
         {
             // The lists are about to change, so no slot may go on claiming them.
             foreach (string slot in SaveSlots.All)
-                File.Delete(PathOf(name = slot + files.Date));
+                GameFiles.Delete(PathOf(name = slot + files.Date));
             foreach (var (file, root) in written)
                 WriteFile(name = file, root);
         }

@@ -134,7 +134,7 @@ public sealed partial class AllItems
         try
         {
             if (bytes is null)
-                File.Delete(path);
+                GameFiles.Delete(path);
             else
                 SafeFile.Write(path, bytes);
             return null;

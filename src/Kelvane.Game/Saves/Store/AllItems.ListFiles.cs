@@ -74,7 +74,7 @@ public sealed partial class AllItems
         {
             // Only a plain file is opened: a pipe would hold the game until something wrote to it.
             if (FileKinds.Of(PathOf(name)) == FileKind.Plain && new FileInfo(PathOf(name)).Length <= SaveCheck.MostBytes
-                && NrbfReader.Decode<T>(File.ReadAllBytes(PathOf(name))) is { } read && isSound(read))
+                && NrbfReader.Decode<T>(GameFiles.Read(PathOf(name))) is { } read && isSound(read))
             {
                 value = read;
                 return true;

@@ -74,7 +74,7 @@ public sealed partial class AllItems
             // Judged by its length first, so that a huge file is never read into memory.
             return new FileInfo(path).Length > SaveCheck.MostBytes
                 ? StoredSlot.Oversized(slot)
-                : StoredSlot.Decode(slot, File.ReadAllBytes(path), check);
+                : StoredSlot.Decode(slot, GameFiles.Read(path), check);
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -152,13 +152,13 @@ public sealed partial class AllItems
         problem ??= Attempt(slot, () =>
         {
             if (local.IsEmpty)
-                File.Delete(PathOf(slot));
+                GameFiles.Delete(PathOf(slot));
             else
-                File.Move(PathOf(slot), KeptCopies.FreeName(AsidePath(slot, local)));
+                GameFiles.Move(PathOf(slot), KeptCopies.FreeName(AsidePath(slot, local)));
         });
         // A refused delete takes back the copies that it made, and leaves every file of the slot as it was.
         if (problem is not null)
-            kept.ForEach(copy => Attempt(slot, () => File.Delete(copy)));
+            kept.ForEach(copy => Attempt(slot, () => GameFiles.Delete(copy)));
         return problem;
     }
 
