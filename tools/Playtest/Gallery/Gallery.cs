@@ -6,6 +6,8 @@ public sealed class Gallery(Action<Playtest, string> take)
 {
     public static int Run(Arguments arguments)
     {
+        if (arguments.Has("--accept"))
+            return Accept(arguments.Word(1) ?? "");
         string folder = arguments.Word(1) ?? throw new ArgumentException("gallery needs a folder to write to.");
         var (width, height) = Arguments.Size(arguments.Option("--size") ?? "1920x1080");
 
@@ -16,12 +18,17 @@ public sealed class Gallery(Action<Playtest, string> take)
     /// <summary>Shoots every section whose name starts with the prefix.</summary>
     public void Walk(string prefix = "")
     {
-        var sections = typeof(Gallery).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySection)))
-            .Where(type => type.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
-        foreach (var section in sections)
-            ((IGallerySection)Activator.CreateInstance(section)!).Shoot(this);
+        foreach (var section in Sections(prefix))
+            section.Shoot(this);
     }
+
+    /// <summary>Shoots the sections side by side, each in a game of its own, for a <c>take</c> that may be called on any thread.</summary>
+    public void WalkSideBySide(string prefix = "") => Parallel.ForEach(Sections(prefix), section => section.Shoot(this));
+
+    static IEnumerable<IGallerySection> Sections(string prefix) => typeof(Gallery).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySection)))
+        .Where(type => type.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+        .Select(type => (IGallerySection)Activator.CreateInstance(type)!);
 
     /// <summary>A contact sheet: the cells in a grid that fills the window.</summary>
     public void Sheet(string name, int columns, Node[] cells)
@@ -38,6 +45,23 @@ public sealed class Gallery(Action<Playtest, string> take)
     }
 
     public void Shot(Playtest game, string name) => take(game, name);
+
+    // Takes the screens as they are now for the references that the tests hold them to.
+    static int Accept(string prefix)
+    {
+        var references = new ScreenReferences(ScreenReferences.KeptFolder);
+        var shown = new HashSet<string>(StringComparer.Ordinal);
+        new Gallery((game, name) =>
+        {
+            references.Accept(game, name);
+            lock (shown)
+                shown.Add(name);
+        }).WalkSideBySide(prefix);
+        Console.WriteLine($"{shown.Count} screens kept in {ScreenReferences.KeptFolder}");
+        if (prefix.Length == 0)
+            references.Forget(references.Screens.Except(shown));
+        return 0;
+    }
 
     static void Write(Playtest game, string file, int width, int height)
     {
