@@ -50,10 +50,17 @@ public sealed class LuminanceGrid
         return new(grey.Width, grey.Height, grey.GetPixelSpan().ToArray());
     }
 
-    public void Write(string file)
+    /// <param name="scale">Pixels on a side of each square: more than one to look at it beside a screenshot.</param>
+    public void Write(string file, int scale = 1)
     {
-        using var grey = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Gray8, SKAlphaType.Opaque));
-        cells.CopyTo(grey.GetPixelSpan());
+        using var grey = new SKBitmap(new SKImageInfo(Width * scale, Height * scale, SKColorType.Gray8, SKAlphaType.Opaque));
+        var pixels = grey.GetPixelSpan();
+        for (int y = 0; y < grey.Height; y++)
+        {
+            for (int x = 0; x < grey.Width; x++)
+                pixels[y * grey.RowBytes + x] = this[x / scale, y / scale];
+        }
+
         Playtest.Write(grey, file);
     }
 

@@ -59,22 +59,32 @@ public sealed class ScreenReferences(string folder)
         var lines = WidgetLines.Of(game);
         if (!File.Exists(RecordOf(folder, screen)) || !File.Exists(GridOf(folder, screen)))
         {
-            Keep(game, changes, screen, lines, []);
+            Keep(game, changes, screen, lines, [], []);
             return $"{screen}: a new screen, with no reference";
         }
 
         string[] kept = File.ReadAllLines(RecordOf(folder, screen));
         List<string> gone = Without(kept, lines), added = Without(lines, kept);
-        var squares = grid.Differences(LuminanceGrid.Read(GridOf(folder, screen)), Tolerance);
+        var keptGrid = LuminanceGrid.Read(GridOf(folder, screen));
+        var squares = grid.Differences(keptGrid, Tolerance);
         if (gone.Count == 0 && added.Count == 0 && squares.Count == 0)
             return null;
         Keep(game, changes, screen, lines, squares, added);
-        var told = gone.Select(line => "    - " + line).Concat(added.Select(line => "    + " + line)).ToList();
+        File.WriteAllLines(Path.Combine(changes, screen + ".kept.txt"), kept);
+        keptGrid.Write(Path.Combine(changes, screen + ".kept.png"), LuminanceGrid.Square);
+        // A moved widget's line gone and its line now, side by side, as both lists keep the order in which they are drawn.
+        var told = Enumerable.Range(0, Math.Max(gone.Count, added.Count))
+            .SelectMany(at => new[] { gone.ElementAtOrDefault(at) is { } was ? "    - " + was : null,
+                added.ElementAtOrDefault(at) is { } now ? "    + " + now : null })
+            .OfType<string>().ToList();
+        string widgets = gone.Count + added.Count == 0
+            ? "its widgets as kept"
+            : $"{gone.Count} lines of its widgets gone, {added.Count} new";
         string pixels = squares.Count == 0
-            ? ""
-            : $", {squares.Count} squares of {LuminanceGrid.Square} units look different in {Around(squares)}";
-        return $"{screen}: {gone.Count} widgets gone and {added.Count} new or changed{pixels}\n"
-            + string.Join('\n', told.Take(QuotedLines)) + (told.Count > QuotedLines ? $"\n    ... {told.Count - QuotedLines} more" : "");
+            ? "its pixels as kept"
+            : $"{squares.Count} squares of {LuminanceGrid.Square} units changed in {Around(squares)}";
+        return $"{screen}: {widgets}; {pixels}" + string.Concat(told.Take(QuotedLines).Select(line => "\n" + line))
+            + (told.Count > QuotedLines ? $"\n    and {told.Count - QuotedLines} lines more" : "");
     }
 
     static string RecordOf(string folder, string screen) => Path.Combine(folder, screen + ".txt");
@@ -99,28 +109,39 @@ public sealed class ScreenReferences(string folder)
 
     static string Around(List<SKPointI> squares)
     {
+        var box = Bounds(squares);
+        return $"{box.Left},{box.Top},{box.Width}x{box.Height}";
+    }
+
+    // The box on the stage round the squares.
+    static SKRectI Bounds(List<SKPointI> squares)
+    {
+        const int cell = LuminanceGrid.Square;
         int left = squares.Min(square => square.X), top = squares.Min(square => square.Y);
         int right = squares.Max(square => square.X) + 1, bottom = squares.Max(square => square.Y) + 1;
-        const int cell = LuminanceGrid.Square;
-        return $"{left * cell},{top * cell},{(right - left) * cell}x{(bottom - top) * cell}";
+        return new SKRectI(left * cell, top * cell, right * cell, bottom * cell);
     }
 
     // The shot, the record, and the shot dimmed with the changed squares in red and the new or changed widgets framed in yellow.
     static void Keep(Playtest game, string changes, string screen, List<string> lines, List<SKPointI> squares,
-        IEnumerable<string>? changed = null)
+        IEnumerable<string> changed)
     {
         using var shot = game.Render(ShotWidth, ShotHeight);
         Playtest.Write(shot, Path.Combine(changes, screen + ".png"));
         File.WriteAllLines(Path.Combine(changes, screen + ".txt"), lines);
         using var marked = shot.Copy();
         using var canvas = new SKCanvas(marked);
-        canvas.DrawColor(SKColors.Black.WithAlpha(140));
-        using var red = new SKPaint { Color = SKColors.Red.WithAlpha(170) };
+        canvas.DrawColor(SKColors.Black.WithAlpha(150), SKBlendMode.SrcOver);
+        using var red = new SKPaint { Color = SKColors.Red.WithAlpha(200) };
         const int cell = LuminanceGrid.Square;
         foreach (var square in squares)
             canvas.DrawRect(SKRect.Create(square.X * cell, square.Y * cell, cell, cell), red);
+        // A few changed squares are easily missed: a frame round all of them shows where to look.
+        (red.IsStroke, red.StrokeWidth) = (true, 3);
+        if (squares.Count > 0)
+            canvas.DrawRect(SKRectI.Inflate(Bounds(squares), 6, 6), red);
         using var frame = new SKPaint { Color = SKColors.Yellow, IsStroke = true, StrokeWidth = 2 };
-        foreach (var box in (changed ?? []).Select(WidgetLines.BoxOf).OfType<SKRectI>())
+        foreach (var box in changed.Select(WidgetLines.BoxOf).OfType<SKRectI>())
             canvas.DrawRect(box, frame);
         Playtest.Write(marked, Path.Combine(changes, screen + ".changes.png"));
     }
