@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Kelvane.Playtesting;
 
 /// <summary>Walks every screen: writes a screenshot of each, and names the labels that are too small for their text.</summary>
@@ -23,7 +25,18 @@ public sealed class Gallery(Action<Playtest, string> take)
     }
 
     /// <summary>Shoots the sections side by side, each in a game of its own, for a <c>take</c> that may be called on any thread.</summary>
-    public void WalkSideBySide(string prefix = "") => Parallel.ForEach(Sections(prefix), section => section.Shoot(this));
+    public void WalkSideBySide(string prefix = "")
+    {
+        try
+        {
+            Parallel.ForEach(Sections(prefix), section => section.Shoot(this));
+        }
+        catch (AggregateException faults) when (faults.InnerExceptions.Count == 1)
+        {
+            // One section that failed is told as the walk of that section alone would tell it.
+            ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
+        }
+    }
 
     static IEnumerable<IGallerySection> Sections(string prefix) => typeof(Gallery).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySection)))
@@ -50,16 +63,19 @@ public sealed class Gallery(Action<Playtest, string> take)
     static int Accept(string prefix)
     {
         var references = new ScreenReferences(ScreenReferences.KeptFolder);
-        var shown = new HashSet<string>(StringComparer.Ordinal);
+        var shown = new Dictionary<string, (List<string>, LuminanceGrid)>(StringComparer.Ordinal);
         new Gallery((game, name) =>
         {
-            references.Accept(game, name);
+            var taken = ScreenReferences.Take(game);
             lock (shown)
-                shown.Add(name);
+                shown[name] = taken;
         }).WalkSideBySide(prefix);
+        // Kept only once every section has walked to its end, so that a walk that fails leaves the references as they were.
+        foreach (var (name, taken) in shown)
+            references.Keep(name, taken);
         Console.WriteLine($"{shown.Count} screens kept in {ScreenReferences.KeptFolder}");
         if (prefix.Length == 0)
-            references.Forget(references.Screens.Except(shown));
+            references.Forget(references.Screens.Except(shown.Keys));
         return 0;
     }
 

@@ -29,12 +29,18 @@ public sealed class ScreenReferences(string folder)
         ? Directory.EnumerateFiles(folder, "*.txt").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal)
         : [];
 
-    public void Accept(Playtest game, string screen)
+    /// <summary>The screen as it is now, in the two forms that its reference keeps.</summary>
+    public static (List<string> Lines, LuminanceGrid Grid) Take(Playtest game)
     {
         using var shot = game.Render(Width, Height);
+        return (WidgetLines.Of(game), LuminanceGrid.Of(shot, Cell));
+    }
+
+    public void Keep(string screen, (List<string> Lines, LuminanceGrid Grid) taken)
+    {
         Directory.CreateDirectory(folder);
-        File.WriteAllLines(RecordOf(folder, screen), WidgetLines.Of(game));
-        LuminanceGrid.Of(shot, Cell).Write(GridOf(folder, screen));
+        File.WriteAllLines(RecordOf(folder, screen), taken.Lines);
+        taken.Grid.Write(GridOf(folder, screen));
     }
 
     /// <summary>Removes the references of screens that the gallery no longer shows.</summary>
@@ -53,10 +59,7 @@ public sealed class ScreenReferences(string folder)
     /// </summary>
     public string? Check(Playtest game, string screen, string changes)
     {
-        LuminanceGrid grid;
-        using (var small = game.Render(Width, Height))
-            grid = LuminanceGrid.Of(small, Cell);
-        var lines = WidgetLines.Of(game);
+        var (lines, grid) = Take(game);
         if (!File.Exists(RecordOf(folder, screen)) || !File.Exists(GridOf(folder, screen)))
         {
             Keep(game, changes, screen, lines, [], []);
