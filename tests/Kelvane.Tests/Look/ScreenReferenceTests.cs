@@ -27,7 +27,7 @@ public class ScreenReferenceTests
             .Select(name => $"{name.Key}: two screens of one name"));
         faults.AddRange(references.Screens.Except(shown).Select(screen => $"{screen}: kept, but the gallery no longer takes it"));
         Assert.True(faults.Count == 0, $"""
-            {faults.Count} screens differ from their references. Their shots, and what changed in red and yellow, are in {changes}.
+            {faults.Count} of the screens do not match their references. Their shots, and what changed in red and yellow, are in {changes}.
             If the change is meant, keep the screens as they are now: {ScreenReferences.AcceptCommand}
             {string.Join('\n', faults)}
             """);

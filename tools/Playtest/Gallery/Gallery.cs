@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 
 namespace Kelvane.Playtesting;
@@ -24,17 +25,32 @@ public sealed class Gallery(Action<Playtest, string> take)
             section.Shoot(this);
     }
 
-    /// <summary>Shoots the sections side by side, each in a game of its own, for a <c>take</c> that may be called on any thread.</summary>
+    /// <summary>
+    /// Shoots the sections side by side, each in a game and on a thread of its own, never the pool's, for a <c>take</c> that may be
+    /// called on any thread.
+    /// </summary>
     public void WalkSideBySide(string prefix = "")
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        var walks = Sections(prefix).Select(section => new Thread(() => Shoot(section, faults))).ToList();
+        walks.ForEach(walk => walk.Start());
+        walks.ForEach(walk => walk.Join());
+        // One section that failed is told as the walk of that section alone would tell it.
+        if (faults.Count == 1)
+            ExceptionDispatchInfo.Throw(faults.Single());
+        if (!faults.IsEmpty)
+            throw new AggregateException(faults);
+    }
+
+    void Shoot(IGallerySection section, ConcurrentQueue<Exception> faults)
     {
         try
         {
-            Parallel.ForEach(Sections(prefix), section => section.Shoot(this));
+            section.Shoot(this);
         }
-        catch (AggregateException faults) when (faults.InnerExceptions.Count == 1)
+        catch (Exception fault)
         {
-            // One section that failed is told as the walk of that section alone would tell it.
-            ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
+            faults.Enqueue(fault);
         }
     }
 
