@@ -1,17 +1,20 @@
 namespace Kelvane.Playtesting;
 
-/// <summary>A command line of plain words, <c>--name value</c> options and the <c>--dev</c> switch.</summary>
+/// <summary>A command line of plain words, <c>--name value</c> options and the switches <c>--dev</c> and <c>--accept</c>.</summary>
 public sealed class Arguments
 {
+    static readonly HashSet<string> Switches = ["--dev", "--accept"];
+
     readonly List<string> words = [];
     readonly Dictionary<string, string> options = [];
+    readonly HashSet<string> switches = [];
 
     public Arguments(string[] args)
     {
         for (int i = 0; i < args.Length; i++)
         {
-            if (args[i] == "--dev")
-                Dev = true;
+            if (Switches.Contains(args[i]))
+                switches.Add(args[i]);
             else if (args[i].StartsWith("--", StringComparison.Ordinal) && i + 1 < args.Length)
                 options[args[i]] = args[++i];
             else
@@ -19,7 +22,9 @@ public sealed class Arguments
         }
     }
 
-    public bool Dev { get; }
+    public bool Dev => Has("--dev");
+
+    public bool Has(string name) => switches.Contains(name);
 
     public string? Word(int position) => words.ElementAtOrDefault(position);
 

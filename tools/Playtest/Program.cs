@@ -6,6 +6,7 @@ const string Usage = """
       play [FILE] [--data-dir DIR] [--seed N] [--dev]   run a script from FILE or standard input
            [--size WIDTHxHEIGHT]                        in a window of that many pixels
       gallery DIR [SECTION] [--size WIDTHxHEIGHT]       write a screenshot of every screen, or of one section's
+      gallery --accept [SECTION]                        keep the screens as they are now as the tests' references
       balance [--seeds N] [--years N]                   a scripted player's careers, in figures
       soak [--actions N] [--mutations N] [--kills N]    random play, damaged saves, and kills while saving
       bench                                             time the game under load (needs a display)

@@ -16,6 +16,12 @@ public sealed record AppOptions(string DataFolder)
     /// </summary>
     public TaskScheduler Threads { get; init; } = TaskScheduler.Default;
 
+    /// <summary>
+    /// The cores that a large picture is shared out among, in strips. The strips meet in slightly different pixels, so whoever
+    /// compares screens across machines fixes it.
+    /// </summary>
+    public int Cores { get; init; } = Environment.ProcessorCount;
+
     /// <summary>How the preferences are tried again while another program holds their file.</summary>
     public ReadRetry PreferencesRetry { get; init; } = ReadRetry.Patient;
 

@@ -11,7 +11,7 @@ public sealed class Display : IDisposable
     readonly App app;
     bool arranging, rehearses = true;
 
-    internal Display(App app) => (this.app, painter) = (app, new Painter(app.Options.Threads));
+    internal Display(App app) => (this.app, painter) = (app, new Painter(app.Options.Threads, app.Options.Cores));
 
     public Node Stage { get; } = new();
     public SKColor Background { get; set; } = SKColors.Black;

@@ -11,7 +11,7 @@ public sealed class Painter : IDisposable
     SKPaint? paint;
     float pixelScale = 1;
 
-    internal Painter(TaskScheduler threads) => pictures = new PictureCache(threads);
+    internal Painter(TaskScheduler threads, int cores) => pictures = new PictureCache(threads, cores);
 
     public SKCanvas Canvas { get; private set; } = null!;
 

@@ -4,7 +4,7 @@ namespace Kelvane.Engine;
 /// Pictures painted at the pixel sizes shown. When over budget, those unused for longest are dropped.
 /// Pictures can be painted on other threads, ahead of need or side by side for one frame, and are handed over when asked for.
 /// </summary>
-sealed class PictureCache(TaskScheduler threads) : IDisposable
+sealed class PictureCache(TaskScheduler threads, int cores) : IDisposable
 {
     const long MinBudgetPixels = 6_000_000;
 
@@ -31,7 +31,7 @@ sealed class PictureCache(TaskScheduler threads) : IDisposable
 
         if (!painting.TryGetValue(key, out var job))
         {
-            job = new PictureJob(picture, width, height, part, threads);
+            job = new PictureJob(picture, width, height, part, threads, cores);
             if (waits)
                 return Keep(key, job.Finish());
             painting[key] = job;
@@ -71,7 +71,7 @@ sealed class PictureCache(TaskScheduler threads) : IDisposable
             return;
         }
 
-        ahead.Add(painting[key] = new PictureJob(picture, width, height, part, threads), soon);
+        ahead.Add(painting[key] = new PictureJob(picture, width, height, part, threads, cores), soon);
     }
 
     public bool IsPainted(Picture picture, int width, int height, SKRect part) =>

@@ -16,10 +16,10 @@ sealed class PictureJob
     int taken, done;
     volatile bool abandoned;
 
-    public PictureJob(Picture picture, int width, int height, SKRect part, TaskScheduler threads)
+    public PictureJob(Picture picture, int width, int height, SKRect part, TaskScheduler threads, int cores)
     {
         (this.width, this.height, onThreads) = (width, height, new ParallelOptions { TaskScheduler = threads });
-        strips = Math.Clamp(width * height / PixelsPerStrip, 1, 2 * Environment.ProcessorCount);
+        strips = Math.Clamp(width * height / PixelsPerStrip, 1, 2 * cores);
         recording = new(() =>
         {
             float across = width / part.Width, down = height / part.Height;

@@ -15,7 +15,7 @@ public static class PublishedBuild
     /// <summary>Publishes this tool and the game; returns the paths of their executables.</summary>
     public static (string Tool, string Game) Publish()
     {
-        string root = RepositoryRoot();
+        string root = SourceTree.Root("the bench");
         // The tool's other commands look for pictures and screens by reflection, which the bench needs none of.
         string tool = PublishTo(root, Path.Combine("tools", "Playtest"), "bench", "-p:SuppressTrimAnalysisWarnings=true");
         string game = PublishTo(root, Path.Combine("src", "Kelvane"), "bench-game");
@@ -94,16 +94,5 @@ public static class PublishedBuild
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new PlaytestException($"{command} {string.Join(' ', arguments)} failed.");
-    }
-
-    static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Kelvane.slnx")))
-                return folder.FullName;
-        }
-
-        throw new PlaytestException("the bench runs from the game's source tree.");
     }
 }

@@ -62,10 +62,23 @@ public sealed partial class Playtest
 
     public void Shot(string file, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var shot = Render(width, height);
+        Write(shot, file);
+    }
+
+    /// <summary>The window's pixels, as a screenshot of that size holds them.</summary>
+    public SKBitmap Render(int width, int height)
+    {
+        var shot = new SKBitmap(new SKImageInfo(width, height));
+        using var canvas = new SKCanvas(shot);
         Resize(width, height);
-        App.Display.Render(surface.Canvas);
-        using var pixels = surface.PeekPixels();
+        App.Display.Render(canvas);
+        return shot;
+    }
+
+    public static void Write(SKBitmap picture, string file)
+    {
+        using var pixels = picture.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.ToArray());

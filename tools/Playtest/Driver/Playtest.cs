@@ -5,6 +5,9 @@ public sealed partial class Playtest : IDisposable
 {
     const float SettleSeconds = 0.5f;
 
+    // The cores that pictures are shared out among, whatever the machine has, so that a screen comes out the same on every one.
+    const int PaintingCores = 8;
+
     readonly bool ownsFolder;
 
     /// <summary>Starts the game as on a new machine, or on the given data folder.</summary>
@@ -17,7 +20,7 @@ public sealed partial class Playtest : IDisposable
     public Playtest(AppOptions options, bool ownsFolder)
     {
         this.ownsFolder = ownsFolder;
-        App = KelvaneGame.Start(options with { Threads = Threads });
+        App = KelvaneGame.Start(options with { Threads = Threads, Cores = PaintingCores });
         Settle();
     }
 

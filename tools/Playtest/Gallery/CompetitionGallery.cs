@@ -2,7 +2,7 @@ using static Kelvane.Game.State.EventInfo.EVENT_TYPE;
 
 namespace Kelvane.Playtesting;
 
-/// <summary>The chooser, every stage, and each step of a competition.</summary>
+/// <summary>The chooser, and each step of a competition.</summary>
 sealed class CompetitionGallery : IGallerySection
 {
     public void Shoot(Gallery gallery)
@@ -10,11 +10,9 @@ sealed class CompetitionGallery : IGallerySection
         Chooser(gallery);
         Ordinary(gallery);
         Toasted(gallery);
-        Spectated(gallery);
-        Stages(gallery);
     }
 
-    static Playtest WithTower(int seed = 1)
+    internal static Playtest WithTower(int seed = 1)
     {
         var game = Playtest.NewSandbox(seed);
         game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
@@ -86,49 +84,6 @@ sealed class CompetitionGallery : IGallerySection
             game.Wait(0.2f);
             gallery.Shot(game, number == 0 ? "competition-toast" : "competition-toast-long");
             game.Wait(NoticeBoard.ToastSeconds);
-        }
-    }
-
-    static void Spectated(Gallery gallery)
-    {
-        using var game = Playtest.NewCareer(year: 2014);
-        game.HoldToday(bench => bench.type == B_BETTING, difficulty: 8);
-        game.EnterCompetition();
-        game.Wait(10);
-        game.Click("#vote 2");
-        gallery.Shot(game, "competition-betting");
-        game.Click("Workshop");
-        game.HoldToday(bench => bench.type == B_GUESS);
-        game.EnterCompetition();
-        game.WaitToClick("Confirm guess");
-        gallery.Shot(game, "competition-guess");
-        game.Click("Confirm guess");
-        gallery.Shot(game, "competition-guess-answer");
-        game.Click("Next PC");
-        game.PlayToResults();
-        gallery.Shot(game, "competition-guess-results");
-    }
-
-    // The stages are entered past the chooser, whose limits no single PC could meet.
-    static void Stages(Gallery gallery)
-    {
-        using var game = WithTower();
-        for (int stage = 1; stage <= Backdrops.StageCount; stage++)
-        {
-            var held = game.HoldToday(bench => bench.backgroundID == stage && !bench.IsSpectated, difficulty: stage + 2);
-            held.RefreshOpponentDifficulty(game.App.Dice);
-            (game.Items.benchmark, game.Items.PlayerPC, game.Items.selectedPC) = (held, [.. game.Items.ItemsInSlots[0]], 0);
-            game.Load(SceneIndex.Benchmark);
-            game.WaitUntil(() => game.Contest.Stands.TrueForAll(stand => stand.IsIntroduced));
-            game.Wait(1);
-            if (stage % 2 == 0)
-            {
-                game.WaitToClick("Skip boost");
-                game.Click("Skip boost");
-                game.Wait(1);
-            }
-
-            gallery.Shot(game, $"competition-stage-{stage}");
         }
     }
 }

@@ -11,6 +11,7 @@ sealed class TutorialGallery : IGallerySection
 
     public void Shoot(Gallery gallery)
     {
+        Asked(gallery);
         HashSet<int> wanted = [1, 3, 9, 10, 11, 14, 15, 16, 19, 21, 22, 28, 30, 33, 37, 42, 44, 45];
         using var game = new Playtest().StartGame(tutorial: true);
         new TutorialWalk(game).Run(stage =>
@@ -62,5 +63,14 @@ sealed class TutorialGallery : IGallerySection
             gallery.Shot(game, $"tutorial-45-page{page}");
             game.Click("Got it");
         }
+    }
+
+    // A game saved by an older build before its tutorial began, which asks first.
+    static void Asked(Gallery gallery)
+    {
+        using var game = new Playtest().StartGame(tutorial: true);
+        game.App.Prefs.SetInt(game.Items.SlotKey("tutStage"), 0);
+        game.Load(SceneIndex.Home);
+        gallery.Shot(game, "tutorial-00");
     }
 }

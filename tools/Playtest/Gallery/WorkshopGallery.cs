@@ -16,6 +16,7 @@ sealed class WorkshopGallery : IGallerySection
         game.Fit(0, DeveloperPCs.Tower(game.Items.allItems));
         game.Fit(1, DeveloperPCs.Modest(game.Items.allItems));
         game.Click("#pc0");
+        gallery.Shot(game, "bench-idle");
         game.Click("Start mining");
         gallery.Shot(game, "bench");
         game.Click("#group3");
