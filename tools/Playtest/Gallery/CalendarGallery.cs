@@ -34,12 +34,12 @@ sealed class CalendarGallery : IGallerySection
         game.JumpTo(20090128);
         gallery.Shot(game, "calendar-door-long-name");
 
-        // Nothing comes up after the calendar's last day.
-        game.JumpTo(Game.Calendar.CalendarYears.LastDay);
-        gallery.Shot(game, "calendar-door-last-day");
-
         game.Load(SceneIndex.Events);
         game.Click("Graphics cards");
         gallery.Shot(game, "releases");
+
+        // Nothing comes up after the calendar's last day.
+        game.JumpTo(Game.Calendar.CalendarYears.LastDay);
+        gallery.Shot(game, "calendar-door-last-day");
     }
 }
