@@ -81,7 +81,7 @@ public sealed partial class AllItems
         var record = BuildRecord(SaveData.SaveLocation.Cloud);
         if (record.saveSuccessful)
         {
-            WriteCloud(currentSaveName, record, _ => ReportSave());
+            WriteCloud(SaveTarget, record, _ => ReportSave());
             return;
         }
 
@@ -100,8 +100,10 @@ public sealed partial class AllItems
             bool kept = record.saveLocation == SaveData.SaveLocation.Cloud;
             string? notKept = kept ? KeepUnsent(slot, refused is null ? null : bytes) : null;
             // The game is in the cloud or waits here to be sent, and either way the next start finds it.
-            if (kept)
+            if (kept && notKept is null)
                 RememberMovedSlot(slot);
+            else
+                GiveUpMove(slot);
             if (refused is null)
                 App.Notices.Toast("Saved Successfully");
             else if (notKept is not null)

@@ -85,22 +85,25 @@ public sealed partial class AllItems
     void LocalSave()
     {
         var record = BuildRecord(SaveData.SaveLocation.Local);
+        string slot = SaveTarget;
         try
         {
             if (record.saveSuccessful)
             {
-                SafeFile.Write(PathOf(currentSaveName), NrbfWriter.Encode(record));
+                SafeFile.Write(PathOf(slot), NrbfWriter.Encode(record));
+                RememberMovedSlot(slot);
                 Prefs.SetString(SlotKey(SlotKeys.Label), record.Label);
-                RememberMovedSlot(currentSaveName);
             }
             else
             {
+                GiveUpMove(slot);
                 AlertUnsaved(record.debugString);
             }
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            AlertUnsaved($"{SaveSlots.Title(currentSaveName)}: {SlotRefusals.Changing(error, PathOf(currentSaveName))}");
+            GiveUpMove(slot);
+            AlertUnsaved($"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}");
         }
 
         ReportSave();

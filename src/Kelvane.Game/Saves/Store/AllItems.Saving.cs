@@ -61,27 +61,37 @@ public sealed partial class AllItems
 
     /// <summary>
     /// Carries the running game, keys included, on in another slot. The next save writes it there, and only once it is written
-    /// does the next start open that slot.
+    /// does the game play in that slot and the next start open it; a save that is refused leaves the slot and the game as they were.
     /// </summary>
-    public void MoveGameTo(string slot)
-    {
-        if (slot != currentSaveName)
-        {
-            SlotKeys.Mirror(Prefs, currentSaveName, slot);
-            ForgetBackupOf(slot);
-            currentSaveName = slot;
-        }
+    public void MoveGameTo(string slot) => movedTo = slot;
 
-        movedTo = slot;
-    }
+    /// <summary>The slot that the next save writes: the one that the game is being moved to, or else its own.</summary>
+    string SaveTarget => movedTo ?? currentSaveName;
 
-    /// <summary>Makes the slot that the game was moved to the one that the next start opens, once its save is written.</summary>
+    /// <summary>
+    /// Moves the game into the slot that it was moved to, once its save is written there, and makes that slot the one that the
+    /// next start opens. The record was built from the game's own keys, which the slot takes on now.
+    /// </summary>
     void RememberMovedSlot(string written)
     {
-        if (written != movedTo || written != currentSaveName)
+        if (written != movedTo)
             return;
+        if (written != currentSaveName)
+        {
+            SlotKeys.Mirror(Prefs, currentSaveName, written);
+            ForgetBackupOf(written);
+            currentSaveName = written;
+        }
+
         Prefs.SetString(SaveSlots.CurrentKey, written);
         movedTo = null;
+    }
+
+    /// <summary>A refused save gives up a move into another slot, which stays as it was; the game plays on where it was.</summary>
+    void GiveUpMove(string refused)
+    {
+        if (refused == movedTo && refused != currentSaveName)
+            movedTo = null;
     }
 
     /// <summary>Makes the current slot the one that the next start opens.</summary>
