@@ -25,7 +25,7 @@ public class RefusalTableTests
     const string OutOfReach = "cloud out of reach";
 
     // Far less than a save, and about half of a monthly backup: a backup fills it part of the way.
-    const int Room = 16 << 10;
+    const int Room = 8 << 10;
 
     // A write that the disk cut short takes this much of it.
     const int CutAt = 100;
@@ -82,12 +82,13 @@ public class RefusalTableTests
         ["load backup"] = new(() => Ready(TwoSlots(), "Saves", "#loadPCS2_"), Writes(SaveSlots.Second),
             Clicks("Saves", "Load backup", "Confirm"), (why, _) => [Unsaved($"Slot 2: {Why[why].Sentence} The slot keeps its last save.")]),
 
-        ["monthly backup"] = new(() => TwoSlots(), Writes("(BCKP2)III8"), game => Raised(game, () =>
+        // Both sets of files hold a backup: the next one is written over the second slot's, which it must leave as it was.
+        ["monthly backup"] = new(BothBackups, Writes("(BCKP)III8"), game => Raised(game, () =>
         {
             game.Items.otherData.SetDate(20090301);
             game.Items.SaveBackup();
         }), (why, _) =>
-            [Unsaved($"The monthly backup of 2009-3-1 could not be written: {Why[why].Clause}. Slot 2 keeps its backup of 2009-2-1.")]),
+            [Unsaved($"The monthly backup of 2009-3-1 could not be written: {Why[why].Clause}. The backup of 2009-2-15 is kept.")]),
 
         ["older-save move"] = new(OlderFiles, Writes(SaveSlots.First), game =>
         {
@@ -123,7 +124,10 @@ public class RefusalTableTests
         { "load backup", ReadOnly, Local },
         { "load backup", Cut, Local },
         { "load backup", InTheWay, Local },
+        { "monthly backup", Full, Local },
         { "monthly backup", ReadOnly, Local },
+        { "monthly backup", Cut, Local },
+        { "monthly backup", InTheWay, Local },
         { "save", Full, Local },
         { "save", ReadOnly, Local },
         { "save", Cut, Local },
@@ -169,6 +173,15 @@ public class RefusalTableTests
         game.Items.AutoSave();
         game.Click("Saves");
         game.Click("#loadPCS1_");
+        return game;
+    }
+
+    /// <summary>The two slots, and a later backup of the first one in the other set of files.</summary>
+    static Playtest BothBackups()
+    {
+        var game = TwoSlots();
+        game.Items.otherData.SetDate(20090215);
+        game.Items.SaveBackup();
         return game;
     }
 
@@ -292,13 +305,26 @@ public class RefusalTableTests
         return told;
     }
 
-    /// <summary>Every file of the data folder and of the cloud folder in it, by name, with its bytes; the log aside.</summary>
+    /// <summary>
+    /// Every file of the data folder and of the cloud folder in it, by name, with its bytes; the log aside. An upload and a download
+    /// save the running game first, which the table has just saved, and that save differs only in the clock's stamp.
+    /// </summary>
     static List<string> Files(Playtest game)
     {
         string folder = game.App.Options.DataFolder;
         return [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(path => Path.GetFileName(path) != "kelvane.log")
             .Order(StringComparer.Ordinal)
-            .Select(path => $"{Path.GetRelativePath(folder, path)}: {Convert.ToHexString(File.ReadAllBytes(path))}")];
+            .Select(path => $"{Path.GetRelativePath(folder, path)}: {Convert.ToHexString(Unstamped(path))}")];
+
+        static byte[] Unstamped(string path)
+        {
+            byte[] bytes = File.ReadAllBytes(path);
+            if (!SaveSlots.All.Any(slot => Path.GetFileName(path) == slot + ".dat"))
+                return bytes;
+            var record = NrbfReader.Decode<SaveData_v1>(bytes)!;
+            record.SaveDate = "";
+            return NrbfWriter.Encode(record);
+        }
     }
 
     /// <summary>The game's own state: the slot played and the one the next start opens, each slot's backup, and every key.</summary>

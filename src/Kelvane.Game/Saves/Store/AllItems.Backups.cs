@@ -23,7 +23,8 @@ public sealed partial class AllItems
 
     /// <summary>
     /// Writes the new backup in the set of files that the backup in use is not in, and turns to it with one write of the
-    /// preferences once it is whole; whenever the process dies, one whole backup is left.
+    /// preferences once it is whole; whenever the process dies, one whole backup is left. A backup that the disk refuses takes
+    /// back what it wrote, and puts back the files that it had moved aside.
     /// </summary>
     public void SaveBackup()
     {
@@ -33,23 +34,62 @@ public sealed partial class AllItems
             .Append((currentSaveName + files.Bitcoins, Bitcoins))
             .Append((currentSaveName + files.Money, money))
             .Append((currentSaveName + files.Date, PackedDate.Of(otherData.year, otherData.month, otherData.day)));
+        List<string> movedAside = [], made = [];
         string name = "";
         try
         {
             // The lists are about to change, so no slot may go on claiming them.
             foreach (string slot in SaveSlots.All)
-                GameFiles.Delete(PathOf(name = slot + files.Date));
+                MoveAside(PathOf(name = slot + files.Date), movedAside);
             foreach (var (file, root) in written)
-                WriteFile(name = file, root);
+            {
+                MoveAside(PathOf(name = file), movedAside);
+                WriteFile(file, root);
+                made.Add(PathOf(file));
+            }
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
+            TakeBack(made, movedAside);
             ReportUnwrittenBackup(error, PathOf(name));
             return;
         }
 
+        movedAside.ForEach(path => Tidy(() => GameFiles.Delete(path + AsideSuffix)));
         NameBackup(currentSaveName, set, otherData.year, otherData.month, otherData.day);
         Prefs.Flush();
+    }
+
+    /// <summary>Ends the name of a file of the set that a backup writes, while it is being written.</summary>
+    const string AsideSuffix = ".aside";
+
+    static void MoveAside(string path, List<string> movedAside)
+    {
+        if (!File.Exists(path))
+            return;
+        // What a backup that the process did not live through left aside is of no use.
+        GameFiles.Delete(path + AsideSuffix);
+        GameFiles.Move(path, path + AsideSuffix);
+        movedAside.Add(path);
+    }
+
+    // A disk that refused a write mostly still lets files be removed and renamed; what it does not is left for the next backup.
+    void TakeBack(List<string> made, List<string> movedAside)
+    {
+        made.ForEach(path => Tidy(() => GameFiles.Delete(path)));
+        movedAside.ForEach(path => Tidy(() => GameFiles.Move(path + AsideSuffix, path)));
+    }
+
+    void Tidy(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            App.Log.Write($"backup file left as it is: {error.Message}");
+        }
     }
 
     /// <summary>Puts back the parts, bitcoins and money; the date and everything else stay as they are.</summary>
