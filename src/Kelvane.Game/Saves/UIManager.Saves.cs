@@ -106,9 +106,8 @@ public sealed partial class UIManager
         {
             if (SaveName != Items.currentSaveName)
             {
-                if (Items.EmptySlot(SaveName) && Items.cloudSave)
-                    ServicesManager.DeleteCloudSaves(SaveName);
-                Items.Services.Finish();
+                // With cloud saving the slot's cloud game goes too, or else the slot stays as it was.
+                Items.EmptySlot(SaveName);
                 RefreshSaveBarStatus();
                 return;
             }

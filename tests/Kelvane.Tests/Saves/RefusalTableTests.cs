@@ -65,8 +65,8 @@ public class RefusalTableTests
         ["delete in the cloud"] = new(CloudSlots, (game, place) => place == Local
             ? Beside(SaveSlots.Second, AllItems.CloudCopyMark + AllItems.ReplacedSuffix)(game, place)
             : InCloudFolder(game, SaveSlots.Second), Clicks("Saves", "#deletePCS2_", "Confirm"), (why, place) =>
-            [Error(why == OutOfReach || place == InCloud
-                ? $"Failed opening SavedGame with error: {Why[why].Sentence}"
+            [Error(why == OutOfReach ? $"Failed opening SavedGame with error: {Why[why].Sentence}\nSlot 2 keeps its last save."
+                : place == InCloud ? $"The cloud folder could not be used: {Why[why].Clause}.\nSlot 2 keeps its last save."
                 : $"Slot 2: {Why[why].Sentence} The slot keeps its last save.")]),
 
         ["download"] = new(() => Ready(Uploaded(), "Saves", "Cloud games"), Beside(SaveSlots.First, AllItems.ReplacedSuffix),
@@ -112,6 +112,7 @@ public class RefusalTableTests
         { "delete", ReadOnly, Local },
         { "delete in the cloud", Full, Local },
         { "delete in the cloud", ReadOnly, Local },
+        { "delete in the cloud", ReadOnly, InCloud },
         { "delete in the cloud", Cut, Local },
         { "delete in the cloud", OutOfReach, InCloud },
         { "download", OutOfReach, InCloud },

@@ -120,7 +120,7 @@ public sealed partial class AllItems
     /// <returns>False, after an alert, when the file could not be moved and the slot is as it was.</returns>
     public bool EmptySlot(string slot)
     {
-        // With cloud saving every device's version of the slot is deleted next.
+        // With cloud saving every device's version of the slot is deleted with it.
         if (MoveReplacedFile(slot, out bool damaged, everyDevice: true) is { } problem)
         {
             AlertError(problem);
