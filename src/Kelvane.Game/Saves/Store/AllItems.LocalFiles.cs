@@ -226,7 +226,7 @@ public sealed partial class AllItems
         if (stored.Bytes is not { } bytes)
             return null;
         string copy = KeptCopies.FreeName(AsidePath(slot, stored, mark));
-        string? problem = Attempt(slot, () => SafeFile.Write(copy, bytes));
+        string? problem = Attempt(slot, () => SafeFile.Write(copy, bytes), copy);
         if (problem is null)
             kept?.Add(copy);
         return problem;
@@ -236,7 +236,8 @@ public sealed partial class AllItems
     string AsidePath(string slot, StoredSlot stored, string mark = "") =>
         PathOf(slot) + mark + (stored.Problem is null ? ReplacedSuffix : DamagedSuffix);
 
-    string? Attempt(string slot, Action write)
+    /// <param name="copy">The copy of the slot's file that is written, if any.</param>
+    string? Attempt(string slot, Action write, string? copy = null)
     {
         try
         {
@@ -245,7 +246,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}";
+            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot), copy)}";
         }
     }
 }
