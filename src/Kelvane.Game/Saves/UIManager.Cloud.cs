@@ -29,7 +29,9 @@ public sealed partial class UIManager
 
     public void CloudGamePicked(string slot) => Saves.Ask($"Replace {SaveSlots.Title(slot)} with its saved game in the cloud?", () =>
     {
-        Items.SaveIfBegun();
+        // The days that could not be saved would be lost with the game that the download replaces.
+        if (!Items.SaveIfBegun())
+            return;
         inputBlock.Busy = "Loading...";
         Items.CloudLoad(slot, forced: true);
     });
@@ -55,7 +57,8 @@ public sealed partial class UIManager
     void LoadAllFromCloud()
     {
         string original = Items.currentSaveName;
-        Items.SaveIfBegun();
+        if (!Items.SaveIfBegun())
+            return;
         Chain(DownloadKey, [.. SaveSlots.All.Reverse()], Items.Download, completed =>
         {
             if (!Items.HasGame)

@@ -70,9 +70,16 @@ public class RefusalTableTests
                 : $"Slot 2: {Why[why].Sentence} The slot keeps its last save.")]),
 
         ["download"] = new(() => Ready(Uploaded(), "Saves", "Cloud games"), Beside(SaveSlots.First, AllItems.ReplacedSuffix),
-            Clicks("#cloudPCS1_", "Confirm"), (why, _) => [Error(why == OutOfReach
-                ? $"Failed opening SavedGame with error: {Why[why].Sentence}"
-                : $"Slot 1: {Why[why].Sentence} The slot keeps its last save.")]),
+            Clicks("#cloudPCS1_", "Confirm"), (why, _) =>
+            [
+                why switch
+                {
+                    OutOfReach => Error($"Failed opening SavedGame with error: {Why[why].Sentence}"),
+                    // The running game is saved before the download replaces it, on the same disk.
+                    Full or ReadOnly => Unsaved($"Slot 1: {Why[why].Sentence} The slot keeps its last save."),
+                    _ => Error($"Slot 1: {Why[why].Sentence} The slot keeps its last save."),
+                },
+            ]),
 
         ["upload"] = new(Uploaded, (game, _) => InCloudFolder(game, SaveSlots.First), Clicks("Saves", "Upload all"), (why, _) =>
             [Error(why == OutOfReach
@@ -116,6 +123,8 @@ public class RefusalTableTests
         { "delete in the cloud", ReadOnly, InCloud },
         { "delete in the cloud", Cut, Local },
         { "delete in the cloud", OutOfReach, InCloud },
+        { "download", Full, Local },
+        { "download", ReadOnly, Local },
         { "download", Cut, Local },
         { "download", InTheWay, Local },
         { "download", OutOfReach, InCloud },

@@ -97,12 +97,14 @@ public sealed partial class AllItems
             else
             {
                 GiveUpMove(slot);
+                refusedHere = true;
                 AlertUnsaved(record.debugString);
             }
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
             GiveUpMove(slot);
+            refusedHere = true;
             AlertUnsaved($"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}");
         }
 

@@ -16,6 +16,9 @@ public sealed partial class AllItems
     /// <summary>The slot that the game was moved to and that the next start does not open yet.</summary>
     string? movedTo;
 
+    /// <summary>Whether the last save on this machine was refused.</summary>
+    bool refusedHere;
+
     /// <summary>Whether a slot has been loaded or started over. Until then there is nothing to save.</summary>
     public bool HasGame { get; private set; }
 
@@ -32,10 +35,13 @@ public sealed partial class AllItems
     }
 
     /// <summary>Saves the days that have passed since the last save. A game that is still being set up replaces nothing.</summary>
-    public void SaveIfBegun()
+    /// <returns>False when the disk refused the save, which the player has been told.</returns>
+    public bool SaveIfBegun()
     {
+        refusedHere = false;
         if (IsSetUp)
             SaveAll();
+        return !refusedHere;
     }
 
     public void LoadAll() => LoadAll(currentSaveName);
