@@ -97,11 +97,16 @@ public class RefusalTableTests
         }), (why, _) =>
             [Unsaved($"The monthly backup of 2009-3-1 could not be written: {Why[why].Clause}. The backup of 2009-2-15 is kept.")]),
 
+        // The move keeps a copy of the slot's game first, which a full or read-only disk refuses already; the next start tries again.
         ["older-save move"] = new(OlderFiles, Writes(SaveSlots.First), game =>
         {
             game.RestartAfterCrash();
             return [.. game.App.Notices.Alerts];
-        }, (why, _) => [Unsaved($"Slot 1: {Why[why].Sentence} The slot keeps its last save.")]),
+        }, (why, _) =>
+        {
+            string told = $"Slot 1: {Why[why].Sentence} The slot keeps its last save.";
+            return [why is Full or ReadOnly ? Error(told) : Unsaved(told)];
+        }),
 
         ["close"] = new(() => TwoSlots(), Writes(SaveSlots.First), game =>
         {
@@ -149,6 +154,10 @@ public class RefusalTableTests
         { "save into another slot", ReadOnly, Local },
         { "save into another slot", Cut, Local },
         { "save into another slot", InTheWay, Local },
+        { "older-save move", Full, Local },
+        { "older-save move", ReadOnly, Local },
+        { "older-save move", Cut, Local },
+        { "older-save move", InTheWay, Local },
         { "close", Full, Local },
         { "close", ReadOnly, Local },
         { "close", Cut, Local },
@@ -225,10 +234,13 @@ public class RefusalTableTests
         return game;
     }
 
-    /// <summary>A game in the first slot, and the older files of a slot, to be moved again at the next start.</summary>
+    /// <summary>
+    /// A game in the first slot, which a start has loaded, and the older files of a slot, to be moved again at the next start.
+    /// </summary>
     static Playtest OlderFiles()
     {
         var game = Playtest.NewCareer();
+        game.RestartAfterCrash();
         File.WriteAllBytes(game.Items.PathOf(SaveSlots.First + "CSH"), NrbfWriter.Encode(950f));
         game.App.Prefs.SetInt(AllItems.TransferKey, 0);
         return game;
