@@ -82,9 +82,10 @@ public class RefusalTableTests
             ]),
 
         ["upload"] = new(Uploaded, (game, _) => InCloudFolder(game, SaveSlots.First), Clicks("Saves", "Upload all"), (why, _) =>
-            [Error(why == OutOfReach
+            [Error((why == OutOfReach
                 ? $"Failed opening SavedGame with error: {Why[why].Sentence}"
-                : $"Writing SavedGame data Failed with error: The cloud folder could not be used: {Why[why].Clause}.")]),
+                : $"Writing SavedGame data Failed with error: The cloud folder could not be used: {Why[why].Clause}.")
+                + "\nSlot 1 keeps its last save.")]),
 
         ["load backup"] = new(() => Ready(TwoSlots(), "Saves", "#loadPCS2_"), Writes(SaveSlots.Second),
             Clicks("Saves", "Load backup", "Confirm"), (why, _) => [Unsaved($"Slot 2: {Why[why].Sentence} The slot keeps its last save.")]),

@@ -111,7 +111,7 @@ public sealed partial class AllItems
             else if (kept && !Services.IsInitialized)
                 ReportSignedOut(refused);
             else
-                AlertError(refused);
+                AlertError(kept ? refused : CloudRefused(slot, refused));
             done(refused is null);
         });
     }
