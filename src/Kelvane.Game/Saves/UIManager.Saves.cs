@@ -177,10 +177,8 @@ public sealed partial class UIManager
 
     static void LoadBackup()
     {
-        if (!Items.LoadBackup())
-            return;
-        Items.AutoSave();
-        App.Scenes.Load(SceneIndex.Home);
+        if (Items.LoadBackup())
+            App.Scenes.Load(SceneIndex.Home);
     }
 
     // Days pass without a save, so the slot that is left gets one now.

@@ -6,7 +6,8 @@ namespace Kelvane.Tests.Saves;
 /// <summary>
 /// Each action that writes, against each way in which a disk or the cloud refuses it: every file of the data folder and of the
 /// cloud folder in it stays as it was, byte for byte, and so does the game's own state: which slot plays and which the next start
-/// opens, which backup each slot may load, and every slot's keys. The player is told once what failed and what was kept.
+/// opens, what the game holds, which backup each slot may load, and every slot's keys. The player is told once what failed and
+/// what was kept.
 /// </summary>
 /// <remarks>
 /// Rows that are left out, since the refusal cannot reach the action:
@@ -50,11 +51,8 @@ public class RefusalTableTests
 
     static readonly Dictionary<string, Act> Acts = new()
     {
-        ["save"] = new(() => TwoSlots(), Writes(SaveSlots.First), game => Raised(game, () =>
-        {
-            game.Items.money = 1;
-            game.Items.AutoSave();
-        }), (why, _) => [Unsaved($"Slot 1: {Why[why].Sentence} The slot keeps its last save.")]),
+        ["save"] = new(() => Played(TwoSlots()), Writes(SaveSlots.First), game => Raised(game, game.Items.AutoSave),
+            (why, _) => [Unsaved($"Slot 1: {Why[why].Sentence} The slot keeps its last save.")]),
 
         ["save into another slot"] = new(() => TwoSlots(), Writes(SaveSlots.Second), Clicks("Saves", "#savePCS2_", "Confirm"),
             (why, _) => [Unsaved($"Slot 2: {Why[why].Sentence} The slot keeps its last save.")]),
@@ -91,11 +89,7 @@ public class RefusalTableTests
             Clicks("Saves", "Load backup", "Confirm"), (why, _) => [Unsaved($"Slot 2: {Why[why].Sentence} The slot keeps its last save.")]),
 
         // Both sets of files hold a backup: the next one is written over the second slot's, which it must leave as it was.
-        ["monthly backup"] = new(BothBackups, Writes("(BCKP)III8"), game => Raised(game, () =>
-        {
-            game.Items.otherData.SetDate(20090301);
-            game.Items.SaveBackup();
-        }), (why, _) =>
+        ["monthly backup"] = new(BothBackups, Writes("(BCKP)III8"), game => Raised(game, game.Items.SaveBackup), (why, _) =>
             [Unsaved($"The monthly backup of 2009-3-1 could not be written: {Why[why].Clause}. The backup of 2009-2-15 is kept.")]),
 
         // The move keeps a copy of the slot's game first, which a full or read-only disk refuses already; the next start tries again.
@@ -109,11 +103,8 @@ public class RefusalTableTests
             return [why is Full or ReadOnly ? Error(told) : Unsaved(told)];
         }),
 
-        ["close"] = new(() => TwoSlots(), Writes(SaveSlots.First), game =>
-        {
-            game.Items.money = 1;
-            return [.. game.App.Close()];
-        }, (why, _) => [Unsaved($"Slot 1: {Why[why].Sentence} The slot keeps its last save.")]),
+        ["close"] = new(() => Played(TwoSlots()), Writes(SaveSlots.First), game => [.. game.App.Close()],
+            (why, _) => [Unsaved($"Slot 1: {Why[why].Sentence} The slot keeps its last save.")]),
     };
 
     public static IEnumerable<object[]> DiskRows() => Rows().Where(row => (string)row[1] != ReadOnly);
@@ -199,12 +190,20 @@ public class RefusalTableTests
         return game;
     }
 
+    /// <summary>The game has changed since its last save.</summary>
+    static Playtest Played(Playtest game)
+    {
+        game.Items.money = 1;
+        return game;
+    }
+
     /// <summary>The two slots, and a later backup of the first one in the other set of files.</summary>
     static Playtest BothBackups()
     {
         var game = TwoSlots();
         game.Items.otherData.SetDate(20090215);
         game.Items.SaveBackup();
+        game.Items.otherData.SetDate(20090301);
         return game;
     }
 
@@ -359,12 +358,16 @@ public class RefusalTableTests
         var (items, prefs) = (game.Items, game.App.Prefs);
         return
         [
-            $"plays {items.currentSaveName}, set up {items.IsSetUp}",
+            $"plays {items.currentSaveName}, set up {items.IsSetUp}, on {items.Today}",
+            $"has {items.money.Show()}$, {items.Bitcoins} bitcoins and {Parts(items)} parts",
             $"backup {items.Backup}",
             .. SaveSlots.All.Select(slot => $"{slot} may load {(items.BackupFault(slot) is null ? "the backup" : "no backup")}"),
             .. prefs.Keys.Order(StringComparer.Ordinal).Select(key => $"{key} = {Value(prefs, key)}"),
         ];
     }
+
+    static int Parts(AllItems items) => new[] { items.ItemsInStock, items.ItemsInInventory, [items.ItemsInBoxes, items.ItemsInShippment] }
+        .Sum(lists => lists.Sum(list => list.Count)) + items.ItemsInSlots.Sum(pc => pc.Count(part => !Item.IsEmpty(part)));
 
     // The store reads a value of another kind as absent, so each kind is asked in turn.
     static string Value(Preferences prefs, string key) => string.Join(" | ", prefs.GetString(key, "-"), prefs.GetInt(key, -1),

@@ -92,8 +92,8 @@ public sealed partial class AllItems
         }
     }
 
-    /// <summary>Puts back the parts, bitcoins and money; the date and everything else stay as they are.</summary>
-    /// <returns>False, after an alert and with nothing changed, when the backup is not whole.</returns>
+    /// <summary>Puts back the parts, bitcoins and money, and saves; the date and everything else stay as they are.</summary>
+    /// <returns>False, after an alert and with nothing changed, when the backup is not whole or its save is refused.</returns>
     public bool LoadBackup()
     {
         if (BackupDate is null)
@@ -104,9 +104,40 @@ public sealed partial class AllItems
             return false;
         }
 
+        var putBack = HoldingsAsNow();
         EmptyPartLists();
         Restore(backup);
-        return true;
+        refusedHere = false;
+        SaveAll();
+        // A backup that cannot be saved is not loaded either, so that the game and its file stay as they were.
+        if (refusedHere)
+            putBack();
+        return !refusedHere;
+    }
+
+    /// <summary>What puts the part lists, bitcoins and money back as they are now. Emptying the lists makes new ones.</summary>
+    Action HoldingsAsNow()
+    {
+        List<List<Item>> available = [.. AvailableItems], stock = [.. ItemsInStock], inventory = [.. ItemsInInventory];
+        List<List<Item?>> slots = [.. ItemsInSlots];
+        List<Item> shipment = [.. ItemsInShippment], boxes = [.. ItemsInBoxes];
+        var (bitcoins, cash) = (Bitcoins, money);
+        return () =>
+        {
+            (Bitcoins, money) = (bitcoins, cash);
+            Refill(AvailableItems, available);
+            Refill(ItemsInStock, stock);
+            Refill(ItemsInInventory, inventory);
+            Refill(ItemsInSlots, slots);
+            Refill(ItemsInShippment, shipment);
+            Refill(ItemsInBoxes, boxes);
+        };
+
+        static void Refill<T>(List<T> list, List<T> kept)
+        {
+            list.Clear();
+            list.AddRange(kept);
+        }
     }
 
     /// <summary>Why the backup cannot be loaded into <paramref name="slot"/>, or null when its files are all there and sound.</summary>
