@@ -9,7 +9,9 @@ public sealed partial class UIManager
 
     public void SaveAllToCloud()
     {
-        Items.SaveIfBegun();
+        // The files are what is sent, so a game whose days could not be saved is not sent without them.
+        if (!Items.SaveIfBegun())
+            return;
         Chain(UploadKey, SaveSlots.All, Items.Upload, _ =>
         {
             inputBlock.Busy = null;

@@ -15,7 +15,7 @@ namespace Kelvane.Tests.Saves;
 ///   move and the close of a game that saves on this machine: none of them asks the cloud;
 /// - a full disk, a write cut short and a folder at a temporary name, for a delete of a game that saves on this machine, and for
 ///   the cloud's part of any delete: a delete only renames and removes, which none of them refuses;
-/// - the disk refusals for an upload's part on this machine and a download's part in the cloud: neither writes there.
+/// - the disk refusals for a download's part in the cloud: it writes nothing there.
 /// A game that saves to the cloud keeps a save that the cloud refuses on this machine until the cloud takes it, which is no
 /// refusal; that is held by the tests of unsent saves.
 /// </remarks>
@@ -79,11 +79,15 @@ public class RefusalTableTests
                 },
             ]),
 
-        ["upload"] = new(Uploaded, (game, _) => InCloudFolder(game, SaveSlots.First), Clicks("Saves", "Upload all"), (why, _) =>
-            [Error((why == OutOfReach
-                ? $"Failed opening SavedGame with error: {Why[why].Sentence}"
-                : $"Writing SavedGame data Failed with error: The cloud folder could not be used: {Why[why].Clause}.")
-                + "\nSlot 1 keeps its last save.")]),
+        // The running game is saved before the upload sends the files.
+        ["upload"] = new(Uploaded, (game, place) => place == Local ? Writes(SaveSlots.First)(game, place)
+            : InCloudFolder(game, SaveSlots.First), Clicks("Saves", "Upload all"), (why, place) =>
+            [
+                place == Local ? Unsaved($"Slot 1: {Why[why].Sentence} The slot keeps its last save.") : Error((why == OutOfReach
+                    ? $"Failed opening SavedGame with error: {Why[why].Sentence}"
+                    : $"Writing SavedGame data Failed with error: The cloud folder could not be used: {Why[why].Clause}.")
+                    + "\nSlot 1 keeps its last save."),
+            ]),
 
         ["load backup"] = new(() => Ready(TwoSlots(), "Saves", "#loadPCS2_"), Writes(SaveSlots.Second),
             Clicks("Saves", "Load backup", "Confirm"), (why, _) => [Unsaved($"Slot 2: {Why[why].Sentence} The slot keeps its last save.")]),
@@ -125,6 +129,10 @@ public class RefusalTableTests
         { "download", Cut, Local },
         { "download", InTheWay, Local },
         { "download", OutOfReach, InCloud },
+        { "upload", Full, Local },
+        { "upload", ReadOnly, Local },
+        { "upload", Cut, Local },
+        { "upload", InTheWay, Local },
         { "upload", Full, InCloud },
         { "upload", ReadOnly, InCloud },
         { "upload", Cut, InCloud },
