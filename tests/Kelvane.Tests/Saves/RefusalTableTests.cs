@@ -72,7 +72,7 @@ public class RefusalTableTests
             [
                 why switch
                 {
-                    OutOfReach => Error($"Failed opening SavedGame with error: {Why[why].Sentence}"),
+                    OutOfReach => Error($"Failed opening SavedGame with error: {Why[why].Sentence}\nSlot 1 keeps its last save."),
                     // The running game is saved before the download replaces it, on the same disk.
                     Full or ReadOnly => Unsaved($"Slot 1: {Why[why].Sentence} The slot keeps its last save."),
                     _ => Error($"Slot 1: {Why[why].Sentence} The slot keeps its last save."),
@@ -117,12 +117,20 @@ public class RefusalTableTests
 
     static TheoryData<string, string, string> Rows() => new()
     {
+        { "save", Full, Local },
+        { "save", ReadOnly, Local },
+        { "save", Cut, Local },
+        { "save", InTheWay, Local },
+        { "save into another slot", Full, Local },
+        { "save into another slot", ReadOnly, Local },
+        { "save into another slot", Cut, Local },
+        { "save into another slot", InTheWay, Local },
         { "delete", ReadOnly, Local },
         { "delete in the cloud", Full, Local },
         { "delete in the cloud", ReadOnly, Local },
+        { "delete in the cloud", Cut, Local },
         { "delete in the cloud", InTheWay, Local },
         { "delete in the cloud", ReadOnly, InCloud },
-        { "delete in the cloud", Cut, Local },
         { "delete in the cloud", OutOfReach, InCloud },
         { "download", Full, Local },
         { "download", ReadOnly, Local },
@@ -146,14 +154,6 @@ public class RefusalTableTests
         { "monthly backup", ReadOnly, Local },
         { "monthly backup", Cut, Local },
         { "monthly backup", InTheWay, Local },
-        { "save", Full, Local },
-        { "save", ReadOnly, Local },
-        { "save", Cut, Local },
-        { "save", InTheWay, Local },
-        { "save into another slot", Full, Local },
-        { "save into another slot", ReadOnly, Local },
-        { "save into another slot", Cut, Local },
-        { "save into another slot", InTheWay, Local },
         { "older-save move", Full, Local },
         { "older-save move", ReadOnly, Local },
         { "older-save move", Cut, Local },

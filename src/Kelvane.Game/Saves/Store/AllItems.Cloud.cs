@@ -177,7 +177,8 @@ public sealed partial class AllItems
         var replaced = cloudSave ? StoredSlot.Missing : ReadLocal(slot);
         if ((stored.Problem ?? replaced.Problem ?? (replaced.HoldsGame ? KeepCopy(slot, replaced) : null)) is { } problem)
         {
-            AlertError(AsTold(slot, problem));
+            // A download that the cloud refuses leaves the slot's file, which says so when there is one.
+            AlertError(!cloudSave && stored.OutOfReach && replaced.HoldsGame ? CloudRefused(slot, problem) : AsTold(slot, problem));
             return false;
         }
 
