@@ -28,6 +28,8 @@ public class RefusalTableTests
     // Far less than a save, and about half of a monthly backup: a backup fills it part of the way.
     const int Room = 8 << 10;
 
+    const string NotLoaded = "The backup is not loaded, and the game goes on as it was.";
+
     // A write that the disk cut short takes this much of it.
     const int CutAt = 100;
 
@@ -90,7 +92,8 @@ public class RefusalTableTests
             ]),
 
         ["load backup"] = new(() => Ready(TwoSlots(), "Saves", "#loadPCS2_"), Writes(SaveSlots.Second),
-            Clicks("Saves", "Load backup", "Confirm"), (why, _) => [Unsaved($"Slot 2: {Why[why].Sentence} The slot keeps its last save.")]),
+            Clicks("Saves", "Load backup", "Confirm"), (why, _) =>
+                [Unsaved($"Slot 2: {Why[why].Sentence} The slot keeps its last save. {NotLoaded}")]),
 
         // Both sets of files hold a backup: the next one is written over the second slot's, which it must leave as it was.
         ["monthly backup"] = new(BothBackups, Writes("(BCKP)III8"), game => Raised(game, game.Items.SaveBackup), (why, _) =>

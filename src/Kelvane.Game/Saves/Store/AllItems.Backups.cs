@@ -107,8 +107,9 @@ public sealed partial class AllItems
         var putBack = HoldingsAsNow();
         EmptyPartLists();
         Restore(backup);
-        refusedHere = false;
+        (refusedHere, alsoKept) = (false, "The backup is not loaded, and the game goes on as it was.");
         SaveAll();
+        alsoKept = null;
         // A backup that cannot be saved is not loaded either, so that the game and its file stay as they were.
         if (refusedHere)
             putBack();

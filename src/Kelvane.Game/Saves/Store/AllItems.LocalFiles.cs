@@ -105,7 +105,8 @@ public sealed partial class AllItems
         {
             GiveUpMove(slot);
             refusedHere = true;
-            AlertUnsaved($"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}");
+            string kept = alsoKept is null ? "" : " " + alsoKept;
+            AlertUnsaved($"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}{kept}");
         }
 
         ReportSave();

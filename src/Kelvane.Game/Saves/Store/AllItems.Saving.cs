@@ -19,6 +19,9 @@ public sealed partial class AllItems
     /// <summary>Whether the last save on this machine was refused.</summary>
     bool refusedHere;
 
+    /// <summary>What else a refusal of the next save leaves as it was, said after the slot's words; null for nothing.</summary>
+    string? alsoKept;
+
     /// <summary>Whether a slot has been loaded or started over. Until then there is nothing to save.</summary>
     public bool HasGame { get; private set; }
 
