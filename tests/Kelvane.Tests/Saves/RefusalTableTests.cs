@@ -106,7 +106,7 @@ public class RefusalTableTests
             return [.. game.App.Notices.Alerts];
         }, (why, _) =>
         {
-            string told = $"Slot 1: {Why[why].Sentence} The slot keeps its last save.";
+            string told = $"Slot 1: {Why[why].Sentence} The slot keeps its last save. The older saves are moved at the next start.";
             return [why is Full or ReadOnly ? Error(told) : Unsaved(told)];
         }),
 

@@ -46,10 +46,11 @@ public sealed partial class AllItems
 
     /// <summary>
     /// Each completed save carries over the next slot; after the last, the player's slot is loaded. A save that the disk refused,
-    /// which the player has been told, stops the transfer with that slot as it was, and the next start tries again.
+    /// which the player has been told, stops the transfer with that slot as it was.
     /// </summary>
     void SaveCompleted2()
     {
+        alsoKept = null;
         if (refusedHere)
         {
             transferCopies.ForEach(copy => Attempt(currentSaveName, () => GameFiles.Delete(copy)));
@@ -69,6 +70,9 @@ public sealed partial class AllItems
         Prefs.SetInt(TransferKey, TransferDone);
         LoadPlayersSlot();
     }
+
+    /// <summary>What a refusal leaves to the next start: all of the transfer, while none of it has been written.</summary>
+    string? TriedAgain => Prefs.GetInt(TransferKey) == 0 ? "The older saves are moved at the next start." : null;
 
     void LoadPlayersSlot()
     {
@@ -93,12 +97,13 @@ public sealed partial class AllItems
             // The game that the older files take the place of is kept beside the slot, or the slot is left as it is.
             if (stored.HoldsGame && KeepCopy(saveName, stored, cloudSave ? CloudCopyMark : "", transferCopies) is { } problem)
             {
-                AlertError(problem);
+                AlertError(TriedAgain is { } again ? $"{problem} {again}" : problem);
                 LoadPlayersSlot();
                 return;
             }
 
             ReadOlderSlot(saveName);
+            alsoKept = TriedAgain;
             WriteCurrentSlot();
         });
     }
