@@ -42,7 +42,8 @@ public static class SlotRefusals
     };
 
     /// <summary>Why the file at <paramref name="path"/> could not be written, moved or deleted, and what became of it.</summary>
-    public static string Changing(Exception error, string path) => FileRefusals.Writing(error, path) switch
+    /// <param name="copy">The copy of the file that was being written, if it was not the file itself.</param>
+    public static string Changing(Exception error, string path, string? copy = null) => FileRefusals.Writing(error, copy ?? path) switch
     {
         _ when Directory.Exists(path) => InPlaceOfFile,
         FileRefusal.Denied => $"The game is not allowed to change its file. {Kept(path)}",

@@ -9,7 +9,9 @@ public sealed partial class UIManager
 
     public void SaveAllToCloud()
     {
-        Items.SaveIfBegun();
+        // The files are what is sent, so a game whose days could not be saved is not sent without them.
+        if (!Items.SaveIfBegun())
+            return;
         Chain(UploadKey, SaveSlots.All, Items.Upload, _ =>
         {
             inputBlock.Busy = null;
@@ -29,7 +31,9 @@ public sealed partial class UIManager
 
     public void CloudGamePicked(string slot) => Saves.Ask($"Replace {SaveSlots.Title(slot)} with its saved game in the cloud?", () =>
     {
-        Items.SaveIfBegun();
+        // The days that could not be saved would be lost with the game that the download replaces.
+        if (!Items.SaveIfBegun())
+            return;
         inputBlock.Busy = "Loading...";
         Items.CloudLoad(slot, forced: true);
     });
@@ -55,7 +59,8 @@ public sealed partial class UIManager
     void LoadAllFromCloud()
     {
         string original = Items.currentSaveName;
-        Items.SaveIfBegun();
+        if (!Items.SaveIfBegun())
+            return;
         Chain(DownloadKey, [.. SaveSlots.All.Reverse()], Items.Download, completed =>
         {
             if (!Items.HasGame)

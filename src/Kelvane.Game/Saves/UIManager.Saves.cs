@@ -106,9 +106,8 @@ public sealed partial class UIManager
         {
             if (SaveName != Items.currentSaveName)
             {
-                if (Items.EmptySlot(SaveName) && Items.cloudSave)
-                    ServicesManager.DeleteCloudSaves(SaveName);
-                Items.Services.Finish();
+                // With cloud saving the slot's cloud game goes too, or else the slot stays as it was.
+                Items.EmptySlot(SaveName);
                 RefreshSaveBarStatus();
                 return;
             }
@@ -178,10 +177,8 @@ public sealed partial class UIManager
 
     static void LoadBackup()
     {
-        if (!Items.LoadBackup())
-            return;
-        Items.AutoSave();
-        App.Scenes.Load(SceneIndex.Home);
+        if (Items.LoadBackup())
+            App.Scenes.Load(SceneIndex.Home);
     }
 
     // Days pass without a save, so the slot that is left gets one now.

@@ -113,6 +113,8 @@ public sealed class RefusalWordsTests
     {
         using var game = Playtest.NewCareer();
         string folder = game.App.Options.DataFolder;
+        // A refused save changes no setting, so there is one waiting to be written.
+        game.App.Prefs.SetInt("written", 1);
         var before = Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes);
         List<string> told = [];
         OwnDisk.ReadOnlyAt(folder, () =>

@@ -681,8 +681,13 @@ public class SaveSlotTests
     public void ADamagedSlotsBoxNamesItsBackupOnlyWhereLoadBackupRestoresIt(string backup, string told, string offered)
     {
         using var game = Playtest.NewCareer();
+        // The game plays in the other slot once its save is written there.
         if (backup == "of another slot")
+        {
             game.Items.MoveGameTo(SaveSlots.Second);
+            game.Items.AutoSave();
+        }
+
         game.JumpTo(20100417);
         game.Items.SaveBackup();
         game.Items.AutoSave();

@@ -23,7 +23,8 @@ public sealed partial class AllItems
 
     /// <summary>
     /// Writes the new backup in the set of files that the backup in use is not in, and turns to it with one write of the
-    /// preferences once it is whole; whenever the process dies, one whole backup is left.
+    /// preferences once it is whole; whenever the process dies, one whole backup is left. A backup that the disk refuses takes
+    /// back what it wrote, and puts back the files that it had moved aside.
     /// </summary>
     public void SaveBackup()
     {
@@ -33,27 +34,66 @@ public sealed partial class AllItems
             .Append((currentSaveName + files.Bitcoins, Bitcoins))
             .Append((currentSaveName + files.Money, money))
             .Append((currentSaveName + files.Date, PackedDate.Of(otherData.year, otherData.month, otherData.day)));
+        List<string> movedAside = [], made = [];
         string name = "";
         try
         {
             // The lists are about to change, so no slot may go on claiming them.
             foreach (string slot in SaveSlots.All)
-                GameFiles.Delete(PathOf(name = slot + files.Date));
+                MoveAside(PathOf(name = slot + files.Date), movedAside);
             foreach (var (file, root) in written)
-                WriteFile(name = file, root);
+            {
+                MoveAside(PathOf(name = file), movedAside);
+                WriteFile(file, root);
+                made.Add(PathOf(file));
+            }
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
+            TakeBack(made, movedAside);
             ReportUnwrittenBackup(error, PathOf(name));
             return;
         }
 
+        movedAside.ForEach(path => Tidy(() => GameFiles.Delete(path + AsideSuffix)));
         NameBackup(currentSaveName, set, otherData.year, otherData.month, otherData.day);
         Prefs.Flush();
     }
 
-    /// <summary>Puts back the parts, bitcoins and money; the date and everything else stay as they are.</summary>
-    /// <returns>False, after an alert and with nothing changed, when the backup is not whole.</returns>
+    /// <summary>Ends the name of a file of the set that a backup writes, while it is being written.</summary>
+    const string AsideSuffix = ".aside";
+
+    static void MoveAside(string path, List<string> movedAside)
+    {
+        if (!File.Exists(path))
+            return;
+        // What a backup that the process did not live through left aside is of no use.
+        GameFiles.Delete(path + AsideSuffix);
+        GameFiles.Move(path, path + AsideSuffix);
+        movedAside.Add(path);
+    }
+
+    // A disk that refused a write mostly still lets files be removed and renamed; what it does not is left for the next backup.
+    void TakeBack(List<string> made, List<string> movedAside)
+    {
+        made.ForEach(path => Tidy(() => GameFiles.Delete(path)));
+        movedAside.ForEach(path => Tidy(() => GameFiles.Move(path + AsideSuffix, path)));
+    }
+
+    void Tidy(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception error) when (SafeFile.IsRefusal(error))
+        {
+            App.Log.Write($"backup file left as it is: {error.Message}");
+        }
+    }
+
+    /// <summary>Puts back the parts, bitcoins and money, and saves; the date and everything else stay as they are.</summary>
+    /// <returns>False, after an alert and with nothing changed, when the backup is not whole or its save is refused.</returns>
     public bool LoadBackup()
     {
         if (BackupDate is null)
@@ -64,9 +104,41 @@ public sealed partial class AllItems
             return false;
         }
 
+        var putBack = HoldingsAsNow();
         EmptyPartLists();
         Restore(backup);
-        return true;
+        (refusedHere, alsoKept) = (false, "The backup is not loaded, and the game goes on as it was.");
+        SaveAll();
+        alsoKept = null;
+        // A backup that cannot be saved is not loaded either, so that the game and its file stay as they were.
+        if (refusedHere)
+            putBack();
+        return !refusedHere;
+    }
+
+    /// <summary>What puts the part lists, bitcoins and money back as they are now. Emptying the lists makes new ones.</summary>
+    Action HoldingsAsNow()
+    {
+        List<List<Item>> available = [.. AvailableItems], stock = [.. ItemsInStock], inventory = [.. ItemsInInventory];
+        List<List<Item?>> slots = [.. ItemsInSlots];
+        List<Item> shipment = [.. ItemsInShippment], boxes = [.. ItemsInBoxes];
+        var (bitcoins, cash) = (Bitcoins, money);
+        return () =>
+        {
+            (Bitcoins, money) = (bitcoins, cash);
+            Refill(AvailableItems, available);
+            Refill(ItemsInStock, stock);
+            Refill(ItemsInInventory, inventory);
+            Refill(ItemsInSlots, slots);
+            Refill(ItemsInShippment, shipment);
+            Refill(ItemsInBoxes, boxes);
+        };
+
+        static void Refill<T>(List<T> list, List<T> kept)
+        {
+            list.Clear();
+            list.AddRange(kept);
+        }
     }
 
     /// <summary>Why the backup cannot be loaded into <paramref name="slot"/>, or null when its files are all there and sound.</summary>

@@ -81,7 +81,7 @@ public sealed partial class AllItems
         var record = BuildRecord(SaveData.SaveLocation.Cloud);
         if (record.saveSuccessful)
         {
-            WriteCloud(currentSaveName, record, _ => ReportSave());
+            WriteCloud(SaveTarget, record, _ => ReportSave());
             return;
         }
 
@@ -100,8 +100,10 @@ public sealed partial class AllItems
             bool kept = record.saveLocation == SaveData.SaveLocation.Cloud;
             string? notKept = kept ? KeepUnsent(slot, refused is null ? null : bytes) : null;
             // The game is in the cloud or waits here to be sent, and either way the next start finds it.
-            if (kept)
+            if (kept && notKept is null)
                 RememberMovedSlot(slot);
+            else
+                GiveUpMove(slot);
             if (refused is null)
                 App.Notices.Toast("Saved Successfully");
             else if (notKept is not null)
@@ -109,7 +111,7 @@ public sealed partial class AllItems
             else if (kept && !Services.IsInitialized)
                 ReportSignedOut(refused);
             else
-                AlertError(refused);
+                AlertError(kept ? refused : CloudRefused(slot, refused));
             done(refused is null);
         });
     }
@@ -175,7 +177,8 @@ public sealed partial class AllItems
         var replaced = cloudSave ? StoredSlot.Missing : ReadLocal(slot);
         if ((stored.Problem ?? replaced.Problem ?? (replaced.HoldsGame ? KeepCopy(slot, replaced) : null)) is { } problem)
         {
-            AlertError(AsTold(slot, problem));
+            // A download that the cloud refuses leaves the slot's file, which says so when there is one.
+            AlertError(!cloudSave && stored.OutOfReach && replaced.HoldsGame ? CloudRefused(slot, problem) : AsTold(slot, problem));
             return false;
         }
 

@@ -85,22 +85,28 @@ public sealed partial class AllItems
     void LocalSave()
     {
         var record = BuildRecord(SaveData.SaveLocation.Local);
+        string slot = SaveTarget;
         try
         {
             if (record.saveSuccessful)
             {
-                SafeFile.Write(PathOf(currentSaveName), NrbfWriter.Encode(record));
+                SafeFile.Write(PathOf(slot), NrbfWriter.Encode(record));
+                RememberMovedSlot(slot);
                 Prefs.SetString(SlotKey(SlotKeys.Label), record.Label);
-                RememberMovedSlot(currentSaveName);
             }
             else
             {
+                GiveUpMove(slot);
+                refusedHere = true;
                 AlertUnsaved(record.debugString);
             }
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            AlertUnsaved($"{SaveSlots.Title(currentSaveName)}: {SlotRefusals.Changing(error, PathOf(currentSaveName))}");
+            GiveUpMove(slot);
+            refusedHere = true;
+            string kept = alsoKept is null ? "" : " " + alsoKept;
+            AlertUnsaved($"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}{kept}");
         }
 
         ReportSave();
@@ -139,7 +145,8 @@ public sealed partial class AllItems
     /// <summary>
     /// Moves a slot's file aside, unless it holds nothing, and leaves the slot empty. With cloud saving the cloud games that the
     /// delete replaces are copied aside as well, under names of their own, before anything replaces them: the latest, and this
-    /// device's own version or, when <paramref name="everyDevice"/> is set, every device's. No copy takes the place of another.
+    /// device's own version or, when <paramref name="everyDevice"/> is set, every device's, which are then deleted. No copy
+    /// takes the place of another.
     /// </summary>
     /// <returns>Why that failed, with every file of the slot as it was, or null.</returns>
     string? MoveReplacedFile(string slot, out bool damaged, bool everyDevice = false)
@@ -148,19 +155,45 @@ public sealed partial class AllItems
         damaged = local.Problem is not null;
         // The cloud is asked first, so that a delete that it refuses has not yet moved the file.
         List<string> kept = [];
-        string? problem = cloudSave ? KeepCloudCopies(slot, everyDevice, kept, ref damaged) : null;
+        string? aside = null, problem = cloudSave ? KeepCloudCopies(slot, everyDevice, kept, ref damaged) : null;
         problem ??= Attempt(slot, () =>
         {
             if (local.IsEmpty)
                 GameFiles.Delete(PathOf(slot));
             else
-                GameFiles.Move(PathOf(slot), KeptCopies.FreeName(AsidePath(slot, local)));
+                GameFiles.Move(PathOf(slot), aside = KeptCopies.FreeName(AsidePath(slot, local)));
         });
+        problem ??= cloudSave && everyDevice ? DeleteCloudGame(slot) : null;
         // A refused delete takes back the copies that it made, and leaves every file of the slot as it was.
         if (problem is not null)
+        {
+            if (aside is not null)
+                Attempt(slot, () => GameFiles.Move(aside, PathOf(slot)));
             kept.ForEach(copy => Attempt(slot, () => GameFiles.Delete(copy)));
+        }
+
         return problem;
     }
+
+    /// <summary>Deletes every device's version of a slot's cloud game.</summary>
+    /// <returns>Why the cloud refused, in the player's words, or null.</returns>
+    string? DeleteCloudGame(string slot)
+    {
+        CloudAnswer<SavedGame>? deleted = null;
+        Services.SavedGames.Open(slot, opened =>
+        {
+            if (opened.Failed)
+                deleted = opened;
+            else
+                Services.SavedGames.Delete(opened.Value!, answer => deleted = answer);
+        });
+        Services.Finish();
+        return deleted is { Failed: false } ? null : CloudRefused(slot, deleted?.Error);
+    }
+
+    /// <summary>A refusal of the cloud's that leaves the slot as it was, here and in the cloud.</summary>
+    static string CloudRefused(string slot, string? error) =>
+        $"{error ?? "The cloud did not answer."}\n{SaveSlots.Title(slot)} keeps its last save.";
 
     // The cloud's answers come in order, so the saved games are read before a later request deletes or replaces them.
     string? KeepCloudCopies(string slot, bool everyDevice, List<string> kept, ref bool damaged)
@@ -178,9 +211,9 @@ public sealed partial class AllItems
         Services.Finish();
         damaged |= latest is { Problem: not null, OutOfReach: false };
         if (latest is null || versions is not { } read)
-            return "The cloud did not answer.";
+            return CloudRefused(slot, null);
         if (latest.OutOfReach || read.Failed)
-            return latest.Problem ?? read.Error;
+            return CloudRefused(slot, latest.Problem ?? read.Error);
         var replaced = read.Value.Where(bytes => latest.Bytes is null || !bytes.AsSpan().SequenceEqual(latest.Bytes))
             .Select(bytes => StoredSlot.Decode(slot, bytes, Check)).Prepend(latest);
         return replaced.Where(game => !game.IsEmpty).Select(game => KeepCopy(slot, game, CloudCopyMark, kept))
@@ -196,7 +229,7 @@ public sealed partial class AllItems
         if (stored.Bytes is not { } bytes)
             return null;
         string copy = KeptCopies.FreeName(AsidePath(slot, stored, mark));
-        string? problem = Attempt(slot, () => SafeFile.Write(copy, bytes));
+        string? problem = Attempt(slot, () => SafeFile.Write(copy, bytes), copy);
         if (problem is null)
             kept?.Add(copy);
         return problem;
@@ -206,7 +239,8 @@ public sealed partial class AllItems
     string AsidePath(string slot, StoredSlot stored, string mark = "") =>
         PathOf(slot) + mark + (stored.Problem is null ? ReplacedSuffix : DamagedSuffix);
 
-    string? Attempt(string slot, Action write)
+    /// <param name="copy">The copy of the slot's file that is written, if any.</param>
+    string? Attempt(string slot, Action write, string? copy = null)
     {
         try
         {
@@ -215,7 +249,7 @@ public sealed partial class AllItems
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
-            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot))}";
+            return $"{SaveSlots.Title(slot)}: {SlotRefusals.Changing(error, PathOf(slot), copy)}";
         }
     }
 }

@@ -13,6 +13,12 @@ public sealed partial class AllItems
 
     bool transferRequested;
 
+    /// <summary>The number of the slot that the transfer carries over next, from 1; the key follows once a slot is written.</summary>
+    int transferStep;
+
+    /// <summary>The copy kept of the game that the slot being carried over held, which a refused save takes back.</summary>
+    readonly List<string> transferCopies = [];
+
     public bool TransferIsDue => HasFile(TransferMarker) && Prefs.GetInt(TransferKey) == 0;
 
     public void TransferAllSavesToCloudSystem()
@@ -20,7 +26,7 @@ public sealed partial class AllItems
         // The key is also absent after the preferences were lost, and then the slots may hold newer games than the old files.
         transferRequested = Prefs.HasKey(TransferKey);
         Callback_SaveCompleted_AllItems = SaveCompleted2;
-        Prefs.SetInt(TransferKey, 1);
+        (transferStep, refusedHere) = (1, false);
         SaveCompleted2();
     }
 
@@ -38,16 +44,38 @@ public sealed partial class AllItems
         WriteFile(currentSaveName + "AO", OpponentStates().ToArray());
     }
 
-    /// <summary>Each completed save carries over the next slot; after the last, the player's slot is loaded.</summary>
+    /// <summary>
+    /// Each completed save carries over the next slot; after the last, the player's slot is loaded. A save that the disk refused,
+    /// which the player has been told, stops the transfer with that slot as it was.
+    /// </summary>
     void SaveCompleted2()
     {
-        if (SaveSlots.All.ElementAtOrDefault(Prefs.GetInt(TransferKey) - 1) is { } slot)
+        alsoKept = null;
+        if (refusedHere)
+        {
+            transferCopies.ForEach(copy => Attempt(currentSaveName, () => GameFiles.Delete(copy)));
+            LoadPlayersSlot();
+            return;
+        }
+
+        transferCopies.Clear();
+        if (transferStep > 1)
+            Prefs.SetInt(TransferKey, transferStep);
+        if (SaveSlots.All.ElementAtOrDefault(transferStep - 1) is { } slot)
         {
             TransferSaveToCloudSystem(slot);
             return;
         }
 
         Prefs.SetInt(TransferKey, TransferDone);
+        LoadPlayersSlot();
+    }
+
+    /// <summary>What a refusal leaves to the next start: all of the transfer, while none of it has been written.</summary>
+    string? TriedAgain => Prefs.GetInt(TransferKey) == 0 ? "The older saves are moved at the next start." : null;
+
+    void LoadPlayersSlot()
+    {
         currentSaveName = SaveSlots.Named(Prefs, SaveSlots.CurrentKey);
         Callback_SaveCompleted_AllItems = null;
         Callback_LoadCompleted_AllItems = LoadCompleted2;
@@ -57,7 +85,7 @@ public sealed partial class AllItems
     void TransferSaveToCloudSystem(string saveName)
     {
         App.Notices.Toast("transfering: " + saveName);
-        Prefs.SetInt(TransferKey, Prefs.GetInt(TransferKey) + 1);
+        transferStep++;
         Inspect(saveName, stored =>
         {
             if (stored.Problem is not null || (stored.HoldsGame && !transferRequested))
@@ -67,14 +95,15 @@ public sealed partial class AllItems
             }
 
             // The game that the older files take the place of is kept beside the slot, or the slot is left as it is.
-            if (stored.HoldsGame && KeepCopy(saveName, stored, cloudSave ? CloudCopyMark : "") is { } problem)
+            if (stored.HoldsGame && KeepCopy(saveName, stored, cloudSave ? CloudCopyMark : "", transferCopies) is { } problem)
             {
-                AlertError(problem);
-                SaveCompleted2();
+                AlertError(TriedAgain is { } again ? $"{problem} {again}" : problem);
+                LoadPlayersSlot();
                 return;
             }
 
             ReadOlderSlot(saveName);
+            alsoKept = TriedAgain;
             WriteCurrentSlot();
         });
     }

@@ -16,6 +16,12 @@ public sealed partial class AllItems
     /// <summary>The slot that the game was moved to and that the next start does not open yet.</summary>
     string? movedTo;
 
+    /// <summary>Whether the last save on this machine was refused.</summary>
+    bool refusedHere;
+
+    /// <summary>What else a refusal of the next save leaves as it was, said after the slot's words; null for nothing.</summary>
+    string? alsoKept;
+
     /// <summary>Whether a slot has been loaded or started over. Until then there is nothing to save.</summary>
     public bool HasGame { get; private set; }
 
@@ -32,10 +38,13 @@ public sealed partial class AllItems
     }
 
     /// <summary>Saves the days that have passed since the last save. A game that is still being set up replaces nothing.</summary>
-    public void SaveIfBegun()
+    /// <returns>False when the disk refused the save, which the player has been told.</returns>
+    public bool SaveIfBegun()
     {
+        refusedHere = false;
         if (IsSetUp)
             SaveAll();
+        return !refusedHere;
     }
 
     public void LoadAll() => LoadAll(currentSaveName);
@@ -61,27 +70,37 @@ public sealed partial class AllItems
 
     /// <summary>
     /// Carries the running game, keys included, on in another slot. The next save writes it there, and only once it is written
-    /// does the next start open that slot.
+    /// does the game play in that slot and the next start open it; a save that is refused leaves the slot and the game as they were.
     /// </summary>
-    public void MoveGameTo(string slot)
-    {
-        if (slot != currentSaveName)
-        {
-            SlotKeys.Mirror(Prefs, currentSaveName, slot);
-            ForgetBackupOf(slot);
-            currentSaveName = slot;
-        }
+    public void MoveGameTo(string slot) => movedTo = slot;
 
-        movedTo = slot;
-    }
+    /// <summary>The slot that the next save writes: the one that the game is being moved to, or else its own.</summary>
+    string SaveTarget => movedTo ?? currentSaveName;
 
-    /// <summary>Makes the slot that the game was moved to the one that the next start opens, once its save is written.</summary>
+    /// <summary>
+    /// Moves the game into the slot that it was moved to, once its save is written there, and makes that slot the one that the
+    /// next start opens. The record was built from the game's own keys, which the slot takes on now.
+    /// </summary>
     void RememberMovedSlot(string written)
     {
-        if (written != movedTo || written != currentSaveName)
+        if (written != movedTo)
             return;
+        if (written != currentSaveName)
+        {
+            SlotKeys.Mirror(Prefs, currentSaveName, written);
+            ForgetBackupOf(written);
+            currentSaveName = written;
+        }
+
         Prefs.SetString(SaveSlots.CurrentKey, written);
         movedTo = null;
+    }
+
+    /// <summary>A refused save gives up a move into another slot, which stays as it was; the game plays on where it was.</summary>
+    void GiveUpMove(string refused)
+    {
+        if (refused == movedTo && refused != currentSaveName)
+            movedTo = null;
     }
 
     /// <summary>Makes the current slot the one that the next start opens.</summary>
@@ -110,7 +129,7 @@ public sealed partial class AllItems
     /// <returns>False, after an alert, when the file could not be moved and the slot is as it was.</returns>
     public bool EmptySlot(string slot)
     {
-        // With cloud saving every device's version of the slot is deleted next.
+        // With cloud saving every device's version of the slot is deleted with it.
         if (MoveReplacedFile(slot, out bool damaged, everyDevice: true) is { } problem)
         {
             AlertError(problem);
