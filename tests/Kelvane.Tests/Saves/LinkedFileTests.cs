@@ -22,8 +22,9 @@ public class LinkedFileTests
     [InlineData(Slot1, Outside, "delete slot 1", false, "")]
     [InlineData(Slot1, Outside, "delete slot 1", true, $"Slot 1: {IsALink} {MoveItAway}")]
     // Under Wine slot 3's card once showed slot 2's game, which its Load loaded.
-    [InlineData(Slot3, Slot2, "load slot 3", false, $"Slot 3: {IsALink}")]
-    [InlineData(Slot3, Slot2, "load slot 3", true, $"Slot 3: {IsALink}")]
+    [InlineData(Slot3, Slot2, "load slot 3", false, $"Slot 3: {IsALink} It is left untouched until you delete the slot.")]
+    // Where the system follows every link, a delete cannot remove the link either.
+    [InlineData(Slot3, Slot2, "load slot 3", true, $"Slot 3: {IsALink} {MoveItAway}")]
     [InlineData(Slot3, Slot3, "delete slot 3", false, "")]
     [InlineData(Slot3, Slot3, "delete slot 3", true, $"Slot 3: Its file is a link that leads back to itself. {MoveItAway}")]
     // Under Wine this once deleted slot 2's save outright.
