@@ -6,7 +6,7 @@ namespace Kelvane.Engine;
 
 /// <summary>
 /// Which file a path leads to, links followed, as the system tells it: two names with the same identity are one file, which is
-/// how a link is told where the system will not show one.
+/// how a second name of a file that is no link, as a hard link is, is told where the system shows no link.
 /// </summary>
 readonly record struct FileIdentity(long Device, long Index)
 {

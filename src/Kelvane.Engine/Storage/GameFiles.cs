@@ -5,8 +5,8 @@ namespace Kelvane.Engine;
 /// <summary>
 /// The one way in which the game reads, appends to, deletes, moves and locks the files in its folders; writes go through
 /// <see cref="SafeFile"/>, and a copy is a read and a write. A link at one of its names is in the way: it is never followed onto
-/// another file, and what is not a file is never opened. Where the system follows every link, a file that is the same file as
-/// another of the game's is left as it is.
+/// another file, and what is not a file is never opened. Where the system follows every link, a link is told by where the file
+/// that it opens lies, and a file that is the same file as another of the game's is left as it is.
 /// </summary>
 public static class GameFiles
 {
@@ -79,7 +79,9 @@ public static class GameFiles
     public static FileStream Lock(string path) => Open(path, FileAccess.Read, FileShare.None, out _);
 
     /// <summary>Removes what stands at the name, never what a link there leads to. Nothing there is nothing to remove.</summary>
-    /// <exception cref="InTheWayException">Where the system follows every link: it is the same file as another of the game's.</exception>
+    /// <exception cref="InTheWayException">
+    /// Where the system follows every link: a link, which it would follow, or the same file as another of the game's.
+    /// </exception>
     public static void Delete(string path)
     {
         RefuseSameFile(path);
@@ -116,8 +118,8 @@ public static class GameFiles
 
     /// <summary>
     /// Refuses a name at which the game will not open a file: a folder, a link, what is not a file, and, for a write where the
-    /// system follows every link, the same file as another of the game's. A read there reads what a link leads to, which harms
-    /// nothing, and is not held up by looking through the game's files.
+    /// system follows every link, the same file as another of the game's. A read is not held up by looking through the game's
+    /// files: another name of the same file reads as that file does.
     /// </summary>
     static void RefuseToOpen(string path, bool writing)
     {
@@ -131,6 +133,8 @@ public static class GameFiles
             throw new InTheWayException(path, FileRefusal.LinkLoop);
         if (writing)
             RefuseSameFile(path);
+        else
+            RefuseFollowedLink(path);
         if (kind is not (FileKind.Plain or FileKind.None))
             throw new InTheWayException(path, FileRefusal.NotAFile);
     }
@@ -152,15 +156,33 @@ public static class GameFiles
         }
     }
 
-    /// <summary>Where the system follows every link, refuses a file that is the same file as another of the game's files.</summary>
+    /// <summary>
+    /// Where the system follows every link, refuses a link, and a file that is the same file as another of the game's files under
+    /// a second name that is no link, as a hard link is.
+    /// </summary>
     static void RefuseSameFile(string path)
     {
         if (!FollowsEveryLink)
             return;
         if (Unfollowable(path) == FileRefusal.LinkLoop)
             throw new InTheWayException(path, FileRefusal.LinkLoop);
+        RefuseFollowedLink(path);
         if (IdentityOf(path) is { } identity && OtherFiles(path).Any(other => IdentityOf(other) == identity))
             throw new InTheWayException(path, FileRefusal.SameFile);
+    }
+
+    /// <summary>
+    /// Where the system follows every link, refuses a file whose name is a link: the file that it opens lies elsewhere than at the
+    /// name in its folder. The folder itself is where it really lies, which a linked folder or another name of the drive may hide.
+    /// </summary>
+    static void RefuseFollowedLink(string path)
+    {
+        if (!FollowsEveryLink || FileKinds.Of(path) != FileKind.Plain)
+            return;
+        string full = Path.GetFullPath(path);
+        if (Path.GetDirectoryName(full) is { } folder && FinalPath.Of(full) is { } file && FinalPath.Of(folder) is { } there
+            && !string.Equals(file, Path.Join(there, Path.GetFileName(full)), StringComparison.OrdinalIgnoreCase))
+            throw new InTheWayException(path, FileRefusal.Link);
     }
 
     // Only a file has an identity worth comparing; a pipe under Wine has none that the system will tell.

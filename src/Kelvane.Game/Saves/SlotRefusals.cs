@@ -33,11 +33,15 @@ public static class SlotRefusals
 
     const string MoveItAway = "It is left as it is; move it away to use the slot.";
 
+    // What a delete leaves where the system follows every link, as it cannot remove a link there without reaching what it leads to.
+    static readonly FileRefusal[] KeptFromDelete = [FileRefusal.LinkLoop, FileRefusal.Link, FileRefusal.SameFile];
+
     /// <summary>Why the file at <paramref name="path"/> could not be read, and what became of it.</summary>
     public static string Reading(Exception error, string path) => FileRefusals.Reading(error, path) switch
     {
         FileRefusal.FolderInTheWay => InPlaceOfFile,
         FileRefusal.Denied => $"The game is not allowed to read its file. {KeptUntilDeleted}",
+        var refusal when GameFiles.FollowsEveryLink && KeptFromDelete.Contains(refusal) => $"{Why(refusal, "")} {MoveItAway}",
         var refusal => $"{Why(refusal, "Its file could not be read.")} {KeptUntilDeleted}",
     };
 

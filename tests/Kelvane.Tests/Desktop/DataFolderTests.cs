@@ -15,7 +15,7 @@ public sealed class DataFolderTests
     // A lock taken through the link once kept the game from its own settings.
     [InlineData("link for a lock", "cannot use the data folder {0}: its file kelvane.lock is a link to another file.")]
     [InlineData("link for a lock under Wine",
-        "cannot use the data folder {0}: its file kelvane.lock is the same file as another of the game's files.")]
+        "cannot use the data folder {0}: its file kelvane.lock is a link to another file.")]
     public void AFolderThatCannotBeUsedIsNamedWithThePlainReason(string trouble, string told)
     {
         string parent = Playtest.NewFolder();

@@ -4,7 +4,9 @@ namespace Kelvane.Tests.Engine;
 
 /// <summary>
 /// Every kind of thing that a player may leave at each name of the game's, against every use that the game makes of its files, on
-/// Linux and as under Wine: what the player is told, and every file of the folders, by its bytes, before and after.
+/// Linux and as under Wine: what the player is told, and every file of the folders and the player's file outside them, by its
+/// bytes, before and after. As under Wine the folder is reached through a link, as a linked data folder or a drive letter of
+/// Wine's that leads into the home folder is, which makes no file in it a link.
 /// </summary>
 public sealed class GameFilesTests
 {
@@ -42,19 +44,24 @@ public sealed class GameFilesTests
         ["folder"] = "folder folder folder folder folder folder folder",
         ["pipe"] = "not-a-file done not-a-file done done not-a-file not-a-file",
         ["link to another of the game's files"] = "link done link done done link link",
+        ["link to a file outside the folders"] = "link done link done done link link",
         ["link to nothing"] = "nothing done nothing done done nothing nothing",
         ["link to itself"] = "loop done loop done done loop loop",
+        ["hard link to another of the game's files"] = "done done done done done done done",
     };
 
-    // Wine cannot tell a link, and reads what one leads to; it is told by what it leads to before it is written, moved or removed.
+    // Wine shows no link and follows one in every call, a delete or a move included: a link is told by where the file it opens
+    // lies, and is refused as on Linux, where it cannot be removed or moved itself either. A hard link is told by its identity.
     static readonly Dictionary<string, string> UnderWine = new()
     {
         ["plain file"] = "done done done done done done done",
         ["folder"] = "folder folder folder folder folder folder folder",
         ["pipe"] = "not-a-file done not-a-file done done not-a-file not-a-file",
-        ["link to another of the game's files"] = "done done same same same done same",
+        ["link to another of the game's files"] = "link done link link link link link",
+        ["link to a file outside the folders"] = "link done link link link link link",
         ["link to nothing"] = "nothing done nothing kept nothing nothing nothing",
         ["link to itself"] = "loop done loop loop loop loop loop",
+        ["hard link to another of the game's files"] = "done done same same same done same",
     };
 
     static readonly Dictionary<string, string> Words = new()
@@ -88,11 +95,15 @@ public sealed class GameFilesTests
     [MemberData(nameof(Cases))]
     public void NoUseGoesThroughALinkOntoAnotherFileNorOpensWhatIsNotAFile(string name, string kind, string use, bool wine)
     {
-        string folder = Playtest.NewFolder();
+        string real = Playtest.NewFolder(), mine = Playtest.NewFolder(), folder = wine ? real + ".linked" : real;
         var (at, of) = Names[name];
         string thing = Path.Combine(folder, at), path = Path.Combine(folder, of), other = Path.Combine(folder, Other);
+        string notes = Path.Combine(mine, "notes.txt");
         try
         {
+            if (wine)
+                Directory.CreateSymbolicLink(folder, real);
+            File.WriteAllText(notes, "the player's own");
             foreach (var (file, number) in Files.Select((file, number) => (file, number)))
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, file))!);
@@ -100,7 +111,7 @@ public sealed class GameFilesTests
             }
 
             File.Delete(thing);
-            Make(kind, thing, other);
+            Make(kind, thing, other, notes);
             var before = Snapshot(folder);
             string copy = KeptCopies.FreeName(path + ".replaced");
             string? ledTo = FileKinds.Of(path) == FileKind.Plain ? Describe(File.ReadAllBytes(path)) : null;
@@ -133,6 +144,8 @@ public sealed class GameFilesTests
                         break;
                     case "append":
                         after[relative] = ledTo + Describe(Line);
+                        if (!beside && kind.StartsWith("hard link", StringComparison.Ordinal))
+                            after[Other] = after[relative];
                         break;
                     case "delete":
                         after.Remove(relative);
@@ -149,10 +162,14 @@ public sealed class GameFilesTests
 
             Assert.Equal(after.OrderBy(entry => entry.Key, StringComparer.Ordinal),
                 Snapshot(folder).OrderBy(entry => entry.Key, StringComparer.Ordinal));
+            Assert.Equal("the player's own", File.ReadAllText(notes));
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
+            Directory.Delete(real, recursive: true);
+            Directory.Delete(mine, recursive: true);
+            if (wine)
+                File.Delete(folder);
         }
     }
 
@@ -186,7 +203,7 @@ public sealed class GameFilesTests
         }
     }
 
-    static void Make(string kind, string path, string other)
+    static void Make(string kind, string path, string other, string outside)
     {
         switch (kind)
         {
@@ -194,6 +211,8 @@ public sealed class GameFilesTests
             case "folder": File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "the player's"); break;
             case "pipe": OddFiles.Pipe(path); break;
             case "link to another of the game's files": File.CreateSymbolicLink(path, other); break;
+            case "link to a file outside the folders": File.CreateSymbolicLink(path, outside); break;
+            case "hard link to another of the game's files": OddFiles.HardLink(path, other); break;
             case "link to nothing": File.CreateSymbolicLink(path, path + ".gone"); break;
             default: File.CreateSymbolicLink(path, path); break;
         }

@@ -8,13 +8,23 @@ namespace Kelvane.Tests.Saves;
 /// </summary>
 public class LinkedFileTests
 {
-    const string Slot2 = "PCS2_.dat", Slot3 = "PCS3_.dat", DateFile = "PCS3_(BCKP2)DATE.dat";
-    const string MoveItAway = "It is left as it is; move it away to use the slot.";
+    const string Slot1 = "PCS1_.dat", Slot2 = "PCS2_.dat", Slot3 = "PCS3_.dat", DateFile = "PCS3_(BCKP2)DATE.dat";
+    const string MoveItAway = "It is left as it is; move it away to use the slot.", IsALink = "Its file is a link to another file.";
+
+    // A file of the player's own, in a folder of its own far from the game's.
+    const string Outside = "outside";
 
     [Theory]
     // Under Wine this once moved slot 2's save to slot 3's kept copy, and slot 2's card read "Empty Save File".
     [InlineData(Slot3, Slot2, "delete slot 3", false, "")]
-    [InlineData(Slot3, Slot2, "delete slot 3", true, $"Slot 3: Its file is the same file as another of the game's files. {MoveItAway}")]
+    [InlineData(Slot3, Slot2, "delete slot 3", true, $"Slot 3: {IsALink} {MoveItAway}")]
+    // Under Wine this once moved the player's own file to slot 1's kept copy.
+    [InlineData(Slot1, Outside, "delete slot 1", false, "")]
+    [InlineData(Slot1, Outside, "delete slot 1", true, $"Slot 1: {IsALink} {MoveItAway}")]
+    // Under Wine slot 3's card once showed slot 2's game, which its Load loaded.
+    [InlineData(Slot3, Slot2, "load slot 3", false, $"Slot 3: {IsALink} It is left untouched until you delete the slot.")]
+    // Where the system follows every link, a delete cannot remove the link either.
+    [InlineData(Slot3, Slot2, "load slot 3", true, $"Slot 3: {IsALink} {MoveItAway}")]
     [InlineData(Slot3, Slot3, "delete slot 3", false, "")]
     [InlineData(Slot3, Slot3, "delete slot 3", true, $"Slot 3: Its file is a link that leads back to itself. {MoveItAway}")]
     // Under Wine this once deleted slot 2's save outright.
@@ -23,7 +33,7 @@ public class LinkedFileTests
     [InlineData("preferences.json", Slot2, "start", false,
         "cannot read its file preferences.json: it is a link to another file. The file is left as it is.")]
     [InlineData("preferences.json", Slot2, "start", true,
-        "They have been reset for this run. The damaged file could not be moved aside, so it is left as it is")]
+        "cannot read its file preferences.json: it is a link to another file. The file is left as it is.")]
     // The log once took a line into slot 2's save, and into the settings.
     [InlineData("kelvane.log", Slot2, "log", false, "a save failed")]
     [InlineData("kelvane.log", Slot2, "log", true, "a save failed")]
@@ -35,7 +45,10 @@ public class LinkedFileTests
         game.Click("Saves");
         game.Click("#savePCS2_");
         game.Restart();
-        string link = game.App.DataPath(at), target = game.App.DataPath(to);
+        string? mine = to == Outside ? Playtest.NewFolder() : null;
+        string link = game.App.DataPath(at), target = mine is null ? game.App.DataPath(to) : Path.Combine(mine, "notes.txt");
+        if (mine is not null)
+            File.WriteAllText(target, "the player's own");
         File.Delete(link);
         File.CreateSymbolicLink(link, target);
         byte[]? before = to == at ? null : File.ReadAllBytes(target);
@@ -48,10 +61,15 @@ public class LinkedFileTests
             Console.SetError(error);
             switch (use)
             {
-                case "delete slot 3":
+                case "delete slot 1" or "delete slot 3":
                     game.Click("Saves");
-                    game.Click("#deletePCS3_");
+                    game.Click($"#deletePCS{use[^1]}_");
                     game.Click("Confirm");
+                    break;
+                case "load slot 3":
+                    game.Click("Saves");
+                    game.Expect("Save file cannot be read");
+                    game.Click("#loadPCS3_");
                     break;
                 case "save into slot 3":
                     game.Click("Saves");
@@ -71,8 +89,10 @@ public class LinkedFileTests
             Console.SetError(standardError);
         }
 
-        if (before is not null)
-            Assert.Equal(before, File.ReadAllBytes(target));
+        byte[]? after = before is null ? null : File.ReadAllBytes(target);
+        if (mine is not null)
+            Directory.Delete(mine, recursive: true);
+        Assert.Equal(before, after);
         if (use == "log")
             Assert.Contains(told, error.ToString(), StringComparison.Ordinal);
         else if (stopped is not null)

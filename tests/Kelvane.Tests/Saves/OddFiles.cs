@@ -11,6 +11,13 @@ static class OddFiles
     /// <summary>The kind of file that a listening socket leaves behind.</summary>
     public static void Socket(string path) => Make(path, 0xC000);
 
+    /// <summary>A second name of the file, which no link shows: both names are the file alike.</summary>
+    public static void HardLink(string path, string file)
+    {
+        if (Link(file, path) != 0)
+            throw new IOException($"No second name could be made at {path}.");
+    }
+
     static void Make(string path, int kind)
     {
         if (MakeNode(Encoding.UTF8.GetBytes(path + '\0'), kind | Convert.ToInt32("644", 8), 0) != 0)
@@ -53,6 +60,9 @@ static class OddFiles
             Assert.False(waited, $"The game waited for something to write to {Path.GetFileName(pipe)}.");
         }
     }
+
+    [DllImport("libc", EntryPoint = "link")]
+    static extern int Link([MarshalAs(UnmanagedType.LPUTF8Str)] string file, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
     [DllImport("libc", EntryPoint = "mknod")]
     static extern int MakeNode(byte[] path, int mode, long device);
