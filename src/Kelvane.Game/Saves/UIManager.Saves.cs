@@ -89,7 +89,8 @@ public sealed partial class UIManager
 
     public void LoadAllPressed(string SaveName)
     {
-        LeaveSlotFor(SaveName);
+        if (!LeaveSlotFor(SaveName))
+            return;
         if (!Items.cloudSave && !Items.HasFile(SaveName))
         {
             ResetAllPressed(SaveName);
@@ -161,8 +162,7 @@ public sealed partial class UIManager
 
     static void RestoreBackupInto(string slot)
     {
-        LeaveSlotFor(slot);
-        if (Items.RestoreBackupInto(slot))
+        if (LeaveSlotFor(slot) && Items.RestoreBackupInto(slot))
             App.Scenes.Load(SceneIndex.Home);
     }
 
@@ -181,12 +181,10 @@ public sealed partial class UIManager
             App.Scenes.Load(SceneIndex.Home);
     }
 
-    // Days pass without a save, so the slot that is left gets one now.
-    static void LeaveSlotFor(string next)
-    {
-        if (next != Items.currentSaveName)
-            Items.SaveIfBegun();
-    }
+    // Days pass without a save, so the slot that is left gets one now; where the disk refuses it, the days would be lost with the
+    // game that the other slot replaces, so the game stays where it is.
+    static bool LeaveSlotFor(string next) =>
+        next == Items.currentSaveName || Items.SaveIfBegun($"{SaveSlots.Title(next)} is not loaded, and the game goes on as it was.");
 
     SaveScreen NewSaveScreen()
     {

@@ -45,6 +45,13 @@ public class LinkedFileTests
         game.Click("Saves");
         game.Click("#savePCS2_");
         game.Restart();
+        // Leaving a slot saves it, so the slot that a load leaves is not the one that the link leads to.
+        if (use == "load slot 3")
+        {
+            game.Click("Saves");
+            game.Click("#loadPCS1_");
+        }
+
         string? mine = to == Outside ? Playtest.NewFolder() : null;
         string link = game.App.DataPath(at), target = mine is null ? game.App.DataPath(to) : Path.Combine(mine, "notes.txt");
         if (mine is not null)

@@ -11,8 +11,8 @@ namespace Kelvane.Tests.Saves;
 /// </summary>
 /// <remarks>
 /// Rows that are left out, since the refusal cannot reach the action:
-/// - the cloud out of reach, for a save, a save into another slot, the load of a backup, the monthly backup, the older saves'
-///   move and the close of a game that saves on this machine: none of them asks the cloud;
+/// - the cloud out of reach, for a save, a save into another slot, the load of another slot or of a backup, the monthly backup,
+///   the older saves' move and the close of a game that saves on this machine: none of them asks the cloud;
 /// - a full disk, a write cut short and a folder at a temporary name, for a delete of a game that saves on this machine, and for
 ///   the cloud's part of any delete: a delete only renames and removes, which none of them refuses;
 /// - the disk refusals for a download's part in the cloud: it writes nothing there.
@@ -29,6 +29,8 @@ public class RefusalTableTests
     const int Room = 8 << 10;
 
     const string NotLoaded = "The backup is not loaded, and the game goes on as it was.";
+
+    static string NotLoadedIn(string slot) => $"{SaveSlots.Title(slot)} is not loaded, and the game goes on as it was.";
 
     // A write that the disk cut short takes this much of it.
     const int CutAt = 100;
@@ -58,6 +60,10 @@ public class RefusalTableTests
 
         ["save into another slot"] = new(() => TwoSlots(), Writes(SaveSlots.Second), Clicks("Saves", "#savePCS2_", "Confirm"),
             (why, _) => [Unsaved($"Slot 2: {Why[why].Sentence} The slot keeps its last save.")]),
+
+        // The game being left is saved first, and the days since would be lost with it.
+        ["load another slot"] = new(() => Played(TwoSlots()), Writes(SaveSlots.First), Clicks("Saves", "#loadPCS2_"),
+            (why, _) => [Unsaved($"Slot 1: {Why[why].Sentence} The slot keeps its last save. {NotLoadedIn(SaveSlots.Second)}")]),
 
         ["delete"] = new(() => TwoSlots(), Writes(SaveSlots.Second), Clicks("Saves", "#deletePCS2_", "Confirm"),
             (why, _) => [Error($"Slot 2: {Why[why].Sentence} The slot keeps its last save.")]),
@@ -128,6 +134,10 @@ public class RefusalTableTests
         { "save into another slot", ReadOnly, Local },
         { "save into another slot", Cut, Local },
         { "save into another slot", InTheWay, Local },
+        { "load another slot", Full, Local },
+        { "load another slot", ReadOnly, Local },
+        { "load another slot", Cut, Local },
+        { "load another slot", InTheWay, Local },
         { "delete", ReadOnly, Local },
         { "delete in the cloud", Full, Local },
         { "delete in the cloud", ReadOnly, Local },

@@ -38,12 +38,14 @@ public sealed partial class AllItems
     }
 
     /// <summary>Saves the days that have passed since the last save. A game that is still being set up replaces nothing.</summary>
+    /// <param name="kept">What else a refusal leaves as it was, said after the slot's words.</param>
     /// <returns>False when the disk refused the save, which the player has been told.</returns>
-    public bool SaveIfBegun()
+    public bool SaveIfBegun(string? kept = null)
     {
-        refusedHere = false;
+        (refusedHere, alsoKept) = (false, kept);
         if (IsSetUp)
             SaveAll();
+        alsoKept = null;
         return !refusedHere;
     }
 
