@@ -131,8 +131,10 @@ public static class GameFiles
         // Wine shows a link that leads back to itself as neither a file nor nothing.
         if (FollowsEveryLink && kind != FileKind.Plain && Unfollowable(path) is FileRefusal.LinkLoop)
             throw new InTheWayException(path, FileRefusal.LinkLoop);
+        // What is written into in place reaches every name of the file, so a second name of another of the game's is refused on
+        // every system; a write through a temporary name, a delete and a move touch the one name alone.
         if (writing)
-            RefuseSameFile(path);
+            RefuseSameFile(path, everySystem: true);
         else
             RefuseFollowedLink(path);
         if (kind is not (FileKind.Plain or FileKind.None))
@@ -157,16 +159,23 @@ public static class GameFiles
     }
 
     /// <summary>
-    /// Where the system follows every link, refuses a link, and a file that is the same file as another of the game's files under
-    /// a second name that is no link, as a hard link is.
+    /// Refuses a file that is the same file as another of the game's files under a second name that is no link, as a hard link is:
+    /// where the system follows every link, for every use and with any link refused too; elsewhere only when
+    /// <paramref name="everySystem"/> is set.
     /// </summary>
-    static void RefuseSameFile(string path)
+    static void RefuseSameFile(string path, bool everySystem = false)
     {
-        if (!FollowsEveryLink)
+        if (FollowsEveryLink)
+        {
+            if (Unfollowable(path) == FileRefusal.LinkLoop)
+                throw new InTheWayException(path, FileRefusal.LinkLoop);
+            RefuseFollowedLink(path);
+        }
+        else if (!everySystem)
+        {
             return;
-        if (Unfollowable(path) == FileRefusal.LinkLoop)
-            throw new InTheWayException(path, FileRefusal.LinkLoop);
-        RefuseFollowedLink(path);
+        }
+
         if (IdentityOf(path) is { } identity && OtherFiles(path).Any(other => IdentityOf(other) == identity))
             throw new InTheWayException(path, FileRefusal.SameFile);
     }

@@ -47,7 +47,7 @@ public sealed class GameFilesTests
         ["link to a file outside the folders"] = "link done link done done link link",
         ["link to nothing"] = "nothing done nothing done done nothing nothing",
         ["link to itself"] = "loop done loop done done loop loop",
-        ["hard link to another of the game's files"] = "done done done done done done done",
+        ["hard link to another of the game's files"] = "done done same done done done same",
     };
 
     // Wine shows no link and follows one in every call, a delete or a move included: a link is told by where the file it opens
