@@ -20,6 +20,8 @@ sealed class PlacesGallery : IGallerySection
         foreach (int place in Places)
         {
             game.Load(SceneIndex.Benchmark);
+            // As at the end of a run: the stage is no longer held to skip once the results are up.
+            game.Contest.BackgroundButton.Active = false;
             game.Contest.Results.ShowPlace(place, Score, held);
             game.Contest.Results.Open(Prize.For(held, place), before: held, after: held);
             game.Wait(4);
