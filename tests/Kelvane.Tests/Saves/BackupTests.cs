@@ -104,6 +104,9 @@ public class BackupTests
         if (!dated)
             File.Delete(game.Items.PathOf(SaveSlots.First + "(BCKP)DATE"));
         var firstSet = Files(game).Where(file => file.Key.Contains("(BCKP)", StringComparison.Ordinal)).ToList();
+        // A month of play lies between two backups, so the first set is older by far, however quickly the test runs.
+        foreach (var (name, _) in firstSet)
+            File.SetLastWriteTimeUtc(game.App.DataPath(name), File.GetLastWriteTimeUtc(game.App.DataPath(name)).AddDays(-30));
         LoseSettings(game);
         game.Expect(offered);
         game.Press(Key.Escape);
